@@ -1,6 +1,37 @@
+using MonsterChase.Engine;
+
 namespace MonsterChase.App;
 
 public static class Program
 {
-    public static int Main(string[] args) => args.Length >= 0 ? 0 : 1;
+    public static int Main(string[] args)
+    {
+        if (!CommandLine.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+
+        Scenes.RegisterAll();
+        if (options.ListScenes)
+        {
+            foreach (var (index, name) in SceneRegistry.List())
+                Console.WriteLine($"{index} {name}");
+            return 0;
+        }
+
+        var start = options.Scene ?? Scenes.Boot;
+        if (!SceneRegistry.Contains(start))
+        {
+            Console.Error.WriteLine($"unknown scene '{start}'; --list-scenes shows the registered ones");
+            return 2;
+        }
+
+        if (options.Headless)
+            return HeadlessRun.Run(options, start);
+
+        Console.Error.WriteLine("the window host is not built yet; run with --headless");
+        return 1;
+    }
 }

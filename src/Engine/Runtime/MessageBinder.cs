@@ -1,0 +1,117 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Linq.Expressions;
+using System.Reflection;
+
+namespace MonsterChase.Engine;
+
+/// <summary>
+/// Finds methods by name once per type and caches callers, for delayed calls, messages, routines by name,
+/// and controls or animation events bound to a handler name.
+/// </summary>
+internal static class MessageBinder
+{
+    private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly ConcurrentDictionary<(Type, string), Action<object>?> Parameterless = new();
+    private static readonly ConcurrentDictionary<(Type, string), MethodInfo[]> ByName = new();
+
+    /// <summary>A call of the named parameterless method on the target (its result ignored), or null when it has none.</summary>
+    public static Action? BindParameterless(object target, string methodName)
+    {
+        if (string.IsNullOrEmpty(methodName))
+            return null;
+        var caller = Parameterless.GetOrAdd((target.GetType(), methodName), static key => CompileParameterless(key.Item1, key.Item2));
+        return caller == null ? null : () => caller(target);
+    }
+
+    private static Action<object>? CompileParameterless(Type type, string name)
+    {
+        var method = FindMethods(type, name).FirstOrDefault(m => m.GetParameters().Length == 0);
+        if (method == null || method.ContainsGenericParameters)
+            return null;
+        var target = Expression.Parameter(typeof(object), "target");
+        var call = Expression.Call(Expression.Convert(target, type), method);
+        return Expression.Lambda<Action<object>>(call, target).Compile();
+    }
+
+    /// <summary>Calls the named method on every live behaviour of the object; true when at least one had it.</summary>
+    public static bool Send(GameObject go, string methodName, object? value)
+    {
+        var received = false;
+        foreach (var component in go.Components.ToArray())
+        {
+            if (component is not Behaviour b || b.IsDestroyed)
+                continue;
+            received |= TryCall(b, methodName, value, out _);
+        }
+        return received;
+    }
+
+    /// <summary>Calls the named method with no argument or with the one given; false when the target has no fitting method.</summary>
+    public static bool TryCall(object target, string methodName, object? value, out object? result)
+    {
+        result = null;
+        var methods = ByName.GetOrAdd((target.GetType(), methodName), static key => FindMethods(key.Item1, key.Item2));
+        var method = Choose(methods, value, out var passValue);
+        if (method == null)
+            return false;
+        try
+        {
+            result = method.Invoke(target, passValue ? [value] : null);
+        }
+        catch (TargetInvocationException e)
+        {
+            Debug.LogException(e.InnerException ?? e);
+        }
+        return true;
+    }
+
+    public static IEnumerator? CreateRoutine(Behaviour owner, string methodName, object? argument)
+    {
+        var methods = ByName.GetOrAdd((owner.GetType(), methodName), static key => FindMethods(key.Item1, key.Item2));
+        var method = Choose(methods.Where(m => typeof(IEnumerator).IsAssignableFrom(m.ReturnType)).ToArray(), argument, out var passValue);
+        if (method == null)
+            return null;
+        return method.Invoke(owner, passValue ? [argument] : null) as IEnumerator;
+    }
+
+    private static MethodInfo? Choose(MethodInfo[] methods, object? value, out bool passValue)
+    {
+        passValue = false;
+        MethodInfo? none = null;
+        foreach (var m in methods)
+        {
+            var parameters = m.GetParameters();
+            if (parameters.Length == 0)
+            {
+                none ??= m;
+                continue;
+            }
+            if (parameters.Length != 1)
+                continue;
+            var type = parameters[0].ParameterType;
+            var fits = value == null ? !type.IsValueType || Nullable.GetUnderlyingType(type) != null : type.IsInstanceOfType(value);
+            if (fits)
+            {
+                passValue = true;
+                return m;
+            }
+        }
+        return none;
+    }
+
+    private static MethodInfo[] FindMethods(Type type, string name)
+    {
+        var found = new List<MethodInfo>();
+        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var m in t.GetMethods(Flags | BindingFlags.DeclaredOnly))
+            {
+                if (m.Name == name && !m.IsGenericMethodDefinition && found.TrueForAll(f => f.GetBaseDefinition() != m.GetBaseDefinition()))
+                    found.Add(m);
+            }
+        }
+        return [.. found];
+    }
+}
