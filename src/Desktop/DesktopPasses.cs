@@ -1,0 +1,10 @@
+namespace MonsterChase.Desktop;
+
+/// <summary>The passes the window host runs, in order.</summary>
+internal static class DesktopPasses
+{
+    public static List<IDesktopPass> Create() =>
+    [
+        // input pass, UI pass and audio pass are listed here as they land
+    ];
+}
