@@ -15,7 +15,7 @@ internal static class Recorder
 /// <summary>Records every lifecycle hook under its object's name (or its own label).</summary>
 internal sealed class Probe : Behaviour
 {
-    public string? Label { get; set; }
+    public string? Label;
 
     private string Id => Label ?? Name;
 
