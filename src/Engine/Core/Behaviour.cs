@@ -93,23 +93,115 @@ public abstract partial class Behaviour : Component
     {
     }
 
-    internal void CallAwake() => Guard(Awake);
+    // An exception in one hook is logged and the frame goes on, as in the original engine. Each caller has its own
+    // try block so dispatch allocates nothing.
+    internal void CallAwake()
+    {
+        try
+        {
+            Awake();
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+    }
 
-    internal void CallOnEnable() => Guard(OnEnable);
+    internal void CallOnEnable()
+    {
+        try
+        {
+            OnEnable();
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+    }
 
-    internal void CallStart() => Guard(Start);
+    internal void CallStart()
+    {
+        try
+        {
+            Start();
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+    }
 
-    internal void CallFixedUpdate() => Guard(FixedUpdate);
+    internal void CallFixedUpdate()
+    {
+        try
+        {
+            FixedUpdate();
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+    }
 
-    internal void CallUpdate() => Guard(Update);
+    internal void CallUpdate()
+    {
+        try
+        {
+            Update();
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+    }
 
-    internal void CallLateUpdate() => Guard(LateUpdate);
+    internal void CallLateUpdate()
+    {
+        try
+        {
+            LateUpdate();
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+    }
 
-    internal void CallOnDisable() => Guard(OnDisable);
+    internal void CallOnDisable()
+    {
+        try
+        {
+            OnDisable();
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+    }
 
-    internal void CallOnDestroy() => Guard(OnDestroy);
+    internal void CallOnDestroy()
+    {
+        try
+        {
+            OnDestroy();
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+    }
 
-    internal void CallOnApplicationQuit() => Guard(OnApplicationQuit);
+    internal void CallOnApplicationQuit()
+    {
+        try
+        {
+            OnApplicationQuit();
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+    }
 
     internal void CallOnApplicationPause(bool paused)
     {
@@ -128,19 +220,6 @@ public abstract partial class Behaviour : Component
         try
         {
             OnApplicationFocus(focused);
-        }
-        catch (Exception e)
-        {
-            Debug.LogException(e);
-        }
-    }
-
-    /// <summary>An exception in one hook is logged and the frame goes on, as in the original engine.</summary>
-    internal static void Guard(Action hook)
-    {
-        try
-        {
-            hook();
         }
         catch (Exception e)
         {

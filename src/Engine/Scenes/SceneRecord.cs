@@ -12,13 +12,16 @@ internal sealed class SceneRecord(string name, int buildIndex)
 
     public bool Unloaded { get; set; }
 
-    public void AddRoot(GameObject go)
-    {
-        if (!Roots.Contains(go))
-            Roots.Add(go);
-    }
+    /// <summary>Callers add an object only when it is not a root here yet (its RootScene says so).</summary>
+    public void AddRoot(GameObject go) => Roots.Add(go);
 
-    public void RemoveRoot(GameObject go) => Roots.Remove(go);
+    /// <summary>Searches from the end: short-lived objects (pooled copies, effects) are the newest roots.</summary>
+    public void RemoveRoot(GameObject go)
+    {
+        var i = Roots.LastIndexOf(go);
+        if (i >= 0)
+            Roots.RemoveAt(i);
+    }
 
     public void MoveRoot(GameObject go, int index)
     {
