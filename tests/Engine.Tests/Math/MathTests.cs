@@ -1,4 +1,4 @@
-namespace MonsterChase.Engine.Tests.Math;
+namespace MonsterChase.Engine.Tests.Numerics;
 
 public sealed class MathTests
 {
