@@ -7,5 +7,6 @@ internal static class DesktopPasses
     [
         // input pass, UI pass and audio pass are listed here as they land
         new RaylibInput(),
+        new RaylibAudio(),
     ];
 }
