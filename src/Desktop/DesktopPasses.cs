@@ -6,5 +6,7 @@ internal static class DesktopPasses
     public static List<IDesktopPass> Create() =>
     [
         // input pass, UI pass and audio pass are listed here as they land
+        new RaylibInput(),
+        new RaylibAudio(),
     ];
 }
