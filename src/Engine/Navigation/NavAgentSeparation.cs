@@ -2,7 +2,7 @@ namespace MonsterChase.Engine;
 
 /// <summary>
 /// Keeps agents from standing inside each other: overlapping pairs are pushed apart a little each frame, and an
-/// agent that walks into one already standing at its destination counts as arrived rather than pushing forever.
+/// agent that walks into one standing at its destination counts as arrived rather than pushing forever.
 /// </summary>
 internal sealed class NavAgentSeparation
 {
@@ -69,10 +69,11 @@ internal sealed class NavAgentSeparation
         push[j] -= shove;
     }
 
+    // A walker bumping into an agent that stands on (or is also heading for) its destination stops there.
     private static void StopAtOccupant(NavMeshAgent walker, NavMeshAgent occupant)
     {
-        if (walker.Travelling && !occupant.Travelling
-            && walker.DistanceToGoal <= walker.StoppingDistance + walker.Radius + occupant.Radius + 0.05f)
+        var reach = walker.Radius + occupant.Radius + 0.05f;
+        if (walker.Travelling && walker.DistanceToGoal <= walker.StoppingDistance + reach && walker.GoalDistanceTo(occupant.SurfacePosition) <= reach)
             walker.ArriveNextToOccupant();
     }
 }

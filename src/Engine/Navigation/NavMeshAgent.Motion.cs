@@ -28,7 +28,9 @@ public sealed partial class NavMeshAgent
     internal bool Displaced { get; set; }
 
     /// <summary>Straight distance from the agent to the end of its path.</summary>
-    internal float DistanceToGoal => hasPath ? Flat(corners[^1] - position).Magnitude : float.PositiveInfinity;
+    internal float DistanceToGoal => GoalDistanceTo(position);
+
+    internal float GoalDistanceTo(Vector3 p) => hasPath ? Flat(corners[^1] - p).Magnitude : float.PositiveInfinity;
 
     // Puts the agent on the surface when it is not (new bake, teleported transform); false when nothing is near.
     private bool EnsurePlaced()
@@ -280,6 +282,9 @@ public sealed partial class NavMeshAgent
         var flat = Flat(velocity);
         if (updateRotation && dt > 0f && flat.SqrMagnitude > 1e-6f)
             t.Rotation = Quaternion.RotateTowards(t.Rotation, Quaternion.LookRotation(flat), angularSpeed * dt);
+
+        // Reading the placement settles it, so the next change by anyone else shows as a new version.
+        _ = t.Position;
         writtenTransformVersion = t.Version;
     }
 

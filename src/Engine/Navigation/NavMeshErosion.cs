@@ -3,8 +3,6 @@ namespace MonsterChase.Engine;
 /// <summary>Shrinks the walkable spans away from every edge (drops, walls, grid border) by the agent radius.</summary>
 internal static class NavMeshErosion
 {
-    private static readonly float Diagonal = MathF.Sqrt(2f);
-
     /// <summary>Which spans keep at least <paramref name="radiusInCells"/> of room to the nearest edge.</summary>
     public static bool[] Keep(int[] links, int spanCount, float radiusInCells)
     {
@@ -13,43 +11,45 @@ internal static class NavMeshErosion
         if (radiusInCells <= 0f)
             return keep;
 
-        // Distance (in cells) from each span's centre to the nearest border span, up to the radius.
-        var distance = new float[spanCount];
-        Array.Fill(distance, float.PositiveInfinity);
-        var open = new PriorityQueue<int, float>();
+        // An agent may stand anywhere in a kept cell, up to half a cell nearer the edge than the cell's centre,
+        // so a span is kept this many steps away from the nearest border span.
+        var needed = (int)MathF.Ceiling(radiusInCells + 0.5f - 1e-4f);
+
+        // Steps from each span to the nearest border span (one with a side that leads nowhere), breadth first.
+        // Diagonal steps count as one, so obstacles grow into rectangles with two corners to walk round,
+        // not into rounded ones that a path would trace corner by corner.
+        var distance = new int[spanCount];
+        Array.Fill(distance, int.MaxValue);
+        var open = new Queue<int>();
         for (var s = 0; s < spanCount; s++)
         {
             for (var d = 0; d < 4; d++)
             {
                 if (links[(s * 8) + d] < 0)
                 {
-                    distance[s] = 0f;
-                    open.Enqueue(s, 0f);
+                    distance[s] = 0;
+                    open.Enqueue(s);
                     break;
                 }
             }
         }
-        while (open.TryDequeue(out var s, out var ds))
+        while (open.TryDequeue(out var s))
         {
-            if (ds > distance[s] || ds > radiusInCells)
+            var next = distance[s] + 1;
+            if (next >= needed)
                 continue;
             for (var d = 0; d < 8; d++)
             {
                 var t = links[(s * 8) + d];
-                if (t < 0)
-                    continue;
-                var dt = ds + (d < 4 ? 1f : Diagonal);
-                if (dt < distance[t])
+                if (t >= 0 && next < distance[t])
                 {
-                    distance[t] = dt;
-                    open.Enqueue(t, dt);
+                    distance[t] = next;
+                    open.Enqueue(t);
                 }
             }
         }
-
-        // A border span's centre lies half a cell inside the edge.
         for (var s = 0; s < spanCount; s++)
-            keep[s] = distance[s] + 0.5f >= radiusInCells - 1e-4f;
+            keep[s] = distance[s] >= needed;
         return keep;
     }
 }

@@ -11,6 +11,7 @@ internal sealed class NavMeshQuery
     private readonly int[] closed;
     private readonly PriorityQueue<int, float> open = new();
     private readonly List<int> route = [];
+    private readonly List<int> kept = [];
     private int generation;
 
     public NavMeshQuery(NavMeshData data)
@@ -39,10 +40,12 @@ internal sealed class NavMeshQuery
         var z1 = Math.Min(data.Depth - 1, data.CellIndexZ(p.Z + horizontal));
         var best = float.PositiveInfinity;
         var inset = cs * 0.01f;
+        var px = data.CellIndexX(p.X);
+        var pz = data.CellIndexZ(p.Z);
         for (var cz = z0; cz <= z1; cz++)
         {
             var minZ = data.OriginZ + (cz * cs);
-            var qz = Math.Clamp(p.Z, minZ + inset, minZ + cs - inset);
+            var qz = cz == pz ? p.Z : Math.Clamp(p.Z, minZ + inset, minZ + cs - inset);
             for (var cx = x0; cx <= x1; cx++)
             {
                 var cell = cx + (cz * data.Width);
@@ -51,7 +54,7 @@ internal sealed class NavMeshQuery
                 if (first == end)
                     continue;
                 var minX = data.OriginX + (cx * cs);
-                var qx = Math.Clamp(p.X, minX + inset, minX + cs - inset);
+                var qx = cx == px ? p.X : Math.Clamp(p.X, minX + inset, minX + cs - inset);
                 var flat = ((qx - p.X) * (qx - p.X)) + ((qz - p.Z) * (qz - p.Z));
                 if (flat > horizontal * horizontal || flat >= best)
                     continue;
@@ -171,26 +174,40 @@ internal sealed class NavMeshQuery
         return Data.CellSize * (Math.Max(dx, dz) + ((Diagonal - 1f) * Math.Min(dx, dz)));
     }
 
-    // String pulling: keep a corner only where the straight line from the previous corner stops being walkable.
+    // String pulling: keep a corner only where the straight line from the previous corner stops being walkable,
+    // then drop corners the grid's staircase left that their neighbours can see past.
     private void Smooth(Vector3 start, Vector3 goal, List<Vector3> corners)
     {
         var last = route.Count - 1;
-        corners.Add(start);
+        kept.Clear();
+        kept.Add(0);
         var anchorIndex = 0;
         var anchor = start;
         for (var k = 1; k <= last; k++)
         {
-            if (NavMeshLine.Visible(Data, route[anchorIndex], anchor, route[k], Point(k, last, goal)))
+            if (NavMeshLine.Visible(Data, route[anchorIndex], anchor, route[k], Point(k, last, start, goal)))
                 continue;
             var corner = Math.Max(k - 1, anchorIndex + 1);
             anchorIndex = corner;
-            anchor = Point(corner, last, goal);
-            corners.Add(anchor);
+            anchor = Point(corner, last, start, goal);
+            kept.Add(corner);
             k = corner;
         }
-        if (corners.Count == 1 || corners[^1] != goal)
+        if (kept[^1] != last)
+            kept.Add(last);
+        for (var i = 1; i + 1 < kept.Count; i++)
+        {
+            var a = kept[i - 1];
+            var b = kept[i + 1];
+            if (NavMeshLine.Visible(Data, route[a], Point(a, last, start, goal), route[b], Point(b, last, start, goal)))
+                kept.RemoveAt(i--);
+        }
+        foreach (var k in kept)
+            corners.Add(Point(k, last, start, goal));
+        if (corners.Count == 1)
             corners.Add(goal);
     }
 
-    private Vector3 Point(int index, int last, Vector3 goal) => index == last ? goal : Data.Centre(route[index]);
+    private Vector3 Point(int index, int last, Vector3 start, Vector3 goal) =>
+        index == last ? goal : index == 0 ? start : Data.Centre(route[index]);
 }
