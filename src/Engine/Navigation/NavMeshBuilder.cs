@@ -20,7 +20,7 @@ internal static class NavMeshBuilder
         foreach (var source in sources)
         {
             if (source.IsValid)
-                columns.Add(new NavMeshColumn(source, source.Walkable ? 0f : cs * 0.5f));
+                columns.Add(new NavMeshColumn(source, cs * 0.5f));
             else
                 Debug.LogWarning($"Navigation bake skipped a source with a bad box: {source}");
         }

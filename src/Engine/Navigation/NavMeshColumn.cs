@@ -9,8 +9,8 @@ internal readonly struct NavMeshColumn
     private readonly Vector3 axisZ;
     private readonly Vector3 half;
 
-    /// <param name="grow">Widening of the box's sideways faces so thin walls between cell centres are still seen.</param>
-    public NavMeshColumn(NavBuildSource source, float grow)
+    /// <param name="minHalf">Least half thickness sideways, so walls thinner than a cell still cover a cell centre.</param>
+    public NavMeshColumn(NavBuildSource source, float minHalf)
     {
         var rotation = source.Rotation.Normalized;
         centre = source.Center;
@@ -18,9 +18,9 @@ internal readonly struct NavMeshColumn
         axisY = rotation * Vector3.Up;
         axisZ = rotation * Vector3.Forward;
         half = new Vector3(
-            source.HalfExtents.X + (MathF.Abs(axisX.Y) < 0.7f ? grow : 0f),
-            source.HalfExtents.Y + (MathF.Abs(axisY.Y) < 0.7f ? grow : 0f),
-            source.HalfExtents.Z + (MathF.Abs(axisZ.Y) < 0.7f ? grow : 0f));
+            MathF.Abs(axisX.Y) < 0.7f ? MathF.Max(source.HalfExtents.X, minHalf) : source.HalfExtents.X,
+            MathF.Abs(axisY.Y) < 0.7f ? MathF.Max(source.HalfExtents.Y, minHalf) : source.HalfExtents.Y,
+            MathF.Abs(axisZ.Y) < 0.7f ? MathF.Max(source.HalfExtents.Z, minHalf) : source.HalfExtents.Z);
         Walkable = source.Walkable;
         var ex = (MathF.Abs(axisX.X) * half.X) + (MathF.Abs(axisY.X) * half.Y) + (MathF.Abs(axisZ.X) * half.Z);
         var ey = (MathF.Abs(axisX.Y) * half.X) + (MathF.Abs(axisY.Y) * half.Y) + (MathF.Abs(axisZ.Y) * half.Z);

@@ -11,8 +11,8 @@ internal static class NavMeshErosion
         if (radiusInCells <= 0f)
             return keep;
 
-        // An agent may stand anywhere in a kept cell, up to half a cell nearer the edge than the cell's centre,
-        // so a span is kept this many steps away from the nearest border span.
+        // A border span's centre is walkable, so the edge lies beyond it; an agent may stand anywhere in a kept
+        // cell, up to half a cell nearer the edge than the cell's centre: keep spans radius + half a cell away.
         var needed = (int)MathF.Ceiling(radiusInCells + 0.5f - 1e-4f);
 
         // Steps from each span to the nearest border span (one with a side that leads nowhere), breadth first.
