@@ -25,6 +25,13 @@ internal sealed class NavMeshData
         SpanCell = spanCell;
         Height = height;
         Links = links;
+        SpanX = new int[spanCell.Length];
+        SpanZ = new int[spanCell.Length];
+        for (var s = 0; s < spanCell.Length; s++)
+        {
+            SpanX[s] = spanCell[s] % width;
+            SpanZ[s] = spanCell[s] / width;
+        }
         Component = NavMeshTopology.Components(this);
     }
 
@@ -39,6 +46,10 @@ internal sealed class NavMeshData
 
     public int[] SpanCell { get; }
 
+    /// <summary>Grid column and row of each span.</summary>
+    public int[] SpanX { get; }
+    public int[] SpanZ { get; }
+
     /// <summary>Floor height of each span.</summary>
     public float[] Height { get; }
 
@@ -52,9 +63,9 @@ internal sealed class NavMeshData
 
     public int Link(int span, int direction) => Links[(span * 8) + direction];
 
-    public int CellX(int span) => SpanCell[span] % Width;
+    public int CellX(int span) => SpanX[span];
 
-    public int CellZ(int span) => SpanCell[span] / Width;
+    public int CellZ(int span) => SpanZ[span];
 
     public int CellIndexX(float x) => (int)MathF.Floor((x - OriginX) / CellSize);
 

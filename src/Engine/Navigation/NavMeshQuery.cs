@@ -5,11 +5,14 @@ internal sealed class NavMeshQuery
 {
     private static readonly float Diagonal = MathF.Sqrt(2f);
 
+    // Among equally short routes prefer cells nearer the goal, so open ground is not flooded; paths stay within 0.1 %.
+    private const float TieBreak = 1.001f;
+
     private readonly float[] cost;
     private readonly int[] parent;
     private readonly int[] seen;
     private readonly int[] closed;
-    private readonly PriorityQueue<int, float> open = new();
+    private readonly NavMeshOpenList open;
     private readonly List<int> route = [];
     private readonly List<int> kept = [];
     private int generation;
@@ -21,6 +24,7 @@ internal sealed class NavMeshQuery
         parent = new int[data.SpanCount];
         seen = new int[data.SpanCount];
         closed = new int[data.SpanCount];
+        open = new NavMeshOpenList(data.SpanCount);
     }
 
     public NavMeshData Data { get; }
@@ -124,18 +128,25 @@ internal sealed class NavMeshQuery
     private bool Search(int startSpan, int goalSpan)
     {
         var data = Data;
-        generation++;
+        var links = data.Links;
+        var height = data.Height;
+        var spanX = data.SpanX;
+        var spanZ = data.SpanZ;
+        var side = data.CellSize;
+        var diagonal = data.CellSize * Diagonal;
+        var hSide = side * TieBreak;
+        var hExtra = (diagonal - side) * TieBreak;
+        var gx = spanX[goalSpan];
+        var gz = spanZ[goalSpan];
+        var stamp = ++generation;
         open.Clear();
         route.Clear();
-        var gx = data.CellX(goalSpan);
-        var gz = data.CellZ(goalSpan);
         Visit(startSpan, 0f, -1);
-        open.Enqueue(startSpan, Heuristic(startSpan, gx, gz));
-        while (open.TryDequeue(out var s, out _))
+        open.Push(startSpan, 0f);
+        while (open.Count > 0)
         {
-            if (closed[s] == generation)
-                continue;
-            closed[s] = generation;
+            var s = open.Pop();
+            closed[s] = stamp;
             if (s == goalSpan)
             {
                 for (var r = goalSpan; r >= 0; r = parent[r])
@@ -143,17 +154,23 @@ internal sealed class NavMeshQuery
                 route.Reverse();
                 return true;
             }
+            var gs = cost[s];
+            var hs = height[s];
+            var row = s * 8;
             for (var d = 0; d < 8; d++)
             {
-                var t = data.Link(s, d);
-                if (t < 0 || closed[t] == generation)
+                var t = links[row + d];
+                if (t < 0 || closed[t] == stamp)
                     continue;
-                var step = (d < 4 ? data.CellSize : data.CellSize * Diagonal) + MathF.Abs(data.Height[t] - data.Height[s]);
-                var g = cost[s] + step;
-                if (seen[t] == generation && g >= cost[t])
+                var g = gs + (d < 4 ? side : diagonal) + MathF.Abs(height[t] - hs);
+                if (seen[t] == stamp && g >= cost[t])
                     continue;
                 Visit(t, g, s);
-                open.Enqueue(t, g + Heuristic(t, gx, gz));
+
+                // Octile distance on the grid (never more than the true cost), nudged to break ties toward the goal.
+                var dx = Math.Abs(spanX[t] - gx);
+                var dz = Math.Abs(spanZ[t] - gz);
+                open.Push(t, g + (hSide * Math.Max(dx, dz)) + (hExtra * Math.Min(dx, dz)));
             }
         }
         return false;
@@ -166,40 +183,45 @@ internal sealed class NavMeshQuery
         parent[span] = from;
     }
 
-    // Octile distance on the grid: never more than the true walking cost.
-    private float Heuristic(int span, int gx, int gz)
-    {
-        var dx = Math.Abs(Data.CellX(span) - gx);
-        var dz = Math.Abs(Data.CellZ(span) - gz);
-        return Data.CellSize * (Math.Max(dx, dz) + ((Diagonal - 1f) * Math.Min(dx, dz)));
-    }
-
-    // String pulling: keep a corner only where the straight line from the previous corner stops being walkable,
-    // then drop corners the grid's staircase left that their neighbours can see past.
+    // String pulling: from each corner, jump to the furthest route cell still in straight sight (found by doubling
+    // the stride, then halving back, so long straight stretches cost a few line walks), then drop corners the grid's
+    // staircase left that their neighbours can see past.
     private void Smooth(Vector3 start, Vector3 goal, List<Vector3> corners)
     {
         var last = route.Count - 1;
         kept.Clear();
         kept.Add(0);
-        var anchorIndex = 0;
-        var anchor = start;
-        for (var k = 1; k <= last; k++)
+        var anchor = 0;
+        while (anchor < last)
         {
-            if (NavMeshLine.Visible(Data, route[anchorIndex], anchor, route[k], Point(k, last, start, goal)))
-                continue;
-            var corner = Math.Max(k - 1, anchorIndex + 1);
-            anchorIndex = corner;
-            anchor = Point(corner, last, start, goal);
-            kept.Add(corner);
-            k = corner;
+            var seen = anchor + 1;
+            var stride = 1;
+            var blocked = -1;
+            while (seen < last)
+            {
+                var probe = Math.Min(last, seen + stride);
+                if (!Sees(anchor, probe, last, start, goal))
+                {
+                    blocked = probe;
+                    break;
+                }
+                seen = probe;
+                stride *= 2;
+            }
+            while (blocked > seen + 1)
+            {
+                var mid = (seen + blocked) / 2;
+                if (Sees(anchor, mid, last, start, goal))
+                    seen = mid;
+                else
+                    blocked = mid;
+            }
+            kept.Add(seen);
+            anchor = seen;
         }
-        if (kept[^1] != last)
-            kept.Add(last);
         for (var i = 1; i + 1 < kept.Count; i++)
         {
-            var a = kept[i - 1];
-            var b = kept[i + 1];
-            if (NavMeshLine.Visible(Data, route[a], Point(a, last, start, goal), route[b], Point(b, last, start, goal)))
+            if (Sees(kept[i - 1], kept[i + 1], last, start, goal))
                 kept.RemoveAt(i--);
         }
         foreach (var k in kept)
@@ -207,6 +229,9 @@ internal sealed class NavMeshQuery
         if (corners.Count == 1)
             corners.Add(goal);
     }
+
+    private bool Sees(int from, int to, int last, Vector3 start, Vector3 goal) =>
+        NavMeshLine.Visible(Data, route[from], Point(from, last, start, goal), route[to], Point(to, last, start, goal));
 
     private Vector3 Point(int index, int last, Vector3 start, Vector3 goal) =>
         index == last ? goal : index == 0 ? start : Data.Centre(route[index]);
