@@ -68,8 +68,7 @@ public sealed class NavMeshAgentTests : EngineTest
         Host.Step();
         Assert.False(agent.PathPending);
         Assert.True(NavLevel.Flat(agent.Path.Corners[^1], moved) < 0.05f);
-        Assert.True(Host.StepUntil(() => NavLevel.Arrived(agent), 1500));
-        Assert.True(NavLevel.Flat(agent.Transform.Position, moved) < 0.05f);
+        ArrivesAt(agent, moved, 1500);
     }
 
     [Fact]
@@ -110,7 +109,7 @@ public sealed class NavMeshAgentTests : EngineTest
             Assert.True(agent.IsOnNavMesh);
             Assert.False(agent.SetDestination(new Vector3(40f, 0f, 0f)), "nothing walkable near the target");
             Assert.True(agent.SetDestination(new Vector3(3f, 0f, 0f)));
-            Assert.True(Host.StepUntil(() => NavLevel.Arrived(agent), 600));
+            ArrivesAt(agent, new Vector3(3f, 0f, 0f), 600);
 
             NavMesh.RemoveAllNavMeshData();
             Assert.False(agent.IsOnNavMesh);
@@ -149,8 +148,7 @@ public sealed class NavMeshAgentTests : EngineTest
         Assert.False(NavLevel.Arrived(agent));
 
         agent.IsStopped = false;
-        Assert.True(Host.StepUntil(() => NavLevel.Arrived(agent), 900));
-        Assert.True(NavLevel.Flat(agent.Transform.Position, target) < 0.05f);
+        ArrivesAt(agent, target, 900);
     }
 
     [Fact]
@@ -226,8 +224,7 @@ public sealed class NavMeshAgentTests : EngineTest
         agent.Transform.Position = new Vector3(6f, 0f, 0f);
         Host.Step();
         Assert.True(agent.Transform.Position.X > 5.5f, "the agent stays where it was put");
-        Assert.True(Host.StepUntil(() => NavLevel.Arrived(agent), 1500));
-        Assert.True(NavLevel.Flat(agent.Transform.Position, target) < 0.05f);
+        ArrivesAt(agent, target, 1500);
     }
 
     [Fact]
@@ -244,5 +241,12 @@ public sealed class NavMeshAgentTests : EngineTest
         var p = agent.Transform.Position;
         Assert.InRange(p.X, 4f, 4.5f);
         Assert.Equal(0f, p.Z, 3);
+    }
+
+    // Steps until the arrival test holds, then checks the agent stands on the target.
+    private void ArrivesAt(NavMeshAgent agent, Vector3 target, int maxFrames)
+    {
+        Assert.True(Host.StepUntil(() => NavLevel.Arrived(agent), maxFrames), $"{agent.Name} never arrived");
+        Assert.True(NavLevel.Flat(agent.Transform.Position, target) < 0.05f, $"{agent.Name} stopped at {agent.Transform.Position}");
     }
 }
