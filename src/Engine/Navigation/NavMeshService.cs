@@ -1,0 +1,71 @@
+namespace MonsterChase.Engine;
+
+/// <summary>The world's baked walkable surface and its agents, which it moves after the scripts' per-frame hooks.</summary>
+internal sealed class NavMeshService : IWorldService
+{
+    /// <summary>How far from a point an agent or a path's start looks for the surface: sideways, and up or down.</summary>
+    public const float PlaceHorizontal = 2f;
+    public const float PlaceVertical = 2.5f;
+
+    /// <summary>How far from a destination or a path's target the surface is looked for, sideways and up or down.</summary>
+    public const float TargetHorizontal = 5f;
+    public const float TargetVertical = 5f;
+
+    private readonly List<NavMeshAgent> agents = [];
+    private readonly NavAgentSeparation separation = new();
+
+    public NavMeshQuery? Query { get; private set; }
+
+    /// <summary>Grows with every bake or removal, so agents know to re-plan.</summary>
+    public int Version { get; private set; }
+
+    public NavMeshSurface? Owner { get; private set; }
+
+    public void Attach(World world) => world.AddSystem(FramePhase.Update, Step);
+
+    public void SetData(NavMeshData? data, NavMeshSurface? owner)
+    {
+        Query = data == null ? null : new NavMeshQuery(data);
+        Owner = data == null ? null : owner;
+        Version++;
+    }
+
+    public void Register(NavMeshAgent agent)
+    {
+        if (!agents.Contains(agent))
+            agents.Add(agent);
+    }
+
+    public void Unregister(NavMeshAgent agent) => agents.Remove(agent);
+
+    public bool Place(Vector3 p, out int span, out Vector3 point)
+    {
+        span = -1;
+        point = p;
+        return Query != null && Query.Nearest(p, PlaceHorizontal, PlaceVertical, out span, out point);
+    }
+
+    public bool PlaceTarget(Vector3 p, out int span, out Vector3 point)
+    {
+        span = -1;
+        point = p;
+        return Query != null && Query.Nearest(p, TargetHorizontal, TargetVertical, out span, out point);
+    }
+
+    private void Step()
+    {
+        var dt = Time.DeltaTime;
+        foreach (var agent in agents.ToArray())
+        {
+            if (agent.IsActiveAndEnabled)
+                agent.Simulate(dt);
+        }
+        if (Query != null)
+            separation.Apply(agents);
+        foreach (var agent in agents.ToArray())
+        {
+            if (agent.IsActiveAndEnabled)
+                agent.WriteTransform(dt);
+        }
+    }
+}

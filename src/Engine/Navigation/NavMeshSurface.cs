@@ -1,0 +1,113 @@
+namespace MonsterChase.Engine;
+
+/// <summary>
+/// Bakes the world's walkable surface from the level geometry: the boxes the <see cref="SourceProvider"/> lists plus
+/// every <see cref="NavMeshSourceTag"/>. The world holds one surface; each bake replaces the last, so a level
+/// assembled from modules at run time is baked again once the modules are in place.
+/// </summary>
+public sealed class NavMeshSurface : Behaviour
+{
+    [SerializeField]
+    private float cellSize = NavMeshBuildSettings.Default.CellSize;
+
+    [SerializeField]
+    private float agentRadius = NavMeshBuildSettings.Default.AgentRadius;
+
+    [SerializeField]
+    private float agentHeight = NavMeshBuildSettings.Default.AgentHeight;
+
+    [SerializeField]
+    private float agentClimb = NavMeshBuildSettings.Default.AgentClimb;
+
+    [SerializeField]
+    private float maxSlope = NavMeshBuildSettings.Default.MaxSlope;
+
+    [NonSerialized]
+    private NavMeshData? baked;
+
+    /// <summary>Level geometry besides the tags (the physics colliders, once wired); none by default.</summary>
+    public static Func<IEnumerable<NavBuildSource>>? SourceProvider { get; set; }
+
+    public float CellSize
+    {
+        get => cellSize;
+        set => cellSize = value;
+    }
+
+    public float AgentRadius
+    {
+        get => agentRadius;
+        set => agentRadius = value;
+    }
+
+    public float AgentHeight
+    {
+        get => agentHeight;
+        set => agentHeight = value;
+    }
+
+    public float AgentClimb
+    {
+        get => agentClimb;
+        set => agentClimb = value;
+    }
+
+    public float MaxSlope
+    {
+        get => maxSlope;
+        set => maxSlope = value;
+    }
+
+    public NavMeshBuildSettings Settings => new(cellSize, agentRadius, agentHeight, agentClimb, maxSlope);
+
+    /// <summary>This surface's bake is the one in use.</summary>
+    public bool HasData => NavMesh.Service.Owner == this;
+
+    /// <summary>
+    /// Bakes now and puts the result in use (from when the surface is enabled). Bad settings or a level too large for the grid are logged as errors
+    /// and leave the current surface as it was.
+    /// </summary>
+    public void BuildNavMesh()
+    {
+        var sources = NavMeshSourceTag.All().ToList();
+        if (SourceProvider is { } provider)
+            sources.AddRange(provider() ?? []);
+        NavMeshData? data;
+        try
+        {
+            data = NavMeshBuilder.Build(sources, Settings);
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            Debug.LogError($"{Name}: {e.Message}");
+            return;
+        }
+        if (data == null)
+            Debug.LogWarning($"{Name}: the navigation bake found nothing walkable");
+        baked = data;
+        if (IsActiveAndEnabled)
+            NavMesh.Service.SetData(data, this);
+    }
+
+    /// <summary>Forgets this surface's bake and takes it out of use.</summary>
+    public void RemoveData()
+    {
+        baked = null;
+        Withdraw();
+    }
+
+    // Like the original, a surface's bake is in use only while the surface is enabled.
+    protected override void OnEnable()
+    {
+        if (baked != null && !HasData)
+            NavMesh.Service.SetData(baked, this);
+    }
+
+    protected override void OnDisable() => Withdraw();
+
+    private void Withdraw()
+    {
+        if (HasData)
+            NavMesh.Service.SetData(null, null);
+    }
+}

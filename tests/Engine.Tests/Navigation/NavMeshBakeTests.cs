@@ -1,0 +1,134 @@
+namespace MonsterChase.Engine.Tests.Navigation;
+
+public sealed class NavMeshBakeTests : EngineTest
+{
+    public override void Dispose()
+    {
+        NavMeshSurface.SourceProvider = null;
+        base.Dispose();
+    }
+
+    private static bool Walkable(float x, float y, float z) =>
+        NavMesh.SamplePosition(new Vector3(x, y, z), out var hit, 0.05f, NavMesh.AllAreas) && MathF.Abs(hit.Position.Y - y) < 0.05f;
+
+    [Fact]
+    public void Walkable_cells_keep_the_agent_radius_from_edges_and_obstacles()
+    {
+        NavLevel.WalledRoom();
+        Assert.True(Walkable(-1f, 0f, 0f));
+        Assert.False(Walkable(-0.6f, 0f, 0f), "closer to the wall than the radius");
+        Assert.True(Walkable(9.2f, 0f, 0f));
+        Assert.False(Walkable(9.6f, 0f, 0f), "closer to the floor's edge than the radius");
+        Assert.False(Walkable(0f, 3f, 0f), "the wall's top is not a floor");
+    }
+
+    [Fact]
+    public void Low_ceilings_block_and_a_bridge_makes_two_storeys()
+    {
+        NavLevel.Floor(20f, 20f);
+        NavLevel.Box(new Vector3(-5f, 1.5f, 0f), new Vector3(3f, 1f, 3f), false);    // 1 m of head room under it
+        NavLevel.Box(new Vector3(5f, 2.75f, 0f), new Vector3(4f, 0.5f, 20f), true);   // bridge with 2.5 m under it
+        NavLevel.Bake();
+
+        Assert.False(Walkable(-5f, 0f, 0f));
+        Assert.True(Walkable(5f, 0f, 0f));
+        Assert.True(Walkable(5f, 3f, 0f));
+        Assert.True(NavMesh.SamplePosition(new Vector3(5f, 2.6f, 0f), out var hit, 1f, NavMesh.AllAreas));
+        Assert.Equal(3f, hit.Position.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(30f, true)]
+    [InlineData(60f, false)]
+    public void Tops_steeper_than_the_max_slope_are_not_walkable(float tilt, bool walkable)
+    {
+        NavLevel.Box(Vector3.Zero, new Vector3(6f, 0.2f, 6f), true, pitch: tilt);
+        NavLevel.Bake();
+        Assert.Equal(walkable, NavMesh.SamplePosition(Vector3.Zero, out _, 0.5f, NavMesh.AllAreas));
+    }
+
+    [Fact]
+    public void Steps_within_the_climb_join_and_higher_ones_split()
+    {
+        NavLevel.Floor(20f, 10f);
+        NavLevel.Box(new Vector3(-5f, 0.15f, 0f), new Vector3(4f, 0.3f, 10f), true);
+        NavLevel.Box(new Vector3(5f, 0.5f, 0f), new Vector3(4f, 1f, 10f), true);
+        NavLevel.Bake();
+        var path = new NavMeshPath();
+
+        Assert.True(NavMesh.CalculatePath(new Vector3(-9f, 0f, 0f), new Vector3(-5f, 0.3f, 0f), NavMesh.AllAreas, path));
+        Assert.Equal(NavMeshPathStatus.PathComplete, path.Status);
+        Assert.True(NavMesh.CalculatePath(new Vector3(0f, 0f, 0f), new Vector3(5f, 1f, 0f), NavMesh.AllAreas, path));
+        Assert.Equal(NavMeshPathStatus.PathPartial, path.Status);
+    }
+
+    [Fact]
+    public void Provider_sources_bake_and_a_rebake_replaces_the_surface()
+    {
+        var boxes = new List<NavBuildSource> { new(new Vector3(0f, -0.5f, 0f), new Vector3(5f, 0.5f, 5f), true) };
+        NavMeshSurface.SourceProvider = () => boxes;
+        var surface = NavLevel.Bake();
+        Assert.True(surface.HasData);
+        Assert.True(Walkable(0f, 0f, 0f));
+        Assert.False(Walkable(20f, 0f, 0f));
+
+        boxes.Add(new NavBuildSource(new Vector3(20f, -0.5f, 0f), new Vector3(5f, 0.5f, 5f), true));
+        surface.BuildNavMesh();
+        Assert.True(Walkable(20f, 0f, 0f));
+
+        surface.Enabled = false;
+        Assert.False(Walkable(20f, 0f, 0f));
+        surface.Enabled = true;
+        Assert.True(Walkable(20f, 0f, 0f));
+
+        surface.RemoveData();
+        Assert.False(surface.HasData);
+        Assert.False(Walkable(0f, 0f, 0f));
+    }
+
+    [Fact]
+    public void Bad_settings_and_oversized_levels_are_reported_and_keep_the_old_surface()
+    {
+        var errors = new List<string>();
+        void OnLog(LogType type, string message)
+        {
+            if (type == LogType.Error)
+                errors.Add(message);
+        }
+        Debug.MessageLogged += OnLog;
+        try
+        {
+            NavLevel.Floor(10f, 10f);
+            var surface = NavLevel.Bake();
+            surface.CellSize = 0f;
+            surface.BuildNavMesh();
+            Assert.Contains(errors, e => e.Contains("cell size", StringComparison.Ordinal));
+
+            surface.CellSize = 0.25f;
+            NavLevel.Box(new Vector3(5000f, 0f, 5000f), Vector3.One, true);
+            surface.BuildNavMesh();
+            Assert.Contains(errors, e => e.Contains("exceed", StringComparison.Ordinal));
+            Assert.True(Walkable(0f, 0f, 0f));
+
+            NavMeshSurface.SourceProvider = () => [new NavBuildSource(new Vector3(float.NaN, 0f, 0f), Vector3.One, true)];
+            surface.BuildNavMesh();
+            Assert.True(Walkable(0f, 0f, 0f));
+        }
+        finally
+        {
+            Debug.MessageLogged -= OnLog;
+        }
+    }
+
+    [Fact]
+    public void Source_tags_follow_their_transform_scale_and_switches()
+    {
+        var floor = NavLevel.Box(new Vector3(0f, -0.5f, 0f), new Vector3(1f, 1f, 1f), true);
+        floor.Transform.LocalScale = new Vector3(10f, 1f, 10f);
+        var off = NavLevel.Box(new Vector3(30f, -0.5f, 0f), new Vector3(10f, 1f, 10f), true);
+        off.GetComponent<NavMeshSourceTag>()!.Enabled = false;
+        NavLevel.Bake();
+        Assert.True(Walkable(3f, 0f, 3f));
+        Assert.False(Walkable(30f, 0f, 0f));
+    }
+}
