@@ -28,7 +28,7 @@ public static class AdMediation
 
     private static MediationService Service => World.Current.Service<MediationService>();
 
-    private sealed class MediationService : IWorldService
+    private sealed class MediationService : PlatformService
     {
         private bool starting;
 
@@ -50,10 +50,6 @@ public static class AdMediation
         public FullScreenAdChannel Rewarded { get; }
 
         public BannerChannel Banner { get; }
-
-        public void Attach(World world)
-        {
-        }
 
         public void Initialize(string sdkKey)
         {

@@ -4,7 +4,7 @@ namespace MonsterChase.Platform;
 /// The stand-in ad networks: decide, after the format's load delay, whether a request is filled (reachability,
 /// the forced failure, then the fill rate), and make up the filling network and the revenue of an impression.
 /// </summary>
-internal sealed class AdSupply : IWorldService
+internal sealed class AdSupply : PlatformService
 {
     private static readonly string[] Networks = ["Demo Network A", "Demo Network B", "Demo Network C"];
 
@@ -15,10 +15,6 @@ internal sealed class AdSupply : IWorldService
     private System.Random Random => random ??= PlatformSettings.Current.AdRandomSeed == 0
         ? new System.Random()
         : new System.Random(PlatformSettings.Current.AdRandomSeed);
-
-    public void Attach(World world)
-    {
-    }
 
     /// <summary>Calls <paramref name="done"/> after the load delay with the filled ad, or with the error.</summary>
     public void Request(AdFormat format, string adUnitId, Action<AdInfo?, AdError?> done)

@@ -71,14 +71,10 @@ public static class ExternalLinks
         return address.Length > 80 ? $"'{printable}...'" : $"'{printable}'";
     }
 
-    private sealed class LinkService : IWorldService
+    private sealed class LinkService : PlatformService
     {
         public static LinkService Instance => World.Current.Service<LinkService>();
 
         public IExternalLauncher Launcher { get; set; } = new ProcessLauncher();
-
-        public void Attach(World world)
-        {
-        }
     }
 }

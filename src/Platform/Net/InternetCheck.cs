@@ -38,14 +38,10 @@ public static class InternetCheck
         thread.WhenDone(probe, () => onResult(probe.IsCompletedSuccessfully && probe.GetAwaiter().GetResult()));
     }
 
-    private sealed class ProbeHolder : IWorldService
+    private sealed class ProbeHolder : PlatformService
     {
         public static ProbeHolder Instance => World.Current.Service<ProbeHolder>();
 
         public IInternetProbe Probe { get; set; } = new HttpHeadProbe();
-
-        public void Attach(World world)
-        {
-        }
     }
 }

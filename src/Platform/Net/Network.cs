@@ -16,7 +16,7 @@ public static class Network
 
     public static bool IsReachable => Reachability != NetworkReachability.NotReachable;
 
-    private sealed class NetworkState : IWorldService
+    private sealed class NetworkState : PlatformService
     {
         private NetworkReachability? reachability;
 
@@ -26,10 +26,6 @@ public static class Network
         {
             get => reachability ??= PlatformSettings.Current.Reachability;
             set => reachability = value;
-        }
-
-        public void Attach(World world)
-        {
         }
     }
 }

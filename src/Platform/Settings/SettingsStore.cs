@@ -1,7 +1,7 @@
 namespace MonsterChase.Platform;
 
 /// <summary>Holds this world's <see cref="PlatformSettings"/>; reads the settings file once, on first use.</summary>
-internal sealed class SettingsStore : IWorldService
+internal sealed class SettingsStore : PlatformService
 {
     private PlatformSettings? settings;
 
@@ -16,9 +16,5 @@ internal sealed class SettingsStore : IWorldService
             SettingsRules.Apply(value, "PlatformSettings");
             settings = value;
         }
-    }
-
-    public void Attach(World world)
-    {
     }
 }
