@@ -47,6 +47,13 @@ public abstract class PlatformTest : IDisposable
         return Time.RealtimeSinceStartup - start;
     }
 
+    /// <summary>The result of a task that must have finished already (the frames ran it).</summary>
+    protected static T ResultOf<T>(Task<T> task)
+    {
+        Assert.True(task.IsCompletedSuccessfully, $"the task is {task.Status}");
+        return task.GetAwaiter().GetResult();
+    }
+
     public void Dispose()
     {
         Debug.MessageLogged -= Capture;

@@ -99,7 +99,7 @@ public sealed class AnalyticsTests : PlatformTest
 
         Analytics.CheckAndFixDependenciesAsync().ContinueOnMainThread(t =>
         {
-            reported = t.GetAwaiter().GetResult();
+            reported = ResultOf(t);
             continuedOn = Environment.CurrentManagedThreadId;
         });
         var took = StepUntil(() => reported != null);
