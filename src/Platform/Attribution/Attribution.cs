@@ -8,6 +8,9 @@ public static class Attribution
 {
     private const string Source = "Attribution";
 
+    /// <summary>At most this many calls wait for start; later ones are dropped, with one warning.</summary>
+    public const int MaxHeld = 1000;
+
     public static bool IsStarted => Service.Started;
 
     public static void Start(string appToken)
@@ -55,8 +58,13 @@ public static class Attribution
         var service = Service;
         if (service.Started)
             write();
-        else
+        else if (service.Held.Count < MaxHeld)
             service.Held.Add(write);
+        else if (!service.WarnedFull)
+        {
+            service.WarnedFull = true;
+            Debug.LogWarning($"{Source}: not started and {MaxHeld} records wait; further records are dropped until start");
+        }
     }
 
     private static AttributionService Service => World.Current.Service<AttributionService>();
@@ -64,6 +72,8 @@ public static class Attribution
     private sealed class AttributionService : PlatformService
     {
         public bool Started { get; set; }
+
+        public bool WarnedFull { get; set; }
 
         public List<Action> Held { get; } = [];
     }

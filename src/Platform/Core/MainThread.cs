@@ -54,11 +54,12 @@ internal sealed class MainThread : IWorldService
         RunFinishedTasks();
     }
 
+    // The checks before the lists are built keep a frame with nothing due free of allocations.
     private void RunDueTimers()
     {
-        var due = timers.Where(t => t.Due <= Now + 1e-6).OrderBy(t => t.Due).ThenBy(t => t.Order).ToList();
-        if (due.Count == 0)
+        if (!AnyDue())
             return;
+        var due = timers.Where(IsDue).OrderBy(t => t.Due).ThenBy(t => t.Order).ToList();
         timers.RemoveAll(due.Contains);
         foreach (var timer in due)
             Run(timer.Action);
@@ -66,12 +67,24 @@ internal sealed class MainThread : IWorldService
 
     private void RunFinishedTasks()
     {
-        var finished = watched.Where(w => w.Task.IsCompleted).ToList();
-        if (finished.Count == 0)
+        if (!watched.Exists(w => w.Task.IsCompleted))
             return;
+        var finished = watched.Where(w => w.Task.IsCompleted).ToList();
         watched.RemoveAll(finished.Contains);
         foreach (var item in finished)
             Run(item.Continuation);
+    }
+
+    private bool IsDue(Timer timer) => timer.Due <= Now + 1e-6;
+
+    private bool AnyDue()
+    {
+        foreach (var timer in timers)
+        {
+            if (IsDue(timer))
+                return true;
+        }
+        return false;
     }
 
     // A failing game handler must not stop the other callbacks of the frame, as with a real SDK.
