@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace MonsterChase.Game;
 
 /// <summary>
@@ -11,7 +9,6 @@ internal static class SaveStore
 {
     public const string Key = "GameSave";
     public const string BackupKey = "GameSave_backup";
-    public const string CorruptKeyPrefix = "GameSave_corrupt_";
 
     /// <summary>The stored record; null when none is stored. An unreadable one is kept aside and replaced by the backup or null.</summary>
     public static GameSave? Read()
@@ -37,29 +34,7 @@ internal static class SaveStore
 
     public static void Write(GameSave save) => Preferences.SetString(Key, RecordJson.ToJson(save));
 
-    private static bool TryParse(string text, out GameSave save, out string problem)
-    {
-        try
-        {
-            save = RecordJson.FromJson<GameSave>(text);
-            problem = "";
-            return true;
-        }
-        catch (FormatException e)
-        {
-            save = null!;
-            problem = e.Message;
-            return false;
-        }
-    }
+    private static bool TryParse(string text, out GameSave save, out string problem) => PreferenceRecords.TryParse(text, out save, out problem);
 
-    private static string KeepAside(string text)
-    {
-        var n = 1;
-        while (Preferences.HasKey(CorruptKeyPrefix + n.ToString(CultureInfo.InvariantCulture)))
-            n++;
-        var key = CorruptKeyPrefix + n.ToString(CultureInfo.InvariantCulture);
-        Preferences.SetString(key, text);
-        return key;
-    }
+    private static string KeepAside(string text) => PreferenceRecords.KeepAside(Key, text);
 }
