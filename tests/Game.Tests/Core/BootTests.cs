@@ -81,3 +81,21 @@ public sealed class BootTests : GameTest
         public void FirstOpen() => Calls.Add("FirstOpen");
     }
 }
+
+public sealed class BootObjectsTests : GameTest
+{
+    [Fact]
+    public void The_boot_objects_reach_the_home_scene_with_the_save_loaded_and_the_managers_kept()
+    {
+        SceneRegistry.Register("BootScene", () => BootObjects.Create(GameContent.LoadDefault()), 0);
+        SceneRegistry.Register("HomeScene", () => { }, 1);
+
+        Host.Start("BootScene");
+        Assert.True(Host.StepUntil(() => SceneManager.GetActiveScene().Name == "HomeScene", 1200));
+
+        Assert.True(GameManager.ins != null && DataManagerNew.Instance != null && EffectManager.Instance != null);
+        Assert.True(DataManagerNew.Instance!.isLoaded);
+        Assert.Equal(RecordJson.FromJson<List<NameEntry>>(GameContent.LoadDefault().NamesJson).Select(n => n.name), GameManager.ins!.NameConfigs);
+        Assert.Equal(11, DataManagerNew.Instance.gameSave.list_Minigames.Length);
+    }
+}
