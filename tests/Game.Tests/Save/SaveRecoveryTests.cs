@@ -109,5 +109,29 @@ public sealed class SaveRecoveryTests : GameTest
         Assert.Equal((123, 4), (stored.gold, stored.level));
     }
 
+    [Fact]
+    public void A_failed_write_is_logged_keeps_the_old_file_and_the_next_save_writes_the_change()
+    {
+        var (_, data) = Launch();
+        data.ChangeGold(10);
+        var disk = new FailingDisk();
+        Preferences.FileSystem = disk;
+
+        data.ChangeGold(5);
+
+        Assert.Contains(Errors, e => e.StartsWith("Lỗi LoadData:", StringComparison.Ordinal));
+        Assert.Equal(15, data.gameSave.gold);
+        disk.Fail = false;
+        Assert.Equal(10, RecordJson.FromJson<GameSave>(ReadStoreFile()).gold);
+        data.SaveGame();
+        Assert.Equal(15, StoredOnDisk().gold);
+    }
+
+    private string ReadStoreFile()
+    {
+        var store = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Folder, Preferences.FileName)));
+        return store.RootElement.GetProperty("entries").GetProperty("GameSave").GetProperty("v").GetString()!;
+    }
+
     private void Relaunch() => NewWorld();
 }
