@@ -1,0 +1,30 @@
+namespace MonsterChase.Game.Tests.Effects;
+
+public sealed class SoundTests : GameTest
+{
+    [Fact]
+    public void Overlapping_sounds_get_rising_priorities_capped_at_255_and_park_by_type_after_their_lifetime()
+    {
+        var sounds = Enumerable.Range(0, 257).Select(_ => NewSound()).ToList();
+        foreach (var s in sounds)
+            s.Play("clip", 0.5f, 1f);
+
+        Assert.Equal(0, sounds[0].source!.priority);
+        Assert.Equal(255, sounds[255].source!.priority);
+        Assert.Equal(255, sounds[256].source!.priority);
+        Assert.True(sounds[0].source!.isPlaying);
+
+        Host.StepSeconds(0.6f);
+        Assert.All(sounds, s => Assert.False(s.GameObject.ActiveSelf));
+        Assert.Equal(0, Sound.priority);
+        Assert.Same(sounds[0], PoolRegistry.Take<Sound>());
+    }
+
+    private static Sound NewSound()
+    {
+        var obj = new GameObject("Sound");
+        var sound = obj.AddComponent<Sound>();
+        sound.source = obj.AddComponent<SoundVoice>();
+        return sound;
+    }
+}
