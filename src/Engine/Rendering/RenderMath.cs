@@ -9,14 +9,13 @@ namespace MonsterChase.Engine;
 internal static class RenderMath
 {
     /// <summary>Local to world: scale, then rotate, then move (from the transform's world values).</summary>
-    public static Matrix LocalToWorld(Transform transform)
+    public static Matrix LocalToWorld(Transform transform) => Compose(transform.Position, transform.Rotation, transform.LossyScale);
+
+    public static Matrix Compose(Vector3 p, Quaternion q, Vector3 s)
     {
-        var q = transform.Rotation;
-        var s = transform.LossyScale;
         var r = q * Vector3.Right * s.X;
         var u = q * Vector3.Up * s.Y;
         var f = q * Vector3.Forward * s.Z;
-        var p = transform.Position;
         return new Matrix(
             r.X, r.Y, r.Z, 0f,
             u.X, u.Y, u.Z, 0f,
