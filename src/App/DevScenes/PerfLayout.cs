@@ -17,9 +17,9 @@ internal static class PerfLayout
     public const int SphereSlices = 8;
     public const int CylinderSlices = 8;
 
-    public static (float X, float Y, float Z) CameraPosition => (0f, 30f, -38f);
+    public static (float X, float Y, float Z) CameraPosition => (0f, 32f, -50f);
 
-    public static (float X, float Y, float Z) CameraTarget => (0f, 0f, 4f);
+    public static (float X, float Y, float Z) CameraTarget => (0f, 0f, -5f);
 
     /// <summary>Cubes in rows of 40, 1.5 apart, centred on the origin; every third one raised.</summary>
     public static (float X, float Y, float Z) Cube(int index, int count)
@@ -35,7 +35,7 @@ internal static class PerfLayout
     public static (float X, float Z) Character(int index)
     {
         var angle = index * 2f * MathF.PI / Characters;
-        return (MathF.Sin(angle) * 8f, (MathF.Cos(angle) * 5f) - 24f);
+        return (MathF.Sin(angle) * 9f, (MathF.Cos(angle) * 2.5f) - 23f);
     }
 
     /// <summary>Index into the prop colours.</summary>
