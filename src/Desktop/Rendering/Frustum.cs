@@ -6,12 +6,13 @@ namespace MonsterChase.Desktop;
 /// <summary>The six clip planes of a view-projection, to skip objects wholly outside the view.</summary>
 internal readonly struct Frustum
 {
-    private readonly Plane[] planes;
+    private readonly Planes planes;
 
     public Frustum(in Matrix m)
     {
         // Row-vector matrix: clip.i = dot((p, 1), column i). Inside means -w <= x, y, z <= w.
-        planes =
+        planes = default;
+        ReadOnlySpan<Plane> all =
         [
             new Plane(m.M14 + m.M11, m.M24 + m.M21, m.M34 + m.M31, m.M44 + m.M41),
             new Plane(m.M14 - m.M11, m.M24 - m.M21, m.M34 - m.M31, m.M44 - m.M41),
@@ -20,6 +21,7 @@ internal readonly struct Frustum
             new Plane(m.M14 + m.M13, m.M24 + m.M23, m.M34 + m.M33, m.M44 + m.M43),
             new Plane(m.M14 - m.M13, m.M24 - m.M23, m.M34 - m.M33, m.M44 - m.M43),
         ];
+        all.CopyTo(planes);
     }
 
     /// <summary>False only when the box is entirely outside one plane.</summary>
@@ -37,4 +39,10 @@ internal readonly struct Frustum
     }
 
     private readonly record struct Plane(float X, float Y, float Z, float W);
+
+    [System.Runtime.CompilerServices.InlineArray(6)]
+    private struct Planes
+    {
+        private Plane first;
+    }
 }

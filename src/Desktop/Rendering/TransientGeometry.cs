@@ -13,8 +13,9 @@ internal sealed class TransientGeometry
         var particles = burst.Particles;
         var target = stream.Append(perCube * particles.Count, TextureCache.White, blended: true);
         var written = 0;
-        foreach (var p in particles)
+        for (var i = 0; i < particles.Count; i++)
         {
+            var p = particles[i];
             var size = p.SizeAt(burst.Size);
             var scale = new Vector3(size, size, size);
             var matrix = RenderMath.Compose(p.Position, p.Spin, scale);
@@ -40,7 +41,7 @@ internal sealed class TransientGeometry
             var side = Vector3.Cross(b - a, toCamera).Normalized * half;
             var quad = target.Slice(i * 6, 6);
             // Counter-clockwise as seen from the camera: GL's front.
-            Vector3[] corners = [a - side, b - side, b + side, a - side, b + side, a + side];
+            Span<Vector3> corners = [a - side, b - side, b + side, a - side, b + side, a + side];
             if (Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), toCamera) > 0f)
                 (corners[1], corners[2], corners[4], corners[5]) = (corners[2], corners[1], corners[5], corners[4]);
             for (var k = 0; k < 6; k++)

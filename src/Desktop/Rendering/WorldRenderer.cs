@@ -17,6 +17,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly TransientGeometry transient = new();
     private readonly List<(uint Texture, BakedRenderer Baked, int Segment)> opaque = [];
     private readonly List<Blended> blended = [];
+    private readonly List<EngineCamera> cameras = [];
     private readonly TextureCache textures;
 
     public WorldRenderer(TextureCache textures)
@@ -31,8 +32,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
     public void Draw()
     {
         var world = RenderWorld.Current;
-        var cameras = EngineCamera.AllCameras;
-        if (cameras.Length == 0 || cameras[0].ClearFlags is CameraClearFlags.Depth or CameraClearFlags.Nothing)
+        world.CamerasInDrawOrder(cameras);
+        if (cameras.Count == 0 || cameras[0].ClearFlags is CameraClearFlags.Depth or CameraClearFlags.Nothing)
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         VerticesDrawn = 0;
         foreach (var camera in cameras)

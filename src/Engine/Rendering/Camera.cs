@@ -144,12 +144,9 @@ public sealed class Camera : Behaviour, ISlotted
     {
         get
         {
-            var cameras = RenderWorld.Current.Cameras;
-            var all = new Camera[cameras.Count];
-            for (var i = 0; i < all.Length; i++)
-                all[i] = cameras[i];
-            Array.Sort(all, static (a, b) => a.depth != b.depth ? a.depth.CompareTo(b.depth) : a.InstanceId.CompareTo(b.InstanceId));
-            return all;
+            var ordered = new List<Camera>();
+            RenderWorld.Current.CamerasInDrawOrder(ordered);
+            return [.. ordered];
         }
     }
 

@@ -25,6 +25,15 @@ internal sealed class RenderWorld : IWorldService
             Bursts[i].Step(dt);
     }
 
+    /// <summary>Fills <paramref name="into"/> with the enabled cameras in drawing order (by depth, then age).</summary>
+    public void CamerasInDrawOrder(List<Camera> into)
+    {
+        into.Clear();
+        for (var i = 0; i < Cameras.Count; i++)
+            into.Add(Cameras[i]);
+        into.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.InstanceId.CompareTo(b.InstanceId));
+    }
+
     /// <summary>The brightest enabled light, if any.</summary>
     public Light? MainLight()
     {
