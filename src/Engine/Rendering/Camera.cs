@@ -14,7 +14,7 @@ public enum CameraClearFlags
 /// of <see cref="Depth"/>; <see cref="Main"/> is the one game code aims and picks with. Screen positions are pixels
 /// with the origin at the bottom left; viewport positions run 0..1.
 /// </summary>
-public sealed class Camera : Behaviour, ISlotted
+public sealed class Camera : RenderBehaviour
 {
     public const string MainCameraTag = "MainCamera";
 
@@ -45,14 +45,6 @@ public sealed class Camera : Behaviour, ISlotted
     [SerializeField]
     private float orthographicSize = 5f;
 
-    [NonSerialized]
-    private int slot = -1;
-
-    int ISlotted.Slot
-    {
-        get => slot;
-        set => slot = value;
-    }
 
     /// <summary>Vertical field of view in degrees (clamped to 1..179).</summary>
     public float FieldOfView
@@ -174,9 +166,7 @@ public sealed class Camera : Behaviour, ISlotted
 
     public Ray ViewportPointToRay(Vector3 position) => Projection.ViewportRay(position);
 
-    protected override void OnEnable() => RenderWorld.Current.Cameras.Add(this);
-
-    protected override void OnDisable() => RenderWorld.Current.Cameras.Remove(this);
+    private protected override void Register(RenderWorld world, bool present) => world.Cameras.Set(this, present);
 
     private static Vector3 ToScreen(Vector3 viewport) => new(viewport.X * Screen.Width, viewport.Y * Screen.Height, viewport.Z);
 

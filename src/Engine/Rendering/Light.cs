@@ -1,7 +1,7 @@
 namespace MonsterChase.Engine;
 
 /// <summary>A directional light shining along its object's forward; the renderer uses the brightest enabled one.</summary>
-public sealed class Light : Behaviour, ISlotted
+public sealed class Light : RenderBehaviour
 {
     [SerializeField]
     private Color color = new(1f, 0.96f, 0.84f);
@@ -9,14 +9,6 @@ public sealed class Light : Behaviour, ISlotted
     [SerializeField]
     private float intensity = 1f;
 
-    [NonSerialized]
-    private int slot = -1;
-
-    int ISlotted.Slot
-    {
-        get => slot;
-        set => slot = value;
-    }
 
     public Color Color
     {
@@ -33,7 +25,5 @@ public sealed class Light : Behaviour, ISlotted
     /// <summary>The direction the light travels in world space.</summary>
     public Vector3 Direction => Transform.Forward;
 
-    protected override void OnEnable() => RenderWorld.Current.Lights.Add(this);
-
-    protected override void OnDisable() => RenderWorld.Current.Lights.Remove(this);
+    private protected override void Register(RenderWorld world, bool present) => world.Lights.Set(this, present);
 }

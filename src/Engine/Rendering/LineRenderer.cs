@@ -1,7 +1,7 @@
 namespace MonsterChase.Engine;
 
 /// <summary>A flat ribbon through a list of points, turned to face the camera (aim lines, paths, trails).</summary>
-public sealed class LineRenderer : Behaviour, ISlotted
+public sealed class LineRenderer : RenderBehaviour
 {
     [SerializeField]
     private Vector3[] positions = [];
@@ -15,14 +15,6 @@ public sealed class LineRenderer : Behaviour, ISlotted
     [SerializeField]
     private bool useWorldSpace = true;
 
-    [NonSerialized]
-    private int slot = -1;
-
-    int ISlotted.Slot
-    {
-        get => slot;
-        set => slot = value;
-    }
 
     public int PositionCount
     {
@@ -66,9 +58,7 @@ public sealed class LineRenderer : Behaviour, ISlotted
     /// <summary>The points in world space, for the renderer.</summary>
     internal Vector3 WorldPosition(int index) => useWorldSpace ? positions[index] : Transform.TransformPoint(positions[index]);
 
-    protected override void OnEnable() => RenderWorld.Current.Lines.Add(this);
-
-    protected override void OnDisable() => RenderWorld.Current.Lines.Remove(this);
+    private protected override void Register(RenderWorld world, bool present) => world.Lines.Set(this, present);
 
     private int Check(int index) => (uint)index < (uint)positions.Length
         ? index

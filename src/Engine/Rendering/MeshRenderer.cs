@@ -4,7 +4,7 @@ namespace MonsterChase.Engine;
 /// Draws the mesh of the object's <see cref="MeshFilter"/> with one material per sub-mesh, while enabled and active.
 /// <see cref="SharedMaterial"/> is the asset; <see cref="Material"/> gives this renderer its own copy on first use.
 /// </summary>
-public sealed class MeshRenderer : Behaviour, ISlotted
+public sealed class MeshRenderer : RenderBehaviour
 {
     [SerializeField]
     private Material?[] sharedMaterials = [null];
@@ -12,17 +12,9 @@ public sealed class MeshRenderer : Behaviour, ISlotted
     [NonSerialized]
     private Material?[] ownMaterials = [];
 
-    [NonSerialized]
-    private int slot = -1;
 
     /// <summary>Kept for the game's settings; this renderer casts no shadows.</summary>
     public bool ShadowCasting { get; set; } = true;
-
-    int ISlotted.Slot
-    {
-        get => slot;
-        set => slot = value;
-    }
 
     /// <summary>The window host's cache of what it built for this renderer.</summary>
     internal object? HostCache { get; set; }
@@ -83,9 +75,7 @@ public sealed class MeshRenderer : Behaviour, ISlotted
         }
     }
 
-    protected override void OnEnable() => RenderWorld.Current.Renderers.Add(this);
-
-    protected override void OnDisable() => RenderWorld.Current.Renderers.Remove(this);
+    private protected override void Register(RenderWorld world, bool present) => world.Renderers.Set(this, present);
 
     private Material? Instance(int index)
     {

@@ -4,7 +4,7 @@ namespace MonsterChase.Engine;
 /// A short burst of small cubes thrown out from the object's position that shrink and fade away (hits, pickups,
 /// confetti). Simulated in world space in the frame, after the per-frame hooks, so headless tests can step it.
 /// </summary>
-public sealed class ParticleBurst : Behaviour, ISlotted
+public sealed class ParticleBurst : RenderBehaviour
 {
     [SerializeField]
     private int count = 8;
@@ -27,14 +27,6 @@ public sealed class ParticleBurst : Behaviour, ISlotted
     [NonSerialized]
     private readonly List<Particle> particles = [];
 
-    [NonSerialized]
-    private int slot = -1;
-
-    int ISlotted.Slot
-    {
-        get => slot;
-        set => slot = value;
-    }
 
     /// <summary>Particles per <see cref="Play"/>.</summary>
     public int Count
@@ -128,17 +120,12 @@ public sealed class ParticleBurst : Behaviour, ISlotted
         }
     }
 
-    protected override void OnEnable()
+    private protected override void Register(RenderWorld world, bool present)
     {
-        RenderWorld.Current.Bursts.Add(this);
-        if (playOnAwake)
-            Play();
-    }
-
-    protected override void OnDisable()
-    {
-        RenderWorld.Current.Bursts.Remove(this);
+        world.Bursts.Set(this, present);
         particles.Clear();
+        if (present && playOnAwake)
+            Play();
     }
 
     internal struct Particle

@@ -16,7 +16,15 @@ internal sealed class SlotList<T>
 
     public T this[int index] => items[index];
 
-    public void Add(T item)
+    public void Set(T item, bool present)
+    {
+        if (present)
+            Add(item);
+        else
+            Remove(item);
+    }
+
+    private void Add(T item)
     {
         if (item.Slot >= 0)
             return;
@@ -24,7 +32,7 @@ internal sealed class SlotList<T>
         items.Add(item);
     }
 
-    public void Remove(T item)
+    private void Remove(T item)
     {
         var slot = item.Slot;
         if (slot < 0 || slot >= items.Count || !ReferenceEquals(items[slot], item))

@@ -1,7 +1,7 @@
 namespace MonsterChase.Engine;
 
 /// <summary>A line of text at its object's position, always facing the camera (names above heads).</summary>
-public sealed class TextLabel : Behaviour, ISlotted
+public sealed class TextLabel : RenderBehaviour
 {
     [SerializeField]
     private string text = string.Empty;
@@ -15,14 +15,6 @@ public sealed class TextLabel : Behaviour, ISlotted
     [SerializeField]
     private float size = 0.4f;
 
-    [NonSerialized]
-    private int slot = -1;
-
-    int ISlotted.Slot
-    {
-        get => slot;
-        set => slot = value;
-    }
 
     public string Text
     {
@@ -50,7 +42,5 @@ public sealed class TextLabel : Behaviour, ISlotted
         set => size = Math.Max(0.01f, value);
     }
 
-    protected override void OnEnable() => RenderWorld.Current.Labels.Add(this);
-
-    protected override void OnDisable() => RenderWorld.Current.Labels.Remove(this);
+    private protected override void Register(RenderWorld world, bool present) => world.Labels.Set(this, present);
 }
