@@ -24,6 +24,9 @@ internal readonly struct Frustum
         all.CopyTo(planes);
     }
 
+    /// <summary>What the camera sees now.</summary>
+    public static Frustum Of(MonsterChase.Engine.Camera camera) => new(camera.Projection.ViewProjection);
+
     /// <summary>False only when the box is entirely outside one plane.</summary>
     public bool Intersects(Bounds box)
     {

@@ -60,7 +60,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private void DrawCamera(RenderWorld world, EngineCamera camera)
     {
         var projection = camera.Projection;
-        var frustum = new Frustum(projection.ViewProjection);
+        var frustum = Frustum.Of(camera);
         Gather(world, camera.CullingMask, frustum, projection.Position);
 
         stream.Clear();
