@@ -50,11 +50,11 @@ internal static class RenderTestScene
         line.SetPositions([new Vector3(0f, 0.05f, -1f), new Vector3(-2f, 0.05f, -2.2f), pickup.Transform.Position with { Y = 0.05f }]);
 
         var burst = new GameObject("Burst").AddComponent<ParticleBurst>();
-        burst.Transform.Position = new Vector3(3.2f, 1.2f, 0.5f);
+        burst.Transform.Position = new Vector3(2f, 0.9f, -2.8f);
         burst.StartColor = DevPalette.Props[0];
-        burst.Count = 10;
+        burst.Count = 14;
         burst.Size = 0.35f;
-        burst.InvokeRepeating(nameof(ParticleBurst.Play), 0.3f, 0.45f);
+        burst.InvokeRepeating(nameof(ParticleBurst.Play), 0.35f, 0.45f);
     }
 
     private static void Named(GameObject character, string name)
