@@ -43,6 +43,10 @@ internal sealed class DesktopHost
     {
         if (open)
             throw new InvalidOperationException("the window is already open");
+        // raylib 5.5 crashes inside InitWindow when there is no display, so look before opening.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new InvalidOperationException("there is no display to open the window on (DISPLAY is not set): run with --headless, or under xvfb-run");
         world = World.Reset();
         Application.QuitRequested -= OnQuitRequested;
         Application.QuitRequested += OnQuitRequested;

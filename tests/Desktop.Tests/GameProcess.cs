@@ -31,7 +31,24 @@ internal static class GameProcess
         foreach (var a in args)
             start.ArgumentList.Add(a);
         start.Environment["MONSTER_CHASE_DATA"] = dataFolder;
+        return Run(start, timeout);
+    }
 
+    /// <summary>Runs the game with no display at all, as on a server.</summary>
+    public static Result RunWithoutDisplay(string dataFolder, TimeSpan timeout, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "MonsterChase.dll"));
+        foreach (var a in args)
+            start.ArgumentList.Add(a);
+        start.Environment["MONSTER_CHASE_DATA"] = dataFolder;
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        return Run(start, timeout);
+    }
+
+    private static Result Run(ProcessStartInfo start, TimeSpan timeout)
+    {
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

@@ -38,4 +38,13 @@ public sealed class WindowTests : IDisposable
         // The middle shows the world, not the background of the top edge.
         Assert.NotEqual(image.Pixel(640, 5) | 0xFF000000u, image.Pixel(640, 470) | 0xFF000000u);
     }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so_and_fails_instead_of_crashing()
+    {
+        var run = GameProcess.RunWithoutDisplay(Path.Combine(folder, "data"), TimeSpan.FromMinutes(1), "--scene", "RenderTestScene", "--frames", "3");
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("no display", run.Errors, StringComparison.Ordinal);
+    }
 }
