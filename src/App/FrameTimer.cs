@@ -13,6 +13,9 @@ internal sealed class FrameTimer
 
     public void End() => milliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
 
+    /// <summary>Records a frame timed elsewhere (the window host times its frames without the wait for the frame rate).</summary>
+    public void Add(double frameMilliseconds) => milliseconds.Add(frameMilliseconds);
+
     public string Report()
     {
         if (milliseconds.Count == 0)

@@ -28,10 +28,6 @@ public static class Program
             return 2;
         }
 
-        if (options.Headless)
-            return HeadlessRun.Run(options, start);
-
-        Console.Error.WriteLine("the window host is not built yet; run with --headless");
-        return 1;
+        return options.Headless ? HeadlessRun.Run(options, start) : WindowRun.Run(options, start);
     }
 }

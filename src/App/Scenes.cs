@@ -12,5 +12,8 @@ internal static class Scenes
     {
         SceneRegistry.Register(Boot, static () => _ = new GameObject("Boot"), 0);
         SceneRegistry.Register(Home, static () => _ = new GameObject("Home"), 1);
+        SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);
+        SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);
+        SceneRegistry.Register(PerfScenes.Small, PerfScenes.BuildSmall);
     }
 }

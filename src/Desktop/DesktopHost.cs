@@ -1,0 +1,178 @@
+using System.Diagnostics;
+using MonsterChase.Engine;
+using Raylib_cs;
+
+namespace MonsterChase.Desktop;
+
+/// <summary>
+/// Plays the world in a window: real frame times into the frame loop, the 3D view and the passes (input, UI,
+/// audio) around it, window events turned into the engine's screen size, pause, focus and quit.
+/// All calls come from the thread that opened it.
+/// </summary>
+internal sealed class DesktopHost
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+    public const int DefaultFrameRate = 60;
+
+    private readonly List<IDesktopPass> passes;
+    private World? world;
+    private TextureCache? textures;
+    private WorldRenderer? renderer;
+    private LabelPainter? labels;
+    private bool quitRequested;
+    private bool minimised;
+    private bool focused;
+    private long frameStarted;
+    private bool open;
+
+    public DesktopHost(List<IDesktopPass>? passes = null)
+    {
+        this.passes = passes ?? DesktopPasses.Create();
+    }
+
+    /// <summary>Milliseconds the last frame took to update and draw, without the wait for the frame rate.</summary>
+    public double LastFrameMilliseconds { get; private set; }
+
+    public int FramesRun { get; private set; }
+
+    public static Scene ActiveScene => SceneManager.GetActiveScene();
+
+    /// <summary>Opens the window and asks for the first scene (built in the first frame).</summary>
+    public void Open(string startScene, int width = DefaultWidth, int height = DefaultHeight)
+    {
+        if (open)
+            throw new InvalidOperationException("the window is already open");
+        // raylib 5.5 crashes inside InitWindow when there is no display, so look before opening.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new InvalidOperationException("there is no display to open the window on (DISPLAY is not set): run with --headless, or under xvfb-run");
+        world = World.Reset();
+        Application.QuitRequested -= OnQuitRequested;
+        Application.QuitRequested += OnQuitRequested;
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, Application.ProductName);
+        if (!Raylib.IsWindowReady())
+            throw new InvalidOperationException("the window could not be opened (is there a display?)");
+        open = true;
+        // Escape is the game's back key, not a way out of the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Screen.SetSize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+        minimised = Raylib.IsWindowMinimized();
+        focused = Raylib.IsWindowFocused();
+
+        textures = new TextureCache();
+        TextureCache.Shared = textures;
+        renderer = new WorldRenderer(textures);
+        labels = new LabelPainter();
+        foreach (var pass in passes)
+            Guard(pass.Open);
+        SceneManager.LoadScene(startScene);
+        frameStarted = 0;
+    }
+
+    /// <summary>Runs one frame; false once the window was closed or the game asked to quit.</summary>
+    public bool Step()
+    {
+        if (world == null || renderer == null || labels == null)
+            throw new InvalidOperationException("open the window first");
+        if (Raylib.WindowShouldClose())
+            return false;
+        var now = Stopwatch.GetTimestamp();
+        var frameTime = 1.0 / TargetFrameRate;
+        var delta = frameStarted == 0 ? frameTime : Stopwatch.GetElapsedTime(frameStarted, now).TotalSeconds;
+        frameStarted = now;
+
+        ForwardWindowEvents();
+        foreach (var pass in passes)
+            Guard(pass.BeforeFrame);
+        world.Frame((float)delta);
+
+        Raylib.BeginDrawing();
+        renderer.Draw();
+        labels.Draw();
+        foreach (var pass in passes)
+            Guard(pass.DrawOverlay);
+        Raylib.EndDrawing();
+        FramesRun++;
+
+        var work = Stopwatch.GetElapsedTime(now).TotalSeconds;
+        LastFrameMilliseconds = work * 1000.0;
+        if (work < frameTime)
+            Raylib.WaitTime(frameTime - work);
+        return !quitRequested;
+    }
+
+    /// <summary>Writes the last drawn frame as a PNG at <paramref name="path"/> (folders are created).</summary>
+    public static bool SaveScreenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            return Raylib.ExportImage(image, full);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <summary>Quit goes to the game first, then the passes close, then the window.</summary>
+    public void Close()
+    {
+        if (!open)
+            return;
+        open = false;
+        world?.Quit();
+        foreach (var pass in passes)
+            Guard(pass.Close);
+        labels?.Dispose();
+        renderer?.Dispose();
+        textures?.Dispose();
+        TextureCache.Shared = null;
+        Application.QuitRequested -= OnQuitRequested;
+        Raylib.CloseWindow();
+    }
+
+    private static int TargetFrameRate => Application.TargetFrameRate > 0 ? Application.TargetFrameRate : DefaultFrameRate;
+
+    private void ForwardWindowEvents()
+    {
+        if (Raylib.IsWindowResized())
+        {
+            int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+            if (w > 0 && h > 0)
+                Screen.SetSize(w, h);
+        }
+        var nowMinimised = Raylib.IsWindowMinimized();
+        if (nowMinimised != minimised)
+        {
+            minimised = nowMinimised;
+            world!.SetPaused(nowMinimised);
+        }
+        var nowFocused = Raylib.IsWindowFocused();
+        if (nowFocused != focused)
+        {
+            focused = nowFocused;
+            world!.SetFocused(nowFocused);
+        }
+    }
+
+    private void OnQuitRequested() => quitRequested = true;
+
+    private static void Guard(Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception e)
+        {
+            MonsterChase.Engine.Debug.LogException(e);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+
+namespace MonsterChase.Desktop.Tests;
+
+/// <summary>Runs the built game as a child process in a virtual X server, with a fresh user-data folder.</summary>
+internal static class GameProcess
+{
+    public sealed record Result(int ExitCode, string Output, string Errors);
+
+    public static Result RunInWindow(string dataFolder, TimeSpan timeout, params string[] args)
+    {
+        var game = Path.Combine(AppContext.BaseDirectory, "MonsterChase.dll");
+        Assert.True(File.Exists(game), $"the game was not built beside the tests ({game})");
+        var xvfb = FindOnPath("xvfb-run");
+        var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        if (xvfb == null && !hasDisplay)
+            Assert.Fail("xvfb-run is not installed and there is no display: the window test needs one (apt-get install xvfb xauth)");
+
+        var start = new ProcessStartInfo(xvfb ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        if (xvfb != null)
+        {
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" })
+                start.ArgumentList.Add(a);
+        }
+        start.ArgumentList.Add(game);
+        foreach (var a in args)
+            start.ArgumentList.Add(a);
+        start.Environment["MONSTER_CHASE_DATA"] = dataFolder;
+        return Run(start, timeout);
+    }
+
+    /// <summary>Runs the game with no display at all, as on a server.</summary>
+    public static Result RunWithoutDisplay(string dataFolder, TimeSpan timeout, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "MonsterChase.dll"));
+        foreach (var a in args)
+            start.ArgumentList.Add(a);
+        start.Environment["MONSTER_CHASE_DATA"] = dataFolder;
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        return Run(start, timeout);
+    }
+
+    private static Result Run(ProcessStartInfo start, TimeSpan timeout)
+    {
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"the game did not exit within {timeout.TotalSeconds} s");
+        }
+        process.WaitForExit();
+        return new Result(process.ExitCode, output.GetAwaiter().GetResult(), errors.GetAwaiter().GetResult());
+    }
+
+    private static string? FindOnPath(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(dir => Path.Combine(dir, name))
+            .FirstOrDefault(File.Exists);
+}
