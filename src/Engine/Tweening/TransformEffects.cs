@@ -4,52 +4,34 @@ namespace MonsterChase.Engine;
 public static class TransformEffects
 {
     /// <summary>Kicks the local position by <paramref name="punch"/> and springs back to where it was.</summary>
-    public static PropertyTweener TweenPunchPosition(this Transform t, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f)
-    {
-        var (offsets, durations) = Vibration.Punch(punch, duration, vibrato, elasticity);
-        return Waypoints(t, () => t.LocalPosition, v => t.LocalPosition = v, offsets, durations, duration);
-    }
+    public static PropertyTweener TweenPunchPosition(this Transform t, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
+        Waypoints(t, () => t.LocalPosition, v => t.LocalPosition = v, Vibration.Punch(punch, duration, vibrato, elasticity), duration);
 
-    public static PropertyTweener TweenPunchScale(this Transform t, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f)
-    {
-        var (offsets, durations) = Vibration.Punch(punch, duration, vibrato, elasticity);
-        return Waypoints(t, () => t.LocalScale, v => t.LocalScale = v, offsets, durations, duration);
-    }
+    public static PropertyTweener TweenPunchScale(this Transform t, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
+        Waypoints(t, () => t.LocalScale, v => t.LocalScale = v, Vibration.Punch(punch, duration, vibrato, elasticity), duration);
 
     /// <summary>Kicks the local rotation by <paramref name="punch"/> Euler degrees and springs back.</summary>
-    public static PropertyTweener TweenPunchRotation(this Transform t, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f)
-    {
-        var (offsets, durations) = Vibration.Punch(punch, duration, vibrato, elasticity);
-        return Waypoints(t, () => t.LocalEulerAngles, v => t.LocalRotation = Quaternion.Euler(v), offsets, durations, duration);
-    }
+    public static PropertyTweener TweenPunchRotation(this Transform t, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
+        Waypoints(t, () => t.LocalEulerAngles, v => t.LocalRotation = Quaternion.Euler(v), Vibration.Punch(punch, duration, vibrato, elasticity), duration);
 
     public static PropertyTweener TweenShakePosition(this Transform t, float duration, float strength = 1f, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
         t.TweenShakePosition(duration, new Vector3(strength, strength, strength), vibrato, randomness, fadeOut);
 
     /// <summary>Shakes the local position by up to <paramref name="strength"/> per axis and ends where it started.</summary>
-    public static PropertyTweener TweenShakePosition(this Transform t, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true)
-    {
-        var (offsets, durations) = Vibration.Shake(strength, duration, vibrato, randomness, fadeOut);
-        return Waypoints(t, () => t.LocalPosition, v => t.LocalPosition = v, offsets, durations, duration);
-    }
+    public static PropertyTweener TweenShakePosition(this Transform t, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
+        Waypoints(t, () => t.LocalPosition, v => t.LocalPosition = v, Vibration.Shake(strength, duration, vibrato, randomness, fadeOut), duration);
 
     public static PropertyTweener TweenShakeRotation(this Transform t, float duration, float strength = 90f, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
         t.TweenShakeRotation(duration, new Vector3(strength, strength, strength), vibrato, randomness, fadeOut);
 
-    public static PropertyTweener TweenShakeRotation(this Transform t, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true)
-    {
-        var (offsets, durations) = Vibration.Shake(strength, duration, vibrato, randomness, fadeOut);
-        return Waypoints(t, () => t.LocalEulerAngles, v => t.LocalRotation = Quaternion.Euler(v), offsets, durations, duration);
-    }
+    public static PropertyTweener TweenShakeRotation(this Transform t, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
+        Waypoints(t, () => t.LocalEulerAngles, v => t.LocalRotation = Quaternion.Euler(v), Vibration.Shake(strength, duration, vibrato, randomness, fadeOut), duration);
 
     public static PropertyTweener TweenShakeScale(this Transform t, float duration, float strength = 1f, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
         t.TweenShakeScale(duration, new Vector3(strength, strength, strength), vibrato, randomness, fadeOut);
 
-    public static PropertyTweener TweenShakeScale(this Transform t, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true)
-    {
-        var (offsets, durations) = Vibration.Shake(strength, duration, vibrato, randomness, fadeOut);
-        return Waypoints(t, () => t.LocalScale, v => t.LocalScale = v, offsets, durations, duration);
-    }
+    public static PropertyTweener TweenShakeScale(this Transform t, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
+        Waypoints(t, () => t.LocalScale, v => t.LocalScale = v, Vibration.Shake(strength, duration, vibrato, randomness, fadeOut), duration);
 
     /// <summary>
     /// Jumps to a world position: x and z move linearly, y rises by <paramref name="jumpPower"/> and falls back
@@ -63,9 +45,9 @@ public static class TransformEffects
         var startY = 0f;
         var offsetY = 0f;
         var offsetSet = false;
-        var x = Tween.To(() => t.Position.X, v => t.Position = TransformTweens.WithX(t.Position, v), endValue.X, duration).SetEase(Ease.Linear);
-        var z = Tween.To(() => t.Position.Z, v => t.Position = TransformTweens.WithZ(t.Position, v), endValue.Z, duration).SetEase(Ease.Linear);
-        var y = Tween.To(() => t.Position.Y, v => t.Position = TransformTweens.WithY(t.Position, v), jumpPower, duration / (numJumps * 2))
+        var x = t.TweenMoveX(endValue.X, duration).SetEase(Ease.Linear);
+        var z = t.TweenMoveZ(endValue.Z, duration).SetEase(Ease.Linear);
+        var y = t.TweenMoveY(jumpPower, duration / (numJumps * 2))
             .SetEase(Ease.OutQuad).SetRelative().SetLoops(numJumps * 2, LoopType.Yoyo)
             .OnStart(() => startY = t.Position.Y);
         y.OnUpdate(() =>
@@ -91,6 +73,6 @@ public static class TransformEffects
         return TransformTweens.On(t, Tween.Register(new PathTweener(() => t.Position, v => t.Position = v, (Vector3[])path.Clone(), duration, pathType)));
     }
 
-    private static PropertyTweener Waypoints(Transform t, Func<Vector3> getter, Action<Vector3> setter, Vector3[] offsets, float[] durations, float duration) =>
-        TransformTweens.On(t, Tween.Register(new WaypointTweener(getter, setter, offsets, durations, duration)));
+    private static PropertyTweener Waypoints(Transform t, Func<Vector3> getter, Action<Vector3> setter, (Vector3[] Offsets, float[] Durations) legs, float duration) =>
+        TransformTweens.On(t, Tween.Register(new WaypointTweener(getter, setter, legs.Offsets, legs.Durations, duration)));
 }

@@ -10,25 +10,25 @@ public static class TransformTweens
         On(t, Tween.To(() => t.Position, v => t.Position = v, endValue, duration));
 
     public static PropertyTweener TweenMoveX(this Transform t, float endValue, float duration) =>
-        On(t, Tween.To(() => t.Position.X, x => t.Position = WithX(t.Position, x), endValue, duration));
+        Axis(t, () => t.Position, v => t.Position = v, 0, endValue, duration);
 
     public static PropertyTweener TweenMoveY(this Transform t, float endValue, float duration) =>
-        On(t, Tween.To(() => t.Position.Y, y => t.Position = WithY(t.Position, y), endValue, duration));
+        Axis(t, () => t.Position, v => t.Position = v, 1, endValue, duration);
 
     public static PropertyTweener TweenMoveZ(this Transform t, float endValue, float duration) =>
-        On(t, Tween.To(() => t.Position.Z, z => t.Position = WithZ(t.Position, z), endValue, duration));
+        Axis(t, () => t.Position, v => t.Position = v, 2, endValue, duration);
 
     public static PropertyTweener TweenLocalMove(this Transform t, Vector3 endValue, float duration) =>
         On(t, Tween.To(() => t.LocalPosition, v => t.LocalPosition = v, endValue, duration));
 
     public static PropertyTweener TweenLocalMoveX(this Transform t, float endValue, float duration) =>
-        On(t, Tween.To(() => t.LocalPosition.X, x => t.LocalPosition = WithX(t.LocalPosition, x), endValue, duration));
+        Axis(t, () => t.LocalPosition, v => t.LocalPosition = v, 0, endValue, duration);
 
     public static PropertyTweener TweenLocalMoveY(this Transform t, float endValue, float duration) =>
-        On(t, Tween.To(() => t.LocalPosition.Y, y => t.LocalPosition = WithY(t.LocalPosition, y), endValue, duration));
+        Axis(t, () => t.LocalPosition, v => t.LocalPosition = v, 1, endValue, duration);
 
     public static PropertyTweener TweenLocalMoveZ(this Transform t, float endValue, float duration) =>
-        On(t, Tween.To(() => t.LocalPosition.Z, z => t.LocalPosition = WithZ(t.LocalPosition, z), endValue, duration));
+        Axis(t, () => t.LocalPosition, v => t.LocalPosition = v, 2, endValue, duration);
 
     /// <summary>Rotates the world rotation to Euler angles in degrees.</summary>
     public static PropertyTweener TweenRotate(this Transform t, Vector3 endValue, float duration, RotateMode mode = RotateMode.Fast) =>
@@ -58,13 +58,13 @@ public static class TransformTweens
         t.TweenScale(new Vector3(endValue, endValue, endValue), duration);
 
     public static PropertyTweener TweenScaleX(this Transform t, float endValue, float duration) =>
-        On(t, Tween.To(() => t.LocalScale.X, x => t.LocalScale = WithX(t.LocalScale, x), endValue, duration));
+        Axis(t, () => t.LocalScale, v => t.LocalScale = v, 0, endValue, duration);
 
     public static PropertyTweener TweenScaleY(this Transform t, float endValue, float duration) =>
-        On(t, Tween.To(() => t.LocalScale.Y, y => t.LocalScale = WithY(t.LocalScale, y), endValue, duration));
+        Axis(t, () => t.LocalScale, v => t.LocalScale = v, 1, endValue, duration);
 
     public static PropertyTweener TweenScaleZ(this Transform t, float endValue, float duration) =>
-        On(t, Tween.To(() => t.LocalScale.Z, z => t.LocalScale = WithZ(t.LocalScale, z), endValue, duration));
+        Axis(t, () => t.LocalScale, v => t.LocalScale = v, 2, endValue, duration);
 
     internal static T On<T>(Transform t, T tween)
         where T : Tweener
@@ -73,9 +73,21 @@ public static class TransformTweens
         return tween.SetTarget(t);
     }
 
-    internal static Vector3 WithX(Vector3 v, float x) => new(x, v.Y, v.Z);
+    /// <summary>One component (0 x, 1 y, 2 z) of a vector property; the others are read fresh each step.</summary>
+    internal static PropertyTweener Axis(Transform t, Func<Vector3> get, Action<Vector3> set, int axis, float endValue, float duration) =>
+        On(t, Tween.To(() => Component(get(), axis), x => set(WithComponent(get(), axis, x)), endValue, duration));
 
-    internal static Vector3 WithY(Vector3 v, float y) => new(v.X, y, v.Z);
+    private static float Component(Vector3 v, int axis) => axis switch
+    {
+        0 => v.X,
+        1 => v.Y,
+        _ => v.Z,
+    };
 
-    internal static Vector3 WithZ(Vector3 v, float z) => new(v.X, v.Y, z);
+    private static Vector3 WithComponent(Vector3 v, int axis, float value) => axis switch
+    {
+        0 => new Vector3(value, v.Y, v.Z),
+        1 => new Vector3(v.X, value, v.Z),
+        _ => new Vector3(v.X, v.Y, value),
+    };
 }

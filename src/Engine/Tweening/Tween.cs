@@ -9,24 +9,24 @@ namespace MonsterChase.Engine;
 public static class Tween
 {
     public static PropertyTweener To(Func<float> getter, Action<float> setter, float endValue, float duration) =>
-        Create(getter, setter, endValue, duration, FloatMath.Instance);
+        Create(getter, setter, endValue, duration, TweenMaths.Float);
 
     /// <summary>Through whole numbers (each step rounds).</summary>
     public static PropertyTweener To(Func<int> getter, Action<int> setter, int endValue, float duration) =>
-        Create(getter, setter, endValue, duration, IntMath.Instance);
+        Create(getter, setter, endValue, duration, TweenMaths.Int);
 
     public static PropertyTweener To(Func<Vector2> getter, Action<Vector2> setter, Vector2 endValue, float duration) =>
-        Create(getter, setter, endValue, duration, Vector2Math.Instance);
+        Create(getter, setter, endValue, duration, TweenMaths.Vector2);
 
     public static PropertyTweener To(Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float duration) =>
-        Create(getter, setter, endValue, duration, Vector3Math.Instance);
+        Create(getter, setter, endValue, duration, TweenMaths.Vector3);
 
     public static PropertyTweener To(Func<Color> getter, Action<Color> setter, Color endValue, float duration) =>
-        Create(getter, setter, endValue, duration, ColorMath.Instance);
+        Create(getter, setter, endValue, duration, TweenMaths.Color);
 
     /// <summary>A rotation that takes the shorter arc.</summary>
     public static PropertyTweener To(Func<Quaternion> getter, Action<Quaternion> setter, Quaternion endValue, float duration) =>
-        Create(getter, setter, endValue, duration, QuaternionMath.Instance);
+        Create(getter, setter, endValue, duration, TweenMaths.Quaternion);
 
     /// <summary>Only the alpha of a colour; its other channels are read fresh each step, so a colour tween can run beside it.</summary>
     public static PropertyTweener ToAlpha(Func<Color> getter, Action<Color> setter, float endAlpha, float duration)
@@ -37,15 +37,15 @@ public static class Tween
     }
 
     /// <summary>A value from <paramref name="from"/> to <paramref name="to"/> handed to <paramref name="onUpdate"/> on every step.</summary>
-    public static PropertyTweener Value(float from, float to, float duration, Action<float> onUpdate) => Virtual(from, to, duration, onUpdate, FloatMath.Instance);
+    public static PropertyTweener Value(float from, float to, float duration, Action<float> onUpdate) => Virtual(from, to, duration, onUpdate, TweenMaths.Float);
 
-    public static PropertyTweener Value(int from, int to, float duration, Action<int> onUpdate) => Virtual(from, to, duration, onUpdate, IntMath.Instance);
+    public static PropertyTweener Value(int from, int to, float duration, Action<int> onUpdate) => Virtual(from, to, duration, onUpdate, TweenMaths.Int);
 
-    public static PropertyTweener Value(Vector2 from, Vector2 to, float duration, Action<Vector2> onUpdate) => Virtual(from, to, duration, onUpdate, Vector2Math.Instance);
+    public static PropertyTweener Value(Vector2 from, Vector2 to, float duration, Action<Vector2> onUpdate) => Virtual(from, to, duration, onUpdate, TweenMaths.Vector2);
 
-    public static PropertyTweener Value(Vector3 from, Vector3 to, float duration, Action<Vector3> onUpdate) => Virtual(from, to, duration, onUpdate, Vector3Math.Instance);
+    public static PropertyTweener Value(Vector3 from, Vector3 to, float duration, Action<Vector3> onUpdate) => Virtual(from, to, duration, onUpdate, TweenMaths.Vector3);
 
-    public static PropertyTweener Value(Color from, Color to, float duration, Action<Color> onUpdate) => Virtual(from, to, duration, onUpdate, ColorMath.Instance);
+    public static PropertyTweener Value(Color from, Color to, float duration, Action<Color> onUpdate) => Virtual(from, to, duration, onUpdate, TweenMaths.Color);
 
     /// <summary>
     /// Calls <paramref name="callback"/> after <paramref name="delay"/> seconds, in unscaled time unless

@@ -11,70 +11,40 @@ internal abstract class TweenMath<T>
     public abstract T Evaluate(T start, T change, float t);
 
     /// <summary>change * loops, for incremental loops.</summary>
-    public virtual T Repeat(T change, int loops) => Evaluate(default!, change, loops);
+    public abstract T Repeat(T change, int loops);
 }
 
-internal sealed class FloatMath : TweenMath<float>
+/// <summary>Values that add, subtract and scale like vectors.</summary>
+internal sealed class LinearMath<T>(Func<T, T, T> add, Func<T, T, T> subtract, Func<T, float, T> scale) : TweenMath<T>
 {
-    public static readonly FloatMath Instance = new();
+    public override T Add(T a, T b) => add(a, b);
 
-    public override float Add(float a, float b) => a + b;
+    public override T Subtract(T a, T b) => subtract(a, b);
 
-    public override float Subtract(float a, float b) => a - b;
+    public override T Evaluate(T start, T change, float t) => add(start, scale(change, t));
 
-    public override float Evaluate(float start, float change, float t) => start + (change * t);
+    public override T Repeat(T change, int loops) => scale(change, loops);
 }
 
-/// <summary>Integers move through rounded values.</summary>
-internal sealed class IntMath : TweenMath<int>
+internal static class TweenMaths
 {
-    public static readonly IntMath Instance = new();
+    public static readonly TweenMath<float> Float = new LinearMath<float>(static (a, b) => a + b, static (a, b) => a - b, static (a, t) => a * t);
 
-    public override int Add(int a, int b) => a + b;
+    /// <summary>Integers move through rounded values.</summary>
+    public static readonly TweenMath<int> Int = new LinearMath<int>(static (a, b) => a + b, static (a, b) => a - b, static (a, t) => (int)MathF.Round(a * t));
 
-    public override int Subtract(int a, int b) => a - b;
+    public static readonly TweenMath<Vector2> Vector2 = new LinearMath<Vector2>(static (a, b) => a + b, static (a, b) => a - b, static (a, t) => a * t);
 
-    public override int Evaluate(int start, int change, float t) => (int)MathF.Round(start + (change * t));
-}
+    public static readonly TweenMath<Vector3> Vector3 = new LinearMath<Vector3>(static (a, b) => a + b, static (a, b) => a - b, static (a, t) => a * t);
 
-internal sealed class Vector2Math : TweenMath<Vector2>
-{
-    public static readonly Vector2Math Instance = new();
+    public static readonly TweenMath<Color> Color = new LinearMath<Color>(static (a, b) => a + b, static (a, b) => a - b, static (a, t) => a * t);
 
-    public override Vector2 Add(Vector2 a, Vector2 b) => a + b;
-
-    public override Vector2 Subtract(Vector2 a, Vector2 b) => a - b;
-
-    public override Vector2 Evaluate(Vector2 start, Vector2 change, float t) => start + (change * t);
-}
-
-internal sealed class Vector3Math : TweenMath<Vector3>
-{
-    public static readonly Vector3Math Instance = new();
-
-    public override Vector3 Add(Vector3 a, Vector3 b) => a + b;
-
-    public override Vector3 Subtract(Vector3 a, Vector3 b) => a - b;
-
-    public override Vector3 Evaluate(Vector3 start, Vector3 change, float t) => start + (change * t);
-}
-
-internal sealed class ColorMath : TweenMath<Color>
-{
-    public static readonly ColorMath Instance = new();
-
-    public override Color Add(Color a, Color b) => a + b;
-
-    public override Color Subtract(Color a, Color b) => a - b;
-
-    public override Color Evaluate(Color start, Color change, float t) => start + (change * t);
+    public static readonly TweenMath<Quaternion> Quaternion = new QuaternionMath();
 }
 
 /// <summary>Rotations: the change is the rotation from start to end, and steps follow the shorter arc.</summary>
 internal sealed class QuaternionMath : TweenMath<Quaternion>
 {
-    public static readonly QuaternionMath Instance = new();
-
     public override Quaternion Add(Quaternion a, Quaternion b) => a * b;
 
     public override Quaternion Subtract(Quaternion a, Quaternion b) => Quaternion.Inverse(b) * a;
