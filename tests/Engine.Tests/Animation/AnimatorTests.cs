@@ -222,9 +222,12 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(0.25f, a.GetCurrentAnimatorStateInfo(0).NormalizedTime);
         a.Play("B", 0, 0.5f);
         var info = a.GetCurrentAnimatorStateInfo(0);
-
         Assert.True(info.IsName("B"));
         Assert.Equal((0.5f, 2f), (info.NormalizedTime, info.Length));
+
+        a.Speed = 2f;
+        host.Step();
+        Assert.Equal(0.75f, a.GetCurrentAnimatorStateInfo(0).NormalizedTime);
     }
 
     [Fact]

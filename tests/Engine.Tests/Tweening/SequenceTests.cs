@@ -143,6 +143,20 @@ public sealed class SequenceTests : EngineTest
     }
 
     [Fact]
+    public void A_paused_sequence_has_not_started_and_still_takes_items()
+    {
+        var s = Tween.Sequence().Append(Track(0, 0.5f));
+        s.Pause();
+        host.Step(4);
+        s.Append(Track(1, 0.5f));
+        s.Play();
+        host.Step(4);
+
+        Assert.Equal("1 1 0 0 0", Snapshot());
+        Assert.Equal(1f, s.Duration);
+    }
+
+    [Fact]
     public void A_destroyed_target_inside_a_sequence_drops_only_that_tween()
     {
         var a = new GameObject("A").Transform;
