@@ -40,7 +40,6 @@ public static class TransformEffects
     /// </summary>
     public static TweenSequence TweenJump(this Transform t, Vector3 endValue, float jumpPower, int numJumps, float duration)
     {
-        ArgumentNullException.ThrowIfNull(t);
         numJumps = Math.Max(1, numJumps);
         var startY = 0f;
         var offsetY = 0f;

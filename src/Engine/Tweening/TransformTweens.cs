@@ -2,7 +2,7 @@ namespace MonsterChase.Engine;
 
 /// <summary>
 /// Tween shortcuts on transforms: moves, rotations and scales. Each one targets its transform, so
-/// <see cref="Tween.Kill(object, bool)"/> with the transform stops it, and it dies quietly if the object is destroyed.
+/// <see cref="Tween.Kill(object?, bool)"/> with the transform stops it, and it dies quietly if the object is destroyed.
 /// </summary>
 public static class TransformTweens
 {
@@ -69,7 +69,9 @@ public static class TransformTweens
     internal static T On<T>(Transform t, T tween)
         where T : Tweener
     {
-        ArgumentNullException.ThrowIfNull(t);
+        // As with a destroyed target, a missing one is not worth a crash: the tween dies on its first step.
+        if (ReferenceEquals(t, null))
+            Debug.LogWarning("A tween shortcut was called on a null transform; the tween will do nothing.");
         return tween.SetTarget(t);
     }
 

@@ -60,21 +60,15 @@ public static class Tween
     /// <summary>An empty sequence to fill (before its first step) with Append, Join, Insert and the rest.</summary>
     public static TweenSequence Sequence() => Register(new TweenSequence());
 
-    /// <summary>Kills every live tween whose target or id is <paramref name="targetOrId"/>; returns how many.</summary>
-    public static int Kill(object targetOrId, bool complete = false)
-    {
-        ArgumentNullException.ThrowIfNull(targetOrId);
-        return TweenRunner.Current.Kill(targetOrId, complete);
-    }
+    /// <summary>Kills every live tween whose target or id is <paramref name="targetOrId"/>; returns how many (0 for null).</summary>
+    public static int Kill(object? targetOrId, bool complete = false) =>
+        ReferenceEquals(targetOrId, null) ? 0 : TweenRunner.Current.Kill(targetOrId, complete);
 
     public static int KillAll(bool complete = false) => TweenRunner.Current.KillAll(complete);
 
     /// <summary>Whether a live tween has this target or id (and, with <paramref name="onlyPlaying"/>, is playing).</summary>
-    public static bool IsTweening(object targetOrId, bool onlyPlaying = false)
-    {
-        ArgumentNullException.ThrowIfNull(targetOrId);
-        return TweenRunner.Current.IsTweening(targetOrId, onlyPlaying);
-    }
+    public static bool IsTweening(object? targetOrId, bool onlyPlaying = false) =>
+        !ReferenceEquals(targetOrId, null) && TweenRunner.Current.IsTweening(targetOrId, onlyPlaying);
 
     /// <summary>Live top-level tweens and sequences that are playing.</summary>
     public static int TotalPlaying => TweenRunner.Current.CountPlaying();

@@ -58,7 +58,7 @@ public abstract partial class Tweener
 
     private bool targetLossReported;
 
-    /// <summary>Any value used to find the tween again with <see cref="Tween.Kill(object, bool)"/>.</summary>
+    /// <summary>Any value used to find the tween again with <see cref="Tween.Kill(object?, bool)"/>.</summary>
     public object? Id { get; internal set; }
 
     /// <summary>The object the tween animates; shortcuts set it, and a destroyed engine object target kills the tween.</summary>

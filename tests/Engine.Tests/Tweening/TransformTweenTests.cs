@@ -141,4 +141,18 @@ public sealed class TransformTweenTests : EngineTest
         Assert.Equal(new Vector3(1f, 4.25f, 0f), t.Position);
         Assert.Equal(new Vector3(2.5f, 1f, 1f), t.LocalScale);
     }
+
+    [Fact]
+    public void A_shortcut_on_a_missing_transform_warns_and_dies_without_a_crash()
+    {
+        Transform? missing = null;
+        using var logs = new LogCapture();
+
+        var tween = missing!.TweenScale(2f, 1f);
+        host.Step();
+
+        Assert.False(tween.IsActive());
+        Assert.NotEmpty(logs.Warnings);
+        Assert.Empty(logs.Errors);
+    }
 }

@@ -156,6 +156,7 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(["kill a", "kill a2"], log);
         Assert.False(Tween.IsTweening(a));
         Assert.Equal(0, Tween.Kill(a));
+        Assert.Equal(0, Tween.Kill(null));
         Assert.Equal(1, Tween.Kill("popup", complete: true));
         Assert.Equal(Vector3.One, b.Position);
         Assert.Equal(0, Tween.TotalPlaying);
