@@ -123,6 +123,7 @@ public sealed partial class Animator
         if (controller == null)
             return;
         EnsureEntered();
+        EnsureValues();
         if (current == null)
             return;
         var step = delta * speed;

@@ -28,8 +28,10 @@ internal sealed class PoseRig(Transform root)
         foreach (var channel in clip.Channels)
         {
             var part = PartFor(channel.Path);
-            if (part >= 0)
-                list.Add(new Binding(channel, part));
+            if (part < 0)
+                continue;
+            list.Add(new Binding(channel, part));
+            parts[part].Animates |= 1 << (int)channel.Property;
         }
         bindings.Add(clip, [.. list]);
     }
@@ -91,9 +93,13 @@ internal sealed class PoseRig(Transform root)
         {
             if (p.Transform == null)
                 continue;
-            var rotation = fade <= 0f ? p.RotationA : Quaternion.Slerp(p.RotationA, p.RotationB, fade);
-            p.Transform.SetLocalPositionAndRotation(p.RestPosition + p.Position, p.RestRotation * rotation);
-            p.Transform.LocalScale = Vector3.Scale(p.RestScale, Vector3.One + p.ScaleDelta);
+            // Only the properties some clip animates are written, so game code may move the rest freely.
+            if (p.Drives(AnimatedProperty.Position))
+                p.Transform.LocalPosition = p.RestPosition + p.Position;
+            if (p.Drives(AnimatedProperty.Rotation))
+                p.Transform.LocalRotation = p.RestRotation * (fade <= 0f ? p.RotationA : Quaternion.Slerp(p.RotationA, p.RotationB, fade));
+            if (p.Drives(AnimatedProperty.Scale))
+                p.Transform.LocalScale = Vector3.Scale(p.RestScale, Vector3.One + p.ScaleDelta);
         }
     }
 
@@ -109,6 +115,11 @@ internal sealed class PoseRig(Transform root)
         public Vector3 ScaleDelta { get; set; }
         public Quaternion RotationA { get; set; }
         public Quaternion RotationB { get; set; }
+
+        /// <summary>Bit per <see cref="AnimatedProperty"/> that a bound clip animates.</summary>
+        public int Animates { get; set; }
+
+        public bool Drives(AnimatedProperty property) => (Animates & (1 << (int)property)) != 0;
 
         public void Clear()
         {

@@ -198,6 +198,7 @@ public sealed class AnimatorTests : EngineTest
 
         host.Step();
         Assert.Equal(new Vector3(0f, 3f, 0f), body.LocalPosition);
+        body.LocalScale = new Vector3(2f, 2f, 2f);
         a.CrossFade("Rest", 1f);
         host.Step(2);
         Assert.True(a.IsInTransition(0));
@@ -207,6 +208,8 @@ public sealed class AnimatorTests : EngineTest
         Assert.False(a.IsInTransition(0));
         Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Rest"));
         Assert.Equal(new Vector3(0f, 1f, 0f), body.LocalPosition);
+        // Scale is not animated, so the game's change stays.
+        Assert.Equal(new Vector3(2f, 2f, 2f), body.LocalScale);
     }
 
     [Fact]
