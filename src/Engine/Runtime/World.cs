@@ -57,11 +57,14 @@ internal sealed class World
 
     private void RunSystems(FramePhase phase)
     {
-        foreach (var step in systems[(int)phase])
+        // By index over the count at the start: a service created inside a step may add its own step.
+        var list = systems[(int)phase];
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
         {
             try
             {
-                step();
+                list[i]();
             }
             catch (Exception e)
             {
