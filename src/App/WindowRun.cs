@@ -12,6 +12,7 @@ internal static class WindowRun
         try
         {
             host.Open(startScene);
+            PlatformWiring.Connect(host);
         }
         catch (InvalidOperationException e)
         {

@@ -36,6 +36,15 @@ internal sealed class DesktopHost
 
     public int FramesRun { get; private set; }
 
+    /// <summary>The window was minimised (true) or restored (false); the game's pause message follows at the end of the frame.</summary>
+    public event Action<bool>? PauseChanged;
+
+    /// <summary>The window lost (false) or got (true) the focus.</summary>
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>Pauses or resumes the game as a phone does around a full-screen advertisement.</summary>
+    public void SendPause(bool paused) => world?.SetPaused(paused);
+
     public static Scene ActiveScene => SceneManager.GetActiveScene();
 
     /// <summary>Opens the window and asks for the first scene (built in the first frame).</summary>
@@ -153,12 +162,14 @@ internal sealed class DesktopHost
         {
             minimised = nowMinimised;
             world!.SetPaused(nowMinimised);
+            PauseChanged?.Invoke(nowMinimised);
         }
         var nowFocused = Raylib.IsWindowFocused();
         if (nowFocused != focused)
         {
             focused = nowFocused;
             world!.SetFocused(nowFocused);
+            FocusChanged?.Invoke(nowFocused);
         }
     }
 
