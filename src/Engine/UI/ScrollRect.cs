@@ -1,0 +1,336 @@
+namespace MonsterChase.Engine;
+
+public enum MovementType
+{
+    /// <summary>The content may leave the view.</summary>
+    Unrestricted,
+
+    /// <summary>The content's edges never come inside the view.</summary>
+    Clamped,
+}
+
+/// <summary>
+/// A scroll list: the content moves inside a viewport by dragging and the mouse wheel, on the enabled axes, clamped to
+/// its edges, with optional inertia. Normalised positions run 0..1 (vertical 0 bottom, 1 top; horizontal 0 left).
+/// The content is a child of the viewport (usually with a layout group and a size fitter).
+/// </summary>
+public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+{
+    [SerializeField]
+    private RectTransform? content;
+
+    [SerializeField]
+    private RectTransform? viewport;
+
+    [SerializeField]
+    private bool horizontal = true;
+
+    [SerializeField]
+    private bool vertical = true;
+
+    [SerializeField]
+    private MovementType movementType = MovementType.Clamped;
+
+    [SerializeField]
+    private bool inertia = true;
+
+    [SerializeField]
+    private float decelerationRate = 0.135f;
+
+    [SerializeField]
+    private float scrollSensitivity = 40f;
+
+    [NonSerialized]
+    private bool dragging;
+
+    [NonSerialized]
+    private Vector2 pointerStart;
+
+    [NonSerialized]
+    private Vector2 contentStart;
+
+    [NonSerialized]
+    private Vector2 previousPosition;
+
+    public UIEvent<Vector2> OnValueChanged { get; } = new();
+
+    public RectTransform? Content
+    {
+        get => content;
+        set => content = value;
+    }
+
+    /// <summary>The visible area; the scroll rect's own rectangle when unset.</summary>
+    public RectTransform? Viewport
+    {
+        get => viewport;
+        set => viewport = value;
+    }
+
+    public bool Horizontal
+    {
+        get => horizontal;
+        set => horizontal = value;
+    }
+
+    public bool Vertical
+    {
+        get => vertical;
+        set => vertical = value;
+    }
+
+    public MovementType MovementType
+    {
+        get => movementType;
+        set => movementType = value;
+    }
+
+    public bool Inertia
+    {
+        get => inertia;
+        set => inertia = value;
+    }
+
+    /// <summary>Share of the speed kept after one second of coasting.</summary>
+    public float DecelerationRate
+    {
+        get => decelerationRate;
+        set => decelerationRate = Mathf.Clamp01(value);
+    }
+
+    /// <summary>Canvas units moved per wheel notch.</summary>
+    public float ScrollSensitivity
+    {
+        get => scrollSensitivity;
+        set => scrollSensitivity = value;
+    }
+
+    /// <summary>Canvas units per second while coasting.</summary>
+    [field: NonSerialized]
+    public Vector2 Velocity { get; set; }
+
+    public bool IsDragging => dragging;
+
+    public Vector2 NormalizedPosition
+    {
+        get => new(HorizontalNormalizedPosition, VerticalNormalizedPosition);
+        set
+        {
+            SetNormalized(0, value.X);
+            SetNormalized(1, value.Y);
+        }
+    }
+
+    public float HorizontalNormalizedPosition
+    {
+        get => GetNormalized(0);
+        set => SetNormalized(0, value);
+    }
+
+    public float VerticalNormalizedPosition
+    {
+        get => GetNormalized(1);
+        set => SetNormalized(1, value);
+    }
+
+    public void StopMovement() => Velocity = Vector2.Zero;
+
+    private RectTransform View => viewport != null ? viewport : UIObjects.Rect(GameObject);
+
+    public void OnInitializePotentialDrag(PointerEventData eventData) => Velocity = Vector2.Zero;
+
+    public void OnBeginDrag(PointerEventData eventData)
+    {
+        if (eventData.Button != PointerButton.Left || content == null)
+            return;
+        dragging = true;
+        pointerStart = View.ScreenToLocal(eventData.Position);
+        contentStart = content.AnchoredPosition;
+    }
+
+    public void OnDrag(PointerEventData eventData)
+    {
+        if (!dragging || content == null)
+            return;
+        var pointerDelta = View.ScreenToLocal(eventData.Position) - pointerStart;
+        MoveTo(contentStart + pointerDelta);
+    }
+
+    public void OnEndDrag(PointerEventData eventData) => dragging = false;
+
+    public void OnScroll(PointerEventData eventData)
+    {
+        if (content == null)
+            return;
+        var delta = eventData.ScrollDelta;
+        // The wheel's positive y is away from the player: that brings the top of the list into view.
+        delta.Y *= -1f;
+        if (vertical && !horizontal)
+        {
+            if (MathF.Abs(delta.X) > MathF.Abs(delta.Y))
+                delta.Y = delta.X;
+            delta.X = 0f;
+        }
+        if (horizontal && !vertical)
+        {
+            if (MathF.Abs(delta.Y) > MathF.Abs(delta.X))
+                delta.X = delta.Y;
+            delta.Y = 0f;
+        }
+        MoveTo(content.AnchoredPosition + (delta * scrollSensitivity));
+    }
+
+    protected override void OnDisable()
+    {
+        dragging = false;
+        Velocity = Vector2.Zero;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (content == null)
+            return;
+        var dt = Time.UnscaledDeltaTime;
+        var position = content.AnchoredPosition;
+        if (!dragging && Velocity != Vector2.Zero && dt > 0f)
+        {
+            var v = Velocity * MathF.Pow(decelerationRate, dt);
+            if (MathF.Abs(v.X) < 1f)
+                v.X = 0f;
+            if (MathF.Abs(v.Y) < 1f)
+                v.Y = 0f;
+            var target = position + (v * dt);
+            var offset = ClampOffset(target - position);
+            if (offset.X != 0f)
+                v.X = 0f;
+            if (offset.Y != 0f)
+                v.Y = 0f;
+            Velocity = inertia ? v : Vector2.Zero;
+            MoveTo(target);
+        }
+        else if (dragging && inertia && dt > 0f)
+        {
+            var measured = (position - previousPosition) / dt;
+            Velocity = Vector2.Lerp(Velocity, measured, dt * 10f);
+        }
+        else if (!dragging)
+        {
+            // The content may have shrunk: keep it inside the view.
+            MoveTo(position);
+        }
+        previousPosition = content.AnchoredPosition;
+    }
+
+    /// <summary>Moves the content on the enabled axes, clamped when the movement type says so.</summary>
+    private void MoveTo(Vector2 position)
+    {
+        if (content == null)
+            return;
+        var current = content.AnchoredPosition;
+        if (!horizontal)
+            position.X = current.X;
+        if (!vertical)
+            position.Y = current.Y;
+        if (movementType == MovementType.Clamped)
+            position += ClampOffset(position - current);
+        if (position.X == current.X && position.Y == current.Y)
+            return;
+        content.AnchoredPosition = position;
+        OnValueChanged.Invoke(NormalizedPosition);
+    }
+
+    /// <summary>Content bounds in the view's local space, grown to the view's size around the pivot when smaller.</summary>
+    private (Vector2 Min, Vector2 Max) ContentBounds(Vector2 shift)
+    {
+        var view = View;
+        var (min, max) = RawBounds();
+        min += shift;
+        max += shift;
+        var viewSize = view.Rect.Size;
+        var pivot = content!.Pivot;
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var excess = viewSize.Axis(axis) - (max.Axis(axis) - min.Axis(axis));
+            if (excess > 0f)
+            {
+                min = min.With(axis, min.Axis(axis) - (excess * pivot.Axis(axis)));
+                max = max.With(axis, max.Axis(axis) + (excess * (1f - pivot.Axis(axis))));
+            }
+        }
+        return (min, max);
+    }
+
+    /// <summary>How far the content must move back after moving by delta so its edges stay outside the view.</summary>
+    private Vector2 ClampOffset(Vector2 delta)
+    {
+        if (content == null || movementType == MovementType.Unrestricted)
+            return Vector2.Zero;
+        var (min, max) = ContentBounds(delta);
+        var view = View.Rect;
+        var offset = Vector2.Zero;
+        if (horizontal)
+        {
+            var minOffset = view.XMin - min.X;
+            var maxOffset = view.XMax - max.X;
+            if (minOffset < -0.001f)
+                offset.X = minOffset;
+            else if (maxOffset > 0.001f)
+                offset.X = maxOffset;
+        }
+        if (vertical)
+        {
+            var minOffset = view.YMin - min.Y;
+            var maxOffset = view.YMax - max.Y;
+            if (maxOffset > 0.001f)
+                offset.Y = maxOffset;
+            else if (minOffset < -0.001f)
+                offset.Y = minOffset;
+        }
+        return offset;
+    }
+
+    private float GetNormalized(int axis)
+    {
+        if (content == null)
+            return 0f;
+        var (min, max) = RawBounds();
+        var view = View.Rect;
+        var viewMin = axis == 0 ? view.XMin : view.YMin;
+        var contentSize = max.Axis(axis) - min.Axis(axis);
+        var viewSize = view.Size.Axis(axis);
+        if (contentSize <= viewSize + 0.001f)
+            return viewMin > min.Axis(axis) ? 1f : 0f;
+        return Mathf.Clamp01((viewMin - min.Axis(axis)) / (contentSize - viewSize));
+    }
+
+    private void SetNormalized(int axis, float value)
+    {
+        if (content == null)
+            return;
+        value = Mathf.Clamp01(value);
+        var (min, max) = RawBounds();
+        var view = View.Rect;
+        var viewMin = axis == 0 ? view.XMin : view.YMin;
+        var hidden = max.Axis(axis) - min.Axis(axis) - view.Size.Axis(axis);
+        var wantedMin = viewMin - (value * hidden);
+        var position = content.AnchoredPosition;
+        var shift = wantedMin - min.Axis(axis);
+        if (MathF.Abs(shift) <= 0.01f)
+            return;
+        position = position.With(axis, position.Axis(axis) + shift);
+        content.AnchoredPosition = position;
+        Velocity = Vector2.Zero;
+        OnValueChanged.Invoke(NormalizedPosition);
+    }
+
+    private (Vector2 Min, Vector2 Max) RawBounds()
+    {
+        var view = View;
+        var corners = new Vector3[4];
+        content!.GetWorldCorners(corners);
+        var a = (Vector2)view.InverseTransformPoint(corners[0]);
+        var b = (Vector2)view.InverseTransformPoint(corners[2]);
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+}

@@ -1,0 +1,167 @@
+namespace MonsterChase.Engine;
+
+/// <summary>
+/// Base of the controls: an interactable switch, a colour tint on a target graphic for the normal, highlighted,
+/// pressed and disabled states, and a press scale (0.95) for feedback within the frame.
+/// A control inside a canvas group that is not interactable is disabled too, and drawn grey.
+/// </summary>
+public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
+{
+    [SerializeField]
+    private bool interactable = true;
+
+    [SerializeField]
+    private Graphic? targetGraphic;
+
+    [SerializeField]
+    private Color normalColor = Color.White;
+
+    [SerializeField]
+    private Color highlightedColor = new(0.96f, 0.96f, 0.96f);
+
+    [SerializeField]
+    private Color pressedColor = new(0.85f, 0.85f, 0.85f);
+
+    [SerializeField]
+    private Color disabledColor = new(0.9f, 0.9f, 0.9f);
+
+    [SerializeField]
+    private float pressedScale = 0.95f;
+
+    [NonSerialized]
+    private bool pointerInside;
+
+    [NonSerialized]
+    private bool pointerDown;
+
+    [NonSerialized]
+    private Vector3 restScale;
+
+    public bool Interactable
+    {
+        get => interactable;
+        set
+        {
+            interactable = value;
+            ApplyState();
+        }
+    }
+
+    /// <summary>The graphic tinted by the state (the button's background); defaults to one on the same object.</summary>
+    public Graphic? TargetGraphic
+    {
+        get => targetGraphic;
+        set => targetGraphic = value;
+    }
+
+    public Color NormalColor
+    {
+        get => normalColor;
+        set => normalColor = value;
+    }
+
+    public Color HighlightedColor
+    {
+        get => highlightedColor;
+        set => highlightedColor = value;
+    }
+
+    public Color PressedColor
+    {
+        get => pressedColor;
+        set => pressedColor = value;
+    }
+
+    public Color DisabledColor
+    {
+        get => disabledColor;
+        set => disabledColor = value;
+    }
+
+    /// <summary>Scale while pressed; 1 turns the press scale off.</summary>
+    public float PressedScale
+    {
+        get => pressedScale;
+        set => pressedScale = value;
+    }
+
+    public bool IsPressed => pointerDown;
+
+    /// <summary>Interactable, and no canvas group above forbids it.</summary>
+    public bool IsInteractable() => interactable && UIObjects.GroupsAllowInteraction(GameObject);
+
+    public RectTransform RectTransform => UIObjects.Rect(GameObject);
+
+    protected override void Awake()
+    {
+        UIObjects.Rect(GameObject);
+        if (targetGraphic == null)
+            targetGraphic = GetComponent<Graphic>();
+    }
+
+    protected override void OnEnable() => ApplyState();
+
+    protected override void Update() => ApplyState();
+
+    protected override void OnDisable()
+    {
+        EndPress();
+        pointerInside = false;
+        ApplyState();
+    }
+
+    public virtual void OnPointerDown(PointerEventData eventData)
+    {
+        if (eventData.Button != PointerButton.Left || !IsInteractable())
+            return;
+        if (!pointerDown)
+        {
+            restScale = Transform.LocalScale;
+            Transform.LocalScale = restScale * pressedScale;
+        }
+        pointerDown = true;
+        if (this is ISelectHandler)
+            EventSystem.Current.SetSelectedGameObject(GameObject);
+        ApplyState();
+    }
+
+    public virtual void OnPointerUp(PointerEventData eventData)
+    {
+        if (eventData.Button != PointerButton.Left)
+            return;
+        EndPress();
+        ApplyState();
+    }
+
+    public virtual void OnPointerEnter(PointerEventData eventData)
+    {
+        pointerInside = true;
+        ApplyState();
+    }
+
+    public virtual void OnPointerExit(PointerEventData eventData)
+    {
+        pointerInside = false;
+        ApplyState();
+    }
+
+    private void EndPress()
+    {
+        if (pointerDown && Owner != null)
+            Transform.LocalScale = restScale;
+        pointerDown = false;
+    }
+
+    /// <summary>Tints the target graphic for the current state.</summary>
+    protected void ApplyState()
+    {
+        if (targetGraphic == null)
+            return;
+        var usable = IsInteractable();
+        targetGraphic.Greyed = !usable;
+        targetGraphic.Tint = !usable ? disabledColor
+            : pointerDown ? pressedColor
+            : pointerInside ? highlightedColor
+            : normalColor;
+    }
+}
