@@ -75,9 +75,9 @@ public sealed class EventSystem : IWorldService
         overUI = hit != null;
         pointer.PointerCurrentRaycast = hit;
 
+        UpdateHover(hit);
         if (Input.GetMouseButtonDown(0))
             Press(hit);
-        UpdateHover(hit);
         if (Input.GetMouseButton(0))
             Drag();
         if (Input.GetMouseButtonUp(0))
