@@ -162,21 +162,14 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
     {
         if (content == null)
             return;
-        var delta = eventData.ScrollDelta;
-        // The wheel's positive y is away from the player: that brings the top of the list into view.
-        delta.Y *= -1f;
+        var raw = eventData.ScrollDelta;
+        // The wheel turned towards the player (negative y) moves on towards the end of the list: the content goes up,
+        // or left in a list that only scrolls sideways.
+        var delta = new Vector2(raw.X, -raw.Y);
         if (vertical && !horizontal)
-        {
-            if (MathF.Abs(delta.X) > MathF.Abs(delta.Y))
-                delta.Y = delta.X;
-            delta.X = 0f;
-        }
+            delta = new Vector2(0f, MathF.Abs(raw.X) > MathF.Abs(raw.Y) ? raw.X : -raw.Y);
         if (horizontal && !vertical)
-        {
-            if (MathF.Abs(delta.Y) > MathF.Abs(delta.X))
-                delta.X = delta.Y;
-            delta.Y = 0f;
-        }
+            delta = new Vector2(MathF.Abs(raw.Y) > MathF.Abs(raw.X) ? raw.Y : raw.X, 0f);
         MoveTo(content.AnchoredPosition + (delta * scrollSensitivity));
     }
 
