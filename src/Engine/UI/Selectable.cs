@@ -2,7 +2,7 @@ namespace MonsterChase.Engine;
 
 /// <summary>
 /// Base of the controls: an interactable switch, a colour tint on a target graphic for the normal, highlighted,
-/// pressed and disabled states, and a press scale (0.95) for feedback within the frame.
+/// pressed and disabled states, and a press scale (buttons shrink to 0.95) for feedback within the frame.
 /// A control inside a canvas group that is not interactable is disabled too, and drawn grey.
 /// </summary>
 public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
@@ -26,7 +26,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     private Color disabledColor = new(0.9f, 0.9f, 0.9f);
 
     [SerializeField]
-    private float pressedScale = 0.95f;
+    private float pressedScale = 1f;
 
     [NonSerialized]
     private bool pointerInside;
@@ -78,7 +78,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         set => disabledColor = value;
     }
 
-    /// <summary>Scale while pressed; 1 turns the press scale off.</summary>
+    /// <summary>Scale while pressed (buttons 0.95); 1 turns the press scale off.</summary>
     public float PressedScale
     {
         get => pressedScale;
