@@ -135,12 +135,7 @@ public class RectTransform : Transform
         ArgumentNullException.ThrowIfNull(corners);
         if (corners.Length < 4)
             throw new ArgumentException("four corners are needed", nameof(corners));
-        RefreshChain();
-        var r = Rect;
-        corners[0] = TransformPoint(new Vector3(r.XMin, r.YMin, 0f));
-        corners[1] = TransformPoint(new Vector3(r.XMin, r.YMax, 0f));
-        corners[2] = TransformPoint(new Vector3(r.XMax, r.YMax, 0f));
-        corners[3] = TransformPoint(new Vector3(r.XMax, r.YMin, 0f));
+        WorldCorners(corners);
     }
 
     /// <summary>The axis-aligned screen rectangle that holds the four corners.</summary>
@@ -148,12 +143,22 @@ public class RectTransform : Transform
     {
         get
         {
-            var c = new Vector3[4];
-            GetWorldCorners(c);
+            Span<Vector3> c = stackalloc Vector3[4];
+            WorldCorners(c);
             var min = Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3]));
             var max = Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3]));
             return Rect.MinMaxRect(min.X, min.Y, max.X, max.Y);
         }
+    }
+
+    private void WorldCorners(Span<Vector3> corners)
+    {
+        RefreshChain();
+        var r = Rect;
+        corners[0] = TransformPoint(new Vector3(r.XMin, r.YMin, 0f));
+        corners[1] = TransformPoint(new Vector3(r.XMin, r.YMax, 0f));
+        corners[2] = TransformPoint(new Vector3(r.XMax, r.YMax, 0f));
+        corners[3] = TransformPoint(new Vector3(r.XMax, r.YMin, 0f));
     }
 
     /// <summary>A screen point in this rectangle's local space (rotation and scale undone).</summary>

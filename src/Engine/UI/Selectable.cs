@@ -50,7 +50,12 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     /// <summary>The graphic tinted by the state (the button's background); defaults to one on the same object.</summary>
     public Graphic? TargetGraphic
     {
-        get => targetGraphic;
+        get
+        {
+            if (targetGraphic == null && Owner != null)
+                targetGraphic = GetComponent<Graphic>();
+            return targetGraphic;
+        }
         set => targetGraphic = value;
     }
 
@@ -92,12 +97,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
 
     public RectTransform RectTransform => UIObjects.Rect(GameObject);
 
-    protected override void Awake()
-    {
-        UIObjects.Rect(GameObject);
-        if (targetGraphic == null)
-            targetGraphic = GetComponent<Graphic>();
-    }
+    protected override void Awake() => UIObjects.Rect(GameObject);
 
     protected override void OnEnable() => ApplyState();
 
@@ -155,11 +155,12 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     /// <summary>Tints the target graphic for the current state.</summary>
     protected void ApplyState()
     {
-        if (targetGraphic == null)
+        var target = TargetGraphic;
+        if (target == null)
             return;
         var usable = IsInteractable();
-        targetGraphic.Greyed = !usable;
-        targetGraphic.Tint = !usable ? disabledColor
+        target.Greyed = !usable;
+        target.Tint = !usable ? disabledColor
             : pointerDown ? pressedColor
             : pointerInside ? highlightedColor
             : normalColor;
