@@ -94,9 +94,7 @@ public static class UITestScene
         {
             var row = Image(content, $"Row{i}", Panel);
             row.RectTransform.SizeDelta = new Vector2(0, 100);
-            row.CornerRadius = 16;
-            row.OutlineWidth = 3;
-            row.OutlineColor = PanelEdge;
+            Framed(row, 16f);
             var label = Label(row.RectTransform, "Label", $"Hàng {i}", 40, Ink, new Vector2(24, 0), new Vector2(500, 100));
             label.Alignment = TextAnchor.MiddleLeft;
             label.RaycastTarget = false;
@@ -111,10 +109,7 @@ public static class UITestScene
 
     private static RectTransform PanelAt(RectTransform parent, string name, Vector2 min, Vector2 max)
     {
-        var panel = Image(parent, name, Panel);
-        panel.CornerRadius = 24;
-        panel.OutlineWidth = 4;
-        panel.OutlineColor = PanelEdge;
+        var panel = Framed(Image(parent, name, Panel), 24f);
         panel.ShadowColor = Shadow;
         var rt = panel.RectTransform;
         rt.Stretch(min, max, new Vector2(40, 40), new Vector2(-40, -40));
@@ -127,6 +122,15 @@ public static class UITestScene
         var image = go.AddComponent<Image>();
         image.RectTransform.SetParent(parent, false);
         image.Color = color;
+        return image;
+    }
+
+    /// <summary>The light-panel look: rounded, with the dark edge.</summary>
+    private static Image Framed(Image image, float radius)
+    {
+        image.CornerRadius = radius;
+        image.OutlineWidth = 4f;
+        image.OutlineColor = PanelEdge;
         return image;
     }
 
@@ -177,9 +181,7 @@ public static class UITestScene
     {
         var box = Image(parent, "Toggle", Color.White);
         Place(box.RectTransform, position, new Vector2(80, 80));
-        box.CornerRadius = 14;
-        box.OutlineWidth = 4;
-        box.OutlineColor = PanelEdge;
+        Framed(box, 14f);
         var toggle = box.GameObject.AddComponent<Toggle>();
         var mark = Image(box.RectTransform, "Mark", Primary);
         Place(mark.RectTransform, new Vector2(16, 16), new Vector2(48, 48));
@@ -204,9 +206,7 @@ public static class UITestScene
         Stretch(area, 0f);
         var handle = Image(area, "Handle", Color.White);
         handle.RectTransform.SizeDelta = new Vector2(64, 64);
-        handle.CornerRadius = 32;
-        handle.OutlineWidth = 4;
-        handle.OutlineColor = PanelEdge;
+        Framed(handle, 32f);
         slider.FillRect = fill.RectTransform;
         slider.HandleRect = handle.RectTransform;
         slider.MaxValue = 100;
@@ -219,9 +219,7 @@ public static class UITestScene
     {
         var background = Image(parent, "Field", Color.White);
         Place(background.RectTransform, position, new Vector2(700, 100));
-        background.CornerRadius = 16;
-        background.OutlineWidth = 4;
-        background.OutlineColor = PanelEdge;
+        Framed(background, 16f);
         var field = background.GameObject.AddComponent<InputField>();
         var text = Label(background.RectTransform, "Text", string.Empty, 40, Ink, new Vector2(20, 0), new Vector2(660, 100));
         text.Alignment = TextAnchor.MiddleLeft;

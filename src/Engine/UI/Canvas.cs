@@ -23,26 +23,14 @@ public enum CanvasScaleMode
 public sealed class Canvas : Behaviour
 {
     [SerializeField]
-    private int sortingOrder;
-
-    [SerializeField]
     private Vector2 referenceResolution = new(1920f, 1080f);
-
-    [SerializeField]
-    private CanvasScaleMode scaleMode = CanvasScaleMode.MatchWidthOrHeight;
-
-    [SerializeField]
-    private float matchWidthOrHeight = 0.5f;
 
     [NonSerialized]
     private int registration;
 
     /// <summary>Higher orders draw on top and get pointer events first.</summary>
-    public int SortingOrder
-    {
-        get => sortingOrder;
-        set => sortingOrder = value;
-    }
+    [field: SerializeField]
+    public int SortingOrder { get; set; }
 
     public Vector2 ReferenceResolution
     {
@@ -55,18 +43,12 @@ public sealed class Canvas : Behaviour
         }
     }
 
-    public CanvasScaleMode ScaleMode
-    {
-        get => scaleMode;
-        set => scaleMode = value;
-    }
+    [field: SerializeField]
+    public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.MatchWidthOrHeight;
 
     /// <summary>0 fits the width, 1 the height.</summary>
-    public float MatchWidthOrHeight
-    {
-        get => matchWidthOrHeight;
-        set => matchWidthOrHeight = Mathf.Clamp01(value);
-    }
+    [field: SerializeField]
+    public float MatchWidthOrHeight { get; set => field = Mathf.Clamp01(value); } = 0.5f;
 
     /// <summary>Screen pixels per canvas unit.</summary>
     public float ScaleFactor { get; private set; } = 1f;
@@ -110,7 +92,7 @@ public sealed class Canvas : Behaviour
         if (!IsRootCanvas)
             return;
         int w = Screen.Width, h = Screen.Height;
-        ScaleFactor = ComputeScale(scaleMode, referenceResolution, matchWidthOrHeight, w, h);
+        ScaleFactor = ComputeScale(ScaleMode, referenceResolution, MatchWidthOrHeight, w, h);
         var rt = RectTransform;
         var scale = new Vector3(ScaleFactor, ScaleFactor, 1f);
         if (rt.LocalScale != scale)

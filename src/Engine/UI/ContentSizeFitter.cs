@@ -9,23 +9,11 @@ public enum FitMode
 /// <summary>Sizes its rectangle to its preferred size (a list's content to its rows, a label to its text).</summary>
 public sealed class ContentSizeFitter : Behaviour
 {
-    [SerializeField]
-    private FitMode horizontalFit;
+    [field: SerializeField]
+    public FitMode HorizontalFit { get; set; }
 
-    [SerializeField]
-    private FitMode verticalFit;
-
-    public FitMode HorizontalFit
-    {
-        get => horizontalFit;
-        set => horizontalFit = value;
-    }
-
-    public FitMode VerticalFit
-    {
-        get => verticalFit;
-        set => verticalFit = value;
-    }
+    [field: SerializeField]
+    public FitMode VerticalFit { get; set; }
 
     protected override void Awake() => UIObjects.Rect(GameObject);
 
@@ -34,7 +22,7 @@ public sealed class ContentSizeFitter : Behaviour
         var rect = UIObjects.Rect(GameObject);
         for (var axis = 0; axis < 2; axis++)
         {
-            if ((axis == 0 ? horizontalFit : verticalFit) != FitMode.PreferredSize)
+            if ((axis == 0 ? HorizontalFit : VerticalFit) != FitMode.PreferredSize)
                 continue;
             var size = LayoutUtility.GetPreferredSize(rect, axis);
             if (MathF.Abs(rect.Rect.Size.Axis(axis) - size) > 0.001f)

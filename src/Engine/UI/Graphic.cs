@@ -3,24 +3,12 @@ namespace MonsterChase.Engine;
 /// <summary>Something a canvas draws: a colour, whether it catches the pointer, and a tint its controls set.</summary>
 public abstract class Graphic : Behaviour
 {
-    [SerializeField]
-    private Color color = Color.White;
-
-    [SerializeField]
-    private bool raycastTarget = true;
-
-    public Color Color
-    {
-        get => color;
-        set => color = value;
-    }
+    [field: SerializeField]
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>Catches pointer events (and blocks those below it), whatever its alpha.</summary>
-    public bool RaycastTarget
-    {
-        get => raycastTarget;
-        set => raycastTarget = value;
-    }
+    [field: SerializeField]
+    public bool RaycastTarget { get; set; } = true;
 
     /// <summary>Multiplied into the colour by controls (button states, toggle marks); not part of the settings.</summary>
     [field: NonSerialized]

@@ -17,55 +17,25 @@ public enum GridConstraint
 /// <summary>Children in cells of one size, filled row by row (or column by column) from the top left.</summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
-    [SerializeField]
-    private Vector2 cellSize = new(100f, 100f);
+    [field: SerializeField]
+    public Vector2 CellSize { get; set; } = new(100f, 100f);
 
-    [SerializeField]
-    private Vector2 spacing;
+    [field: SerializeField]
+    public Vector2 Spacing { get; set; }
 
-    [SerializeField]
-    private GridAxis startAxis;
+    [field: SerializeField]
+    public GridAxis StartAxis { get; set; }
 
-    [SerializeField]
-    private GridConstraint constraint;
+    [field: SerializeField]
+    public GridConstraint Constraint { get; set; }
 
-    [SerializeField]
-    private int constraintCount = 2;
-
-    public Vector2 CellSize
-    {
-        get => cellSize;
-        set => cellSize = value;
-    }
-
-    public Vector2 Spacing
-    {
-        get => spacing;
-        set => spacing = value;
-    }
-
-    public GridAxis StartAxis
-    {
-        get => startAxis;
-        set => startAxis = value;
-    }
-
-    public GridConstraint Constraint
-    {
-        get => constraint;
-        set => constraint = value;
-    }
-
-    public int ConstraintCount
-    {
-        get => constraintCount;
-        set => constraintCount = Math.Max(1, value);
-    }
+    [field: SerializeField]
+    public int ConstraintCount { get; set => field = Math.Max(1, value); } = 2;
 
     public override float PreferredSize(int axis)
     {
         var n = LayoutChildren().Count;
-        var (cols, rows) = axis == 0 && constraint == GridConstraint.Flexible
+        var (cols, rows) = axis == 0 && Constraint == GridConstraint.Flexible
             ? ((int)MathF.Ceiling(MathF.Sqrt(n)), 0)
             : Grid(n);
         var count = axis == 0 ? cols : rows;
@@ -83,13 +53,13 @@ public sealed class GridLayoutGroup : LayoutGroup
         var startY = Padding.Top + ((inner.Y - Span(rows, 1)) * AlignmentAlong(1));
         for (var i = 0; i < children.Count; i++)
         {
-            var (x, y) = startAxis == GridAxis.Horizontal ? (i % cols, i / cols) : (i / rows, i % rows);
-            Place(children[i], 0, startX + (x * (cellSize.X + spacing.X)), cellSize.X);
-            Place(children[i], 1, startY + (y * (cellSize.Y + spacing.Y)), cellSize.Y);
+            var (x, y) = StartAxis == GridAxis.Horizontal ? (i % cols, i / cols) : (i / rows, i % rows);
+            Place(children[i], 0, startX + (x * (CellSize.X + Spacing.X)), CellSize.X);
+            Place(children[i], 1, startY + (y * (CellSize.Y + Spacing.Y)), CellSize.Y);
         }
     }
 
-    private float Span(int cells, int axis) => cells <= 0 ? 0f : (cells * cellSize.Axis(axis)) + ((cells - 1) * spacing.Axis(axis));
+    private float Span(int cells, int axis) => cells <= 0 ? 0f : (cells * CellSize.Axis(axis)) + ((cells - 1) * Spacing.Axis(axis));
 
     /// <summary>Columns and rows for n children under the constraint (never more columns or rows than children).</summary>
     private (int Cols, int Rows) Grid(int n)
@@ -97,19 +67,19 @@ public sealed class GridLayoutGroup : LayoutGroup
         if (n == 0)
             return (0, 0);
         int cols, rows;
-        switch (constraint)
+        switch (Constraint)
         {
             case GridConstraint.FixedColumnCount:
-                cols = Math.Min(constraintCount, n);
+                cols = Math.Min(ConstraintCount, n);
                 rows = (n + cols - 1) / cols;
                 break;
             case GridConstraint.FixedRowCount:
-                rows = Math.Min(constraintCount, n);
+                rows = Math.Min(ConstraintCount, n);
                 cols = (n + rows - 1) / rows;
                 break;
             default:
                 var width = RectTransform.Rect.Width - Padding.Horizontal;
-                cols = Math.Clamp((int)MathF.Floor((width + spacing.X + 0.001f) / (cellSize.X + spacing.X)), 1, n);
+                cols = Math.Clamp((int)MathF.Floor((width + Spacing.X + 0.001f) / (CellSize.X + Spacing.X)), 1, n);
                 rows = (n + cols - 1) / cols;
                 break;
         }

@@ -6,57 +6,27 @@ namespace MonsterChase.Engine;
 /// </summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
-    [SerializeField]
-    private float spacing;
+    [field: SerializeField]
+    public float Spacing { get; set; }
 
-    [SerializeField]
-    private bool childControlWidth;
+    [field: SerializeField]
+    public bool ChildControlWidth { get; set; }
 
-    [SerializeField]
-    private bool childControlHeight;
+    [field: SerializeField]
+    public bool ChildControlHeight { get; set; }
 
-    [SerializeField]
-    private bool childForceExpandWidth;
+    [field: SerializeField]
+    public bool ChildForceExpandWidth { get; set; }
 
-    [SerializeField]
-    private bool childForceExpandHeight;
-
-    public float Spacing
-    {
-        get => spacing;
-        set => spacing = value;
-    }
-
-    public bool ChildControlWidth
-    {
-        get => childControlWidth;
-        set => childControlWidth = value;
-    }
-
-    public bool ChildControlHeight
-    {
-        get => childControlHeight;
-        set => childControlHeight = value;
-    }
-
-    public bool ChildForceExpandWidth
-    {
-        get => childForceExpandWidth;
-        set => childForceExpandWidth = value;
-    }
-
-    public bool ChildForceExpandHeight
-    {
-        get => childForceExpandHeight;
-        set => childForceExpandHeight = value;
-    }
+    [field: SerializeField]
+    public bool ChildForceExpandHeight { get; set; }
 
     /// <summary>0 for a row, 1 for a column.</summary>
     protected abstract int MainAxis { get; }
 
-    private bool Controls(int axis) => axis == 0 ? childControlWidth : childControlHeight;
+    private bool Controls(int axis) => axis == 0 ? ChildControlWidth : ChildControlHeight;
 
-    private bool Expands(int axis) => axis == 0 ? childForceExpandWidth : childForceExpandHeight;
+    private bool Expands(int axis) => axis == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;
 
     private float ChildSize(RectTransform child, int axis) =>
         Controls(axis) ? LayoutUtility.GetPreferredSize(child, axis) : child.Rect.Size.Axis(axis);
@@ -71,7 +41,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             total = axis == MainAxis ? total + size : MathF.Max(total, size);
         }
         if (axis == MainAxis && children.Count > 1)
-            total += spacing * (children.Count - 1);
+            total += Spacing * (children.Count - 1);
         return total + Padding.Total(axis);
     }
 
@@ -85,7 +55,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         var inner = RectTransform.Rect.Size - new Vector2(Padding.Horizontal, Padding.Vertical);
 
         var sizes = children.Select(c => ChildSize(c, main)).ToArray();
-        var leftover = inner.Axis(main) - sizes.Sum() - (spacing * (children.Count - 1));
+        var leftover = inner.Axis(main) - sizes.Sum() - (Spacing * (children.Count - 1));
         var share = Expands(main) && leftover > 0f ? leftover / children.Count : 0f;
         var position = Padding.Start(main) + (share > 0f ? 0f : leftover * AlignmentAlong(main));
         for (var i = 0; i < children.Count; i++)
@@ -93,7 +63,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             var size = Controls(main) ? sizes[i] + share : sizes[i];
             var slot = sizes[i] + share;
             Place(children[i], main, position + ((slot - size) * AlignmentAlong(main)), size);
-            position += slot + spacing;
+            position += slot + Spacing;
 
             var crossSize = Controls(cross) && Expands(cross) ? inner.Axis(cross) : ChildSize(children[i], cross);
             Place(children[i], cross, Padding.Start(cross) + ((inner.Axis(cross) - crossSize) * AlignmentAlong(cross)), crossSize);

@@ -19,147 +19,69 @@ public enum FillMethod
 /// </summary>
 public sealed class Image : Graphic
 {
-    [SerializeField]
-    private Sprite? sprite;
+    [field: SerializeField]
+    public Sprite? Sprite { get; set; }
 
-    [SerializeField]
-    private ImageType type;
+    [field: SerializeField]
+    public ImageType Type { get; set; }
 
-    [SerializeField]
-    private FillMethod fillMethod = FillMethod.Radial360;
-
-    [SerializeField]
-    private int fillOrigin;
-
-    [SerializeField]
-    private float fillAmount = 1f;
-
-    [SerializeField]
-    private bool fillClockwise = true;
-
-    [SerializeField]
-    private bool preserveAspect;
-
-    [SerializeField]
-    private float cornerRadius;
-
-    [SerializeField]
-    private float outlineWidth;
-
-    [SerializeField]
-    private Color outlineColor = Color.Black;
-
-    [SerializeField]
-    private Color shadowColor = Color.Clear;
-
-    [SerializeField]
-    private Vector2 shadowOffset = new(0f, -8f);
-
-    [SerializeField]
-    private float shadowSoftness = 12f;
-
-    public Sprite? Sprite
-    {
-        get => sprite;
-        set => sprite = value;
-    }
-
-    public ImageType Type
-    {
-        get => type;
-        set => type = value;
-    }
-
-    public FillMethod FillMethod
-    {
-        get => fillMethod;
-        set => fillMethod = value;
-    }
+    [field: SerializeField]
+    public FillMethod FillMethod { get; set; } = FillMethod.Radial360;
 
     /// <summary>Horizontal: 0 left, 1 right. Vertical: 0 bottom, 1 top. Radial: 0 bottom, 1 right, 2 top, 3 left.</summary>
-    public int FillOrigin
-    {
-        get => fillOrigin;
-        set => fillOrigin = Math.Clamp(value, 0, 3);
-    }
+    [field: SerializeField]
+    public int FillOrigin { get; set => field = Math.Clamp(value, 0, 3); }
 
-    public float FillAmount
-    {
-        get => fillAmount;
-        set => fillAmount = Mathf.Clamp01(value);
-    }
+    [field: SerializeField]
+    public float FillAmount { get; set => field = Mathf.Clamp01(value); } = 1f;
 
-    public bool FillClockwise
-    {
-        get => fillClockwise;
-        set => fillClockwise = value;
-    }
+    [field: SerializeField]
+    public bool FillClockwise { get; set; } = true;
 
     /// <summary>Fits the sprite inside the rectangle without stretching it.</summary>
-    public bool PreserveAspect
-    {
-        get => preserveAspect;
-        set => preserveAspect = value;
-    }
+    [field: SerializeField]
+    public bool PreserveAspect { get; set; }
 
     /// <summary>Canvas units; half the shorter side or more makes a pill or a circle.</summary>
-    public float CornerRadius
-    {
-        get => cornerRadius;
-        set => cornerRadius = MathF.Max(0f, value);
-    }
+    [field: SerializeField]
+    public float CornerRadius { get; set => field = MathF.Max(0f, value); }
 
-    public float OutlineWidth
-    {
-        get => outlineWidth;
-        set => outlineWidth = MathF.Max(0f, value);
-    }
+    [field: SerializeField]
+    public float OutlineWidth { get; set => field = MathF.Max(0f, value); }
 
-    public Color OutlineColor
-    {
-        get => outlineColor;
-        set => outlineColor = value;
-    }
+    [field: SerializeField]
+    public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>A clear colour (the default) draws no shadow.</summary>
-    public Color ShadowColor
-    {
-        get => shadowColor;
-        set => shadowColor = value;
-    }
+    [field: SerializeField]
+    public Color ShadowColor { get; set; } = Color.Clear;
 
-    public Vector2 ShadowOffset
-    {
-        get => shadowOffset;
-        set => shadowOffset = value;
-    }
+    [field: SerializeField]
+    public Vector2 ShadowOffset { get; set; } = new(0f, -8f);
 
     /// <summary>How far the shadow's edge fades out, in canvas units.</summary>
-    public float ShadowSoftness
-    {
-        get => shadowSoftness;
-        set => shadowSoftness = MathF.Max(0f, value);
-    }
+    [field: SerializeField]
+    public float ShadowSoftness { get; set => field = MathF.Max(0f, value); } = 12f;
 
-    public override Vector2 PreferredSize => sprite == null ? Vector2.Zero : sprite.Rect.Size;
+    public override Vector2 PreferredSize => Sprite == null ? Vector2.Zero : Sprite.Rect.Size;
 
     /// <summary>Sizes the rectangle to the sprite's pixels.</summary>
     public void SetNativeSize()
     {
-        if (sprite == null)
+        if (Sprite == null)
             return;
         var rt = RectTransform;
         rt.AnchorMax = rt.AnchorMin;
-        rt.SizeDelta = sprite.Rect.Size;
+        rt.SizeDelta = Sprite.Rect.Size;
     }
 
     /// <summary>The local rectangle the picture covers (smaller than the rectangle when the aspect is kept).</summary>
     public Rect DrawRect()
     {
         var r = RectTransform.Rect;
-        if (!preserveAspect || sprite == null || r.Width <= 0f || r.Height <= 0f)
+        if (!PreserveAspect || Sprite == null || r.Width <= 0f || r.Height <= 0f)
             return r;
-        var spriteAspect = sprite.Rect.Width / sprite.Rect.Height;
+        var spriteAspect = Sprite.Rect.Width / Sprite.Rect.Height;
         var pivot = RectTransform.Pivot;
         if (r.Width / r.Height > spriteAspect)
         {

@@ -18,15 +18,6 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
     [SerializeField]
     private int characterLimit;
 
-    [SerializeField]
-    private float caretBlinkRate = 0.85f;
-
-    [SerializeField]
-    private Color caretColor = new(0.2f, 0.2f, 0.2f);
-
-    [SerializeField]
-    private float caretWidth = 3f;
-
     [NonSerialized]
     private bool focused;
 
@@ -80,23 +71,14 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         }
     }
 
-    public float CaretBlinkRate
-    {
-        get => caretBlinkRate;
-        set => caretBlinkRate = value;
-    }
+    [field: SerializeField]
+    public float CaretBlinkRate { get; set; } = 0.85f;
 
-    public Color CaretColor
-    {
-        get => caretColor;
-        set => caretColor = value;
-    }
+    [field: SerializeField]
+    public Color CaretColor { get; set; } = new(0.2f, 0.2f, 0.2f);
 
-    public float CaretWidth
-    {
-        get => caretWidth;
-        set => caretWidth = value;
-    }
+    [field: SerializeField]
+    public float CaretWidth { get; set; } = 3f;
 
     public bool IsFocused => focused;
 
@@ -109,7 +91,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
 
     /// <summary>The caret shows: focused, in the visible half of its blink.</summary>
     public bool CaretVisible =>
-        focused && (caretBlinkRate <= 0f || ((Time.UnscaledTime - focusTime) * caretBlinkRate * 2f % 2f) < 1f);
+        focused && (CaretBlinkRate <= 0f || ((Time.UnscaledTime - focusTime) * CaretBlinkRate * 2f % 2f) < 1f);
 
     public void SetTextWithoutNotify(string value) => SetText(value, false);
 
@@ -147,7 +129,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         var left = (box.Width - lineWidth) * textComponent.Alignment.Horizontal();
         var x = box.X + left + measurer.Width(text[..caret], layout.FontSize, textComponent.Bold);
         var top = layout.Lines.Count > 0 ? layout.Lines[0].Top : (box.Height - layout.LineHeight) * textComponent.Alignment.FromTop();
-        localRect = new Rect(x, box.YMax - top - layout.LineHeight, caretWidth, layout.LineHeight);
+        localRect = new Rect(x, box.YMax - top - layout.LineHeight, CaretWidth, layout.LineHeight);
         return true;
     }
 

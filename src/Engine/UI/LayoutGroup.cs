@@ -6,24 +6,12 @@ namespace MonsterChase.Engine;
 /// </summary>
 public abstract class LayoutGroup : Behaviour
 {
-    [SerializeField]
-    private RectOffset padding = new();
-
-    [SerializeField]
-    private TextAnchor childAlignment = TextAnchor.UpperLeft;
-
-    public RectOffset Padding
-    {
-        get => padding;
-        set => padding = value ?? new RectOffset();
-    }
+    [field: SerializeField]
+    public RectOffset Padding { get; set => field = value ?? new RectOffset(); } = new();
 
     /// <summary>Where the children sit when they take less room than there is.</summary>
-    public TextAnchor ChildAlignment
-    {
-        get => childAlignment;
-        set => childAlignment = value;
-    }
+    [field: SerializeField]
+    public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
 
     public RectTransform RectTransform => UIObjects.Rect(GameObject);
 
@@ -50,7 +38,7 @@ public abstract class LayoutGroup : Behaviour
     }
 
     /// <summary>0 at the start of an axis (left, top) to 1 at its end.</summary>
-    protected float AlignmentAlong(int axis) => axis == 0 ? childAlignment.Horizontal() : childAlignment.FromTop();
+    protected float AlignmentAlong(int axis) => axis == 0 ? ChildAlignment.Horizontal() : ChildAlignment.FromTop();
 
     /// <summary>Puts a child at a distance from the left (x) or top (y) edge inside the padding, with a size.</summary>
     protected static void Place(RectTransform child, int axis, float fromStart, float size)

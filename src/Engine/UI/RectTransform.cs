@@ -151,7 +151,7 @@ public class RectTransform : Transform
         }
     }
 
-    private void WorldCorners(Span<Vector3> corners)
+    internal void WorldCorners(Span<Vector3> corners)
     {
         RefreshChain();
         var r = Rect;

@@ -16,30 +16,6 @@ public enum MovementType
 /// </summary>
 public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
-    [SerializeField]
-    private RectTransform? content;
-
-    [SerializeField]
-    private RectTransform? viewport;
-
-    [SerializeField]
-    private bool horizontal = true;
-
-    [SerializeField]
-    private bool vertical = true;
-
-    [SerializeField]
-    private MovementType movementType = MovementType.Clamped;
-
-    [SerializeField]
-    private bool inertia = true;
-
-    [SerializeField]
-    private float decelerationRate = 0.135f;
-
-    [SerializeField]
-    private float scrollSensitivity = 40f;
-
     [NonSerialized]
     private bool dragging;
 
@@ -54,56 +30,32 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
 
     public UIEvent<Vector2> OnValueChanged { get; } = new();
 
-    public RectTransform? Content
-    {
-        get => content;
-        set => content = value;
-    }
+    [field: SerializeField]
+    public RectTransform? Content { get; set; }
 
     /// <summary>The visible area; the scroll rect's own rectangle when unset.</summary>
-    public RectTransform? Viewport
-    {
-        get => viewport;
-        set => viewport = value;
-    }
+    [field: SerializeField]
+    public RectTransform? Viewport { get; set; }
 
-    public bool Horizontal
-    {
-        get => horizontal;
-        set => horizontal = value;
-    }
+    [field: SerializeField]
+    public bool Horizontal { get; set; } = true;
 
-    public bool Vertical
-    {
-        get => vertical;
-        set => vertical = value;
-    }
+    [field: SerializeField]
+    public bool Vertical { get; set; } = true;
 
-    public MovementType MovementType
-    {
-        get => movementType;
-        set => movementType = value;
-    }
+    [field: SerializeField]
+    public MovementType MovementType { get; set; } = MovementType.Clamped;
 
-    public bool Inertia
-    {
-        get => inertia;
-        set => inertia = value;
-    }
+    [field: SerializeField]
+    public bool Inertia { get; set; } = true;
 
     /// <summary>Share of the speed kept after one second of coasting.</summary>
-    public float DecelerationRate
-    {
-        get => decelerationRate;
-        set => decelerationRate = Mathf.Clamp01(value);
-    }
+    [field: SerializeField]
+    public float DecelerationRate { get; set => field = Mathf.Clamp01(value); } = 0.135f;
 
     /// <summary>Canvas units moved per wheel notch.</summary>
-    public float ScrollSensitivity
-    {
-        get => scrollSensitivity;
-        set => scrollSensitivity = value;
-    }
+    [field: SerializeField]
+    public float ScrollSensitivity { get; set; } = 40f;
 
     /// <summary>Canvas units per second while coasting.</summary>
     [field: NonSerialized]
@@ -135,22 +87,22 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
-    private RectTransform View => viewport != null ? viewport : UIObjects.Rect(GameObject);
+    private RectTransform View => Viewport != null ? Viewport : UIObjects.Rect(GameObject);
 
     public void OnInitializePotentialDrag(PointerEventData eventData) => Velocity = Vector2.Zero;
 
     public void OnBeginDrag(PointerEventData eventData)
     {
-        if (eventData.Button != PointerButton.Left || content == null)
+        if (eventData.Button != PointerButton.Left || Content == null)
             return;
         dragging = true;
         pointerStart = View.ScreenToLocal(eventData.Position);
-        contentStart = content.AnchoredPosition;
+        contentStart = Content.AnchoredPosition;
     }
 
     public void OnDrag(PointerEventData eventData)
     {
-        if (!dragging || content == null)
+        if (!dragging || Content == null)
             return;
         var pointerDelta = View.ScreenToLocal(eventData.Position) - pointerStart;
         MoveTo(contentStart + pointerDelta);
@@ -160,17 +112,17 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
 
     public void OnScroll(PointerEventData eventData)
     {
-        if (content == null)
+        if (Content == null)
             return;
         var raw = eventData.ScrollDelta;
         // The wheel turned towards the player (negative y) moves on towards the end of the list: the content goes up,
         // or left in a list that only scrolls sideways.
         var delta = new Vector2(raw.X, -raw.Y);
-        if (vertical && !horizontal)
+        if (Vertical && !Horizontal)
             delta = new Vector2(0f, MathF.Abs(raw.X) > MathF.Abs(raw.Y) ? raw.X : -raw.Y);
-        if (horizontal && !vertical)
+        if (Horizontal && !Vertical)
             delta = new Vector2(MathF.Abs(raw.Y) > MathF.Abs(raw.X) ? raw.Y : raw.X, 0f);
-        MoveTo(content.AnchoredPosition + (delta * scrollSensitivity));
+        MoveTo(Content.AnchoredPosition + (delta * ScrollSensitivity));
     }
 
     protected override void OnDisable()
@@ -181,13 +133,13 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
 
     protected override void LateUpdate()
     {
-        if (content == null)
+        if (Content == null)
             return;
         var dt = Time.UnscaledDeltaTime;
-        var position = content.AnchoredPosition;
+        var position = Content.AnchoredPosition;
         if (!dragging && Velocity != Vector2.Zero && dt > 0f)
         {
-            var v = Velocity * MathF.Pow(decelerationRate, dt);
+            var v = Velocity * MathF.Pow(DecelerationRate, dt);
             if (MathF.Abs(v.X) < 1f)
                 v.X = 0f;
             if (MathF.Abs(v.Y) < 1f)
@@ -198,10 +150,10 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
                 v.X = 0f;
             if (offset.Y != 0f)
                 v.Y = 0f;
-            Velocity = inertia ? v : Vector2.Zero;
+            Velocity = Inertia ? v : Vector2.Zero;
             MoveTo(target);
         }
-        else if (dragging && inertia && dt > 0f)
+        else if (dragging && Inertia && dt > 0f)
         {
             var measured = (position - previousPosition) / dt;
             Velocity = Vector2.Lerp(Velocity, measured, dt * 10f);
@@ -211,24 +163,24 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
             // The content may have shrunk: keep it inside the view.
             MoveTo(position);
         }
-        previousPosition = content.AnchoredPosition;
+        previousPosition = Content.AnchoredPosition;
     }
 
     /// <summary>Moves the content on the enabled axes, clamped when the movement type says so.</summary>
     private void MoveTo(Vector2 position)
     {
-        if (content == null)
+        if (Content == null)
             return;
-        var current = content.AnchoredPosition;
-        if (!horizontal)
+        var current = Content.AnchoredPosition;
+        if (!Horizontal)
             position.X = current.X;
-        if (!vertical)
+        if (!Vertical)
             position.Y = current.Y;
-        if (movementType == MovementType.Clamped)
+        if (MovementType == MovementType.Clamped)
             position += ClampOffset(position - current);
         if (position.X == current.X && position.Y == current.Y)
             return;
-        content.AnchoredPosition = position;
+        Content.AnchoredPosition = position;
         OnValueChanged.Invoke(NormalizedPosition);
     }
 
@@ -240,7 +192,7 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
         min += shift;
         max += shift;
         var viewSize = view.Rect.Size;
-        var pivot = content!.Pivot;
+        var pivot = Content!.Pivot;
         for (var axis = 0; axis < 2; axis++)
         {
             var excess = viewSize.Axis(axis) - (max.Axis(axis) - min.Axis(axis));
@@ -256,12 +208,12 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
     /// <summary>How far the content must move back after moving by delta so its edges stay outside the view.</summary>
     private Vector2 ClampOffset(Vector2 delta)
     {
-        if (content == null || movementType == MovementType.Unrestricted)
+        if (Content == null || MovementType == MovementType.Unrestricted)
             return Vector2.Zero;
         var (min, max) = ContentBounds(delta);
         var view = View.Rect;
         var offset = Vector2.Zero;
-        if (horizontal)
+        if (Horizontal)
         {
             var minOffset = view.XMin - min.X;
             var maxOffset = view.XMax - max.X;
@@ -270,7 +222,7 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
             else if (maxOffset > 0.001f)
                 offset.X = maxOffset;
         }
-        if (vertical)
+        if (Vertical)
         {
             var minOffset = view.YMin - min.Y;
             var maxOffset = view.YMax - max.Y;
@@ -284,7 +236,7 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
 
     private float GetNormalized(int axis)
     {
-        if (content == null)
+        if (Content == null)
             return 0f;
         var (min, max) = RawBounds();
         var view = View.Rect;
@@ -298,7 +250,7 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
 
     private void SetNormalized(int axis, float value)
     {
-        if (content == null)
+        if (Content == null)
             return;
         value = Mathf.Clamp01(value);
         var (min, max) = RawBounds();
@@ -306,12 +258,12 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
         var viewMin = axis == 0 ? view.XMin : view.YMin;
         var hidden = max.Axis(axis) - min.Axis(axis) - view.Size.Axis(axis);
         var wantedMin = viewMin - (value * hidden);
-        var position = content.AnchoredPosition;
+        var position = Content.AnchoredPosition;
         var shift = wantedMin - min.Axis(axis);
         if (MathF.Abs(shift) <= 0.01f)
             return;
         position = position.With(axis, position.Axis(axis) + shift);
-        content.AnchoredPosition = position;
+        Content.AnchoredPosition = position;
         Velocity = Vector2.Zero;
         OnValueChanged.Invoke(NormalizedPosition);
     }
@@ -319,8 +271,8 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
     private (Vector2 Min, Vector2 Max) RawBounds()
     {
         var view = View;
-        var corners = new Vector3[4];
-        content!.GetWorldCorners(corners);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        Content!.WorldCorners(corners);
         var a = (Vector2)view.InverseTransformPoint(corners[0]);
         var b = (Vector2)view.InverseTransformPoint(corners[2]);
         return (Vector2.Min(a, b), Vector2.Max(a, b));

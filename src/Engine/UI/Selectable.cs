@@ -13,21 +13,6 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     [SerializeField]
     private Graphic? targetGraphic;
 
-    [SerializeField]
-    private Color normalColor = Color.White;
-
-    [SerializeField]
-    private Color highlightedColor = new(0.96f, 0.96f, 0.96f);
-
-    [SerializeField]
-    private Color pressedColor = new(0.85f, 0.85f, 0.85f);
-
-    [SerializeField]
-    private Color disabledColor = new(0.9f, 0.9f, 0.9f);
-
-    [SerializeField]
-    private float pressedScale = 1f;
-
     [NonSerialized]
     private bool pointerInside;
 
@@ -59,36 +44,21 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         set => targetGraphic = value;
     }
 
-    public Color NormalColor
-    {
-        get => normalColor;
-        set => normalColor = value;
-    }
+    [field: SerializeField]
+    public Color NormalColor { get; set; } = Color.White;
 
-    public Color HighlightedColor
-    {
-        get => highlightedColor;
-        set => highlightedColor = value;
-    }
+    [field: SerializeField]
+    public Color HighlightedColor { get; set; } = new(0.96f, 0.96f, 0.96f);
 
-    public Color PressedColor
-    {
-        get => pressedColor;
-        set => pressedColor = value;
-    }
+    [field: SerializeField]
+    public Color PressedColor { get; set; } = new(0.85f, 0.85f, 0.85f);
 
-    public Color DisabledColor
-    {
-        get => disabledColor;
-        set => disabledColor = value;
-    }
+    [field: SerializeField]
+    public Color DisabledColor { get; set; } = new(0.9f, 0.9f, 0.9f);
 
     /// <summary>Scale while pressed (buttons 0.95); 1 turns the press scale off.</summary>
-    public float PressedScale
-    {
-        get => pressedScale;
-        set => pressedScale = value;
-    }
+    [field: SerializeField]
+    public float PressedScale { get; set; } = 1f;
 
     public bool IsPressed => pointerDown;
 
@@ -117,7 +87,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         if (!pointerDown)
         {
             restScale = Transform.LocalScale;
-            Transform.LocalScale = restScale * pressedScale;
+            Transform.LocalScale = restScale * PressedScale;
         }
         pointerDown = true;
         if (this is ISelectHandler)
@@ -160,9 +130,9 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
             return;
         var usable = IsInteractable();
         target.Greyed = !usable;
-        target.Tint = !usable ? disabledColor
-            : pointerDown ? pressedColor
-            : pointerInside ? highlightedColor
-            : normalColor;
+        target.Tint = !usable ? DisabledColor
+            : pointerDown ? PressedColor
+            : pointerInside ? HighlightedColor
+            : NormalColor;
     }
 }

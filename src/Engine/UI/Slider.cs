@@ -15,16 +15,7 @@ public enum SliderDirection
 public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
 {
     [SerializeField]
-    private float minValue;
-
-    [SerializeField]
-    private float maxValue = 1f;
-
-    [SerializeField]
     private float value;
-
-    [SerializeField]
-    private bool wholeNumbers;
 
     [SerializeField]
     private SliderDirection direction;
@@ -41,32 +32,35 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
 
     public UIEvent<float> OnValueChanged { get; } = new();
 
+    [field: SerializeField]
     public float MinValue
     {
-        get => minValue;
+        get;
         set
         {
-            minValue = value;
+            field = value;
             Set(this.value, true);
         }
     }
 
+    [field: SerializeField]
     public float MaxValue
     {
-        get => maxValue;
+        get;
         set
         {
-            maxValue = value;
+            field = value;
             Set(this.value, true);
         }
-    }
+    } = 1f;
 
+    [field: SerializeField]
     public bool WholeNumbers
     {
-        get => wholeNumbers;
+        get;
         set
         {
-            wholeNumbers = value;
+            field = value;
             Set(this.value, true);
         }
     }
@@ -110,8 +104,8 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
     /// <summary>The value as 0..1 between the minimum and the maximum.</summary>
     public float NormalizedValue
     {
-        get => Mathf.Approximately(minValue, maxValue) ? 0f : Mathf.InverseLerp(minValue, maxValue, value);
-        set => Value = Mathf.Lerp(minValue, maxValue, value);
+        get => Mathf.Approximately(MinValue, MaxValue) ? 0f : Mathf.InverseLerp(MinValue, MaxValue, value);
+        set => Value = Mathf.Lerp(MinValue, MaxValue, value);
     }
 
     public void SetValueWithoutNotify(float newValue) => Set(newValue, false);
@@ -172,10 +166,10 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
 
     private void Set(float newValue, bool notify)
     {
-        var low = MathF.Min(minValue, maxValue);
-        var high = MathF.Max(minValue, maxValue);
+        var low = MathF.Min(MinValue, MaxValue);
+        var high = MathF.Max(MinValue, MaxValue);
         var clamped = Mathf.Clamp(newValue, low, high);
-        if (wholeNumbers)
+        if (WholeNumbers)
             clamped = MathF.Round(clamped);
         if (clamped == value)
         {

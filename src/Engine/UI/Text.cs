@@ -6,42 +6,6 @@ namespace MonsterChase.Engine;
 /// </summary>
 public sealed class Text : Graphic
 {
-    [SerializeField]
-    private string text = string.Empty;
-
-    [SerializeField]
-    private int fontSize = 36;
-
-    [SerializeField]
-    private TextAnchor alignment = TextAnchor.UpperLeft;
-
-    [SerializeField]
-    private bool wrap = true;
-
-    [SerializeField]
-    private bool bestFit;
-
-    [SerializeField]
-    private int minSize = 10;
-
-    [SerializeField]
-    private int maxSize = 96;
-
-    [SerializeField]
-    private bool bold;
-
-    [SerializeField]
-    private bool richText = true;
-
-    [SerializeField]
-    private float lineSpacing = 1f;
-
-    [SerializeField]
-    private Color outlineColor = Color.Black;
-
-    [SerializeField]
-    private float outlineWidth;
-
     [NonSerialized]
     private TextLayout? layout;
 
@@ -57,81 +21,45 @@ public sealed class Text : Graphic
     [NonSerialized]
     private bool parsedRich;
 
-    public string Value
-    {
-        get => text;
-        set => text = value ?? string.Empty;
-    }
+    [field: SerializeField]
+    public string Value { get; set => field = value ?? string.Empty; } = string.Empty;
 
-    public int FontSize
-    {
-        get => fontSize;
-        set => fontSize = Math.Max(1, value);
-    }
+    [field: SerializeField]
+    public int FontSize { get; set => field = Math.Max(1, value); } = 36;
 
-    public TextAnchor Alignment
-    {
-        get => alignment;
-        set => alignment = value;
-    }
+    [field: SerializeField]
+    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
 
     /// <summary>Breaks lines at the rectangle's width; off, lines run past it.</summary>
-    public bool Wrap
-    {
-        get => wrap;
-        set => wrap = value;
-    }
+    [field: SerializeField]
+    public bool Wrap { get; set; } = true;
 
     /// <summary>Picks the largest size from <see cref="MinSize"/> to <see cref="MaxSize"/> that fits the rectangle.</summary>
-    public bool BestFit
-    {
-        get => bestFit;
-        set => bestFit = value;
-    }
+    [field: SerializeField]
+    public bool BestFit { get; set; }
 
-    public int MinSize
-    {
-        get => minSize;
-        set => minSize = Math.Max(1, value);
-    }
+    [field: SerializeField]
+    public int MinSize { get; set => field = Math.Max(1, value); } = 10;
 
-    public int MaxSize
-    {
-        get => maxSize;
-        set => maxSize = Math.Max(1, value);
-    }
+    [field: SerializeField]
+    public int MaxSize { get; set => field = Math.Max(1, value); } = 96;
 
-    public bool Bold
-    {
-        get => bold;
-        set => bold = value;
-    }
+    [field: SerializeField]
+    public bool Bold { get; set; }
 
     /// <summary>Honours colour and bold tags; off, tags are shown as typed.</summary>
-    public bool SupportRichText
-    {
-        get => richText;
-        set => richText = value;
-    }
+    [field: SerializeField]
+    public bool SupportRichText { get; set; } = true;
 
-    public float LineSpacing
-    {
-        get => lineSpacing;
-        set => lineSpacing = value;
-    }
+    [field: SerializeField]
+    public float LineSpacing { get; set; } = 1f;
 
-    public Color OutlineColor
-    {
-        get => outlineColor;
-        set => outlineColor = value;
-    }
+    [field: SerializeField]
+    public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>Canvas units around each glyph; 0 draws no outline.</summary>
-    public float OutlineWidth
-    {
-        get => outlineWidth;
-        set => outlineWidth = MathF.Max(0f, value);
-    }
+    [field: SerializeField]
+    public float OutlineWidth { get; set => field = MathF.Max(0f, value); }
 
     /// <summary>The width of the text on one line and the height when wrapped at the current width.</summary>
     public override Vector2 PreferredSize
@@ -139,9 +67,9 @@ public sealed class Text : Graphic
         get
         {
             var measurer = UISystem.Current.Measurer;
-            var single = TextLayout.Build(Runs(), Settings(fontSize, wrap: false), Vector2.Zero, measurer);
+            var single = TextLayout.Build(Runs(), Settings(FontSize, wrapLines: false), Vector2.Zero, measurer);
             var width = RectTransform.Rect.Width;
-            var wrapped = wrap ? TextLayout.Build(Runs(), Settings(fontSize, wrap: true), new Vector2(width, 0f), measurer) : single;
+            var wrapped = Wrap ? TextLayout.Build(Runs(), Settings(FontSize, wrapLines: true), new Vector2(width, 0f), measurer) : single;
             return new Vector2(single.Width, wrapped.Height);
         }
     }
@@ -153,7 +81,7 @@ public sealed class Text : Graphic
         {
             var measurer = UISystem.Current.Measurer;
             var box = RectTransform.Rect.Size;
-            var now = new LayoutKey(text, fontSize, box, alignment, wrap, bestFit, minSize, maxSize, bold, richText, lineSpacing, measurer);
+            var now = new LayoutKey(Value, FontSize, box, Alignment, Wrap, BestFit, MinSize, MaxSize, Bold, SupportRichText, LineSpacing, measurer);
             if (layout == null || now != key)
             {
                 layout = BuildLayout(box, measurer);
@@ -165,15 +93,15 @@ public sealed class Text : Graphic
 
     private TextLayout BuildLayout(Vector2 box, ITextMeasurer measurer)
     {
-        if (!bestFit)
-            return TextLayout.Build(Runs(), Settings(fontSize, wrap), box, measurer);
+        if (!BestFit)
+            return TextLayout.Build(Runs(), Settings(FontSize, Wrap), box, measurer);
         // Largest size that fits, by bisection over whole sizes.
-        int lo = Math.Min(minSize, maxSize), hi = Math.Max(minSize, maxSize);
-        var best = TextLayout.Build(Runs(), Settings(lo, wrap), box, measurer);
+        int lo = Math.Min(MinSize, MaxSize), hi = Math.Max(MinSize, MaxSize);
+        var best = TextLayout.Build(Runs(), Settings(lo, Wrap), box, measurer);
         while (lo < hi)
         {
             var mid = (lo + hi + 1) / 2;
-            var candidate = TextLayout.Build(Runs(), Settings(mid, wrap), box, measurer);
+            var candidate = TextLayout.Build(Runs(), Settings(mid, Wrap), box, measurer);
             if (candidate.Height <= box.Y + 0.01f && candidate.Width <= box.X + 0.01f)
             {
                 best = candidate;
@@ -187,15 +115,15 @@ public sealed class Text : Graphic
         return best;
     }
 
-    private TextLayout.Settings Settings(float size, bool wrap) => new(size, bold, wrap, alignment, lineSpacing);
+    private TextLayout.Settings Settings(float size, bool wrapLines) => new(size, Bold, wrapLines, Alignment, LineSpacing);
 
     private List<TextRun> Runs()
     {
-        if (runs == null || !ReferenceEquals(parsedFrom, text) || parsedRich != richText)
+        if (runs == null || !ReferenceEquals(parsedFrom, Value) || parsedRich != SupportRichText)
         {
-            runs = richText ? RichText.Parse(text) : (text.Length == 0 ? [] : [new TextRun(text, null, false)]);
-            parsedFrom = text;
-            parsedRich = richText;
+            runs = SupportRichText ? RichText.Parse(Value) : (Value.Length == 0 ? [] : [new TextRun(Value, null, false)]);
+            parsedFrom = Value;
+            parsedRich = SupportRichText;
         }
         return runs;
     }

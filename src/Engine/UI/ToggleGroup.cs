@@ -3,17 +3,11 @@ namespace MonsterChase.Engine;
 /// <summary>Keeps at most one of its toggles on (exactly one unless switching off is allowed).</summary>
 public sealed class ToggleGroup : Behaviour
 {
-    [SerializeField]
-    private bool allowSwitchOff;
-
     [NonSerialized]
     private readonly List<Toggle> toggles = [];
 
-    public bool AllowSwitchOff
-    {
-        get => allowSwitchOff;
-        set => allowSwitchOff = value;
-    }
+    [field: SerializeField]
+    public bool AllowSwitchOff { get; set; }
 
     public IEnumerable<Toggle> ActiveToggles() => toggles.Where(t => t != null && t.IsOn);
 

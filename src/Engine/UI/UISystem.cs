@@ -8,6 +8,7 @@ internal sealed class UISystem : IWorldService
 {
     private readonly List<Canvas> canvases = [];
     private readonly List<UIDrawItem> items = [];
+    private readonly List<Canvas> roots = [];
     private int registrations;
     private int collectedFrame = -1;
 
@@ -33,18 +34,26 @@ internal sealed class UISystem : IWorldService
     public void Unregister(Canvas canvas) => canvases.Remove(canvas);
 
     /// <summary>Root canvases, bottom first: by sorting order, then in the order they appeared.</summary>
-    public IEnumerable<Canvas> RootCanvases()
+    public IReadOnlyList<Canvas> RootCanvases()
     {
         canvases.RemoveAll(c => c == null);
-        return canvases.Where(c => c.IsRootCanvas).OrderBy(c => c.SortingOrder).ThenBy(c => c.Registration);
+        roots.Clear();
+        foreach (var c in canvases)
+        {
+            if (c.IsRootCanvas)
+                roots.Add(c);
+        }
+        roots.Sort(static (a, b) => a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Registration.CompareTo(b.Registration));
+        return roots;
     }
 
     public void UpdateLayout()
     {
-        foreach (var canvas in RootCanvases().ToArray())
+        var list = RootCanvases();
+        for (var i = 0; i < list.Count; i++)
         {
-            canvas.Fit();
-            LayoutTree(canvas.RectTransform);
+            list[i].Fit();
+            LayoutTree(list[i].RectTransform);
         }
         collectedFrame = -1;
     }

@@ -182,4 +182,53 @@ public sealed class EventSystemTests : UITest
         Wheel(new Vector2(10, 10), 1);
         Assert.Equal(["Area:Enter", "Area:Scroll", "Area:Exit"], Recorder.Events);
     }
+
+    [Fact]
+    public void A_popup_closing_itself_from_its_click_leaves_the_pointer_working()
+    {
+        var popup = Box("Popup", CanvasRect, new Vector2(600, 400));
+        var close = Box("Close", popup.Transform, new Vector2(100, 100)).GameObject.AddComponent<Button>();
+        close.OnClick.AddListener(() => EngineObject.Destroy(popup.GameObject));
+        var behind = Box("Behind", CanvasRect, new Vector2(100, 100), new Vector2(-500, 0)).GameObject.AddComponent<Button>();
+        behind.Transform.SetAsFirstSibling();
+        var behindClicks = 0;
+        behind.OnClick.AddListener(() => behindClicks++);
+        var errors = 0;
+        void Count(LogType type, string message)
+        {
+            if (type is LogType.Error or LogType.Exception)
+                errors++;
+        }
+        Debug.MessageLogged += Count;
+        try
+        {
+            Click(Centre());
+            MoveTo(Centre(10, 0));
+            Press(Centre());
+            Release(Centre());
+            Click(Centre(-500, 0));
+        }
+        finally
+        {
+            Debug.MessageLogged -= Count;
+        }
+        Assert.True(popup == null);
+        Assert.Equal(1, behindClicks);
+        Assert.Equal(0, errors);
+    }
+
+    [Fact]
+    public void Copy_of_a_button_keeps_its_settings_but_not_the_listeners()
+    {
+        var template = Box("Template", CanvasRect, new Vector2(200, 100)).GameObject.AddComponent<Button>();
+        template.PressedColor = Color.Red;
+        template.OnClick.AddListener(() => Recorder.Add("template"));
+        var copy = EngineObject.Instantiate(template, CanvasRect);
+        Assert.Equal(Color.Red, copy.PressedColor);
+        Assert.Equal(0, copy.OnClick.ListenerCount);
+        Assert.Same(copy.GameObject.GetComponent<Image>(), copy.TargetGraphic);
+        copy.Transform.SetAsLastSibling();
+        Click(Centre());
+        Assert.Empty(Recorder.Events);
+    }
 }

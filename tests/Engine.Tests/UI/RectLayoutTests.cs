@@ -100,4 +100,37 @@ public sealed class RectLayoutTests : UITest
         Assert.Equal(new Vector2(0, -10), copy.AnchoredPosition);
         Near(new Rect(670, 650, 580, 80), copy.ScreenRect);
     }
+
+    [Fact]
+    public void Marker_follows_a_projected_world_point_and_hides_behind_the_camera()
+    {
+        var marker = Rect("Marker", CanvasRect, new Vector2(0.5f, 0.5f), new Vector2(50, 50));
+        // A stand-in camera: 10 pixels per world unit, the screen centre at the origin, depth = world z.
+        static Vector3 Project(Vector3 w) => new(960f + (w.X * 10f), 540f + (w.Y * 10f), w.Z);
+
+        Assert.True(RectUtility.PlaceOverWorldPoint(marker, Project, new Vector3(20, -5, 3)));
+        Near(new Rect(1160 - 25, 490 - 25, 50, 50), marker.ScreenRect);
+        Assert.False(RectUtility.PlaceOverWorldPoint(marker, Project, new Vector3(0, 0, -1)));
+        Assert.False(marker.GameObject.ActiveSelf);
+        Assert.True(RectUtility.PlaceOverWorldPoint(marker, Project, new Vector3(0, 0, 1)));
+        Assert.True(marker.GameObject.ActiveSelf);
+
+        Screen.SetSize(1280, 720);
+        Host.Step();
+        Assert.True(RectUtility.ScreenPointToLocalPointInRectangle(CanvasRect, new Vector2(640 + 100, 360), out var local));
+        Near(150f, local.X, 0.01f);
+    }
+
+    [Fact]
+    public void Native_size_and_preserved_aspect_follow_the_sprite()
+    {
+        var image = Box("Icon", CanvasRect, new Vector2(300, 100));
+        image.Sprite = Sprite.Create(new Texture2D(40, 20));
+        image.PreserveAspect = true;
+        Near(new Rect(-100, -50, 200, 100), image.DrawRect());
+        image.SetNativeSize();
+        Assert.Equal(new Vector2(40, 20), image.RectTransform.Rect.Size);
+        Assert.Equal(40f, LayoutUtility.GetPreferredSize(image.RectTransform, 0));
+        Assert.Equal(20f, LayoutUtility.GetPreferredSize(image.RectTransform, 1));
+    }
 }
