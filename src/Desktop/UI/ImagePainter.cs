@@ -87,9 +87,10 @@ internal sealed class ImagePainter(UITextures textures)
         for (var a = 0f; a < MathF.Abs(sweep); a += FanStepDegrees)
             angles.Add(start + (a * MathF.Sign(sweep)));
         angles.Add(start + sweep);
-        // The corners, so the cut follows the rectangle exactly.
+        // A round image (radius of half its side) fills as a disc; a square one follows its edges, corners included.
         var half = rect.Size / 2f;
-        foreach (var corner in new[] { new Vector2(half.X, half.Y), new Vector2(-half.X, half.Y), new Vector2(-half.X, -half.Y), new Vector2(half.X, -half.Y) })
+        var round = image.CornerRadius >= MathF.Min(half.X, half.Y);
+        foreach (var corner in round ? [] : new[] { new Vector2(half.X, half.Y), new Vector2(-half.X, half.Y), new Vector2(-half.X, -half.Y), new Vector2(half.X, -half.Y) })
         {
             var ca = MathF.Atan2(corner.Y, corner.X) * Mathf.Rad2Deg;
             for (var k = -2; k <= 2; k++)
@@ -106,17 +107,19 @@ internal sealed class ImagePainter(UITextures textures)
         for (var i = 0; i + 1 < angles.Count; i++)
         {
             vertices.Add(Point(image, rt, rect, uvRect, centre));
-            vertices.Add(Point(image, rt, rect, uvRect, centre + Edge(angles[i], half)));
-            vertices.Add(Point(image, rt, rect, uvRect, centre + Edge(angles[i + 1], half)));
+            vertices.Add(Point(image, rt, rect, uvRect, centre + Edge(angles[i], half, round)));
+            vertices.Add(Point(image, rt, rect, uvRect, centre + Edge(angles[i + 1], half, round)));
         }
         var texture = image.Sprite == null ? 0u : textures.Id(image.Sprite.Texture);
         ShapePainter.Triangles(texture, color, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices));
     }
 
-    private static Vector2 Edge(float degrees, Vector2 half)
+    private static Vector2 Edge(float degrees, Vector2 half, bool round)
     {
         var r = degrees * Mathf.Deg2Rad;
         var d = new Vector2(MathF.Cos(r), MathF.Sin(r));
+        if (round)
+            return Vector2.Scale(d, half);
         var tx = MathF.Abs(d.X) > 1e-6f ? half.X / MathF.Abs(d.X) : float.MaxValue;
         var ty = MathF.Abs(d.Y) > 1e-6f ? half.Y / MathF.Abs(d.Y) : float.MaxValue;
         return d * MathF.Min(tx, ty);

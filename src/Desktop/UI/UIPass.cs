@@ -84,7 +84,7 @@ internal sealed class UIPass : IDesktopPass
     /// <summary>Skips what lies outside the screen or its mask (rows scrolled away), outlines and shadows included.</summary>
     private static bool Visible(UIDrawItem item, Rect screen)
     {
-        var r = item.Graphic.RectTransform.ScreenRect;
+        var r = item.Graphic.RectTransform.Bounds(refresh: false);
         var bounds = new Rect(r.X - CullMargin, r.Y - CullMargin, r.Width + (2f * CullMargin), r.Height + (2f * CullMargin));
         return bounds.Overlaps(screen) && (item.Clip is not { } clip || bounds.Overlaps(clip));
     }

@@ -55,6 +55,7 @@ public static class UITestScene
         timer.FillMethod = FillMethod.Radial360;
         timer.FillOrigin = 2;
         timer.FillAmount = 0.7f;
+        timer.CornerRadius = 55f;
         var bar = Image(left, "Bar", Primary);
         Place(bar.RectTransform, new Vector2(180, 170), new Vector2(500, 50));
         bar.Type = ImageType.Filled;

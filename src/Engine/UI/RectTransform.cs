@@ -139,21 +139,22 @@ public class RectTransform : Transform
     }
 
     /// <summary>The axis-aligned screen rectangle that holds the four corners.</summary>
-    public Rect ScreenRect
+    public Rect ScreenRect => Bounds(refresh: true);
+
+    /// <summary>The screen bounds; without a refresh they are as the last layout pass left them (cheaper for drawing).</summary>
+    internal Rect Bounds(bool refresh)
     {
-        get
-        {
-            Span<Vector3> c = stackalloc Vector3[4];
-            WorldCorners(c);
-            var min = Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3]));
-            var max = Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3]));
-            return Rect.MinMaxRect(min.X, min.Y, max.X, max.Y);
-        }
+        Span<Vector3> c = stackalloc Vector3[4];
+        WorldCorners(c, refresh);
+        var min = Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3]));
+        var max = Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3]));
+        return Rect.MinMaxRect(min.X, min.Y, max.X, max.Y);
     }
 
-    internal void WorldCorners(Span<Vector3> corners)
+    internal void WorldCorners(Span<Vector3> corners, bool refresh = true)
     {
-        RefreshChain();
+        if (refresh)
+            RefreshChain();
         var r = Rect;
         corners[0] = TransformPoint(new Vector3(r.XMin, r.YMin, 0f));
         corners[1] = TransformPoint(new Vector3(r.XMin, r.YMax, 0f));
