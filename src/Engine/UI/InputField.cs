@@ -38,7 +38,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         set => SetText(value, true);
     }
 
-    /// <summary>The label that shows the text; its rich text is turned off so typed tags stay visible.</summary>
+    /// <summary>The label that shows the text on one line; its rich text is turned off so typed tags stay visible.</summary>
     public Text? TextComponent
     {
         get => textComponent;
@@ -234,6 +234,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         if (textComponent != null)
         {
             textComponent.SupportRichText = false;
+            textComponent.Wrap = false;
             textComponent.Value = text;
         }
         if (placeholder != null)

@@ -13,6 +13,12 @@ public sealed class Text : Graphic
     private LayoutKey key;
 
     [NonSerialized]
+    private LayoutKey preferredKey;
+
+    [NonSerialized]
+    private Vector2 preferred;
+
+    [NonSerialized]
     private List<TextRun>? runs;
 
     [NonSerialized]
@@ -67,10 +73,16 @@ public sealed class Text : Graphic
         get
         {
             var measurer = UISystem.Current.Measurer;
-            var single = TextLayout.Build(Runs(), Settings(FontSize, wrapLines: false), Vector2.Zero, measurer);
             var width = RectTransform.Rect.Width;
-            var wrapped = Wrap ? TextLayout.Build(Runs(), Settings(FontSize, wrapLines: true), new Vector2(width, 0f), measurer) : single;
-            return new Vector2(single.Width, wrapped.Height);
+            var now = Key(new Vector2(width, 0f), measurer);
+            if (preferredKey != now)
+            {
+                var single = TextLayout.Build(Runs(), Settings(FontSize, wrapLines: false), Vector2.Zero, measurer);
+                var wrapped = Wrap ? TextLayout.Build(Runs(), Settings(FontSize, wrapLines: true), new Vector2(width, 0f), measurer) : single;
+                preferred = new Vector2(single.Width, wrapped.Height);
+                preferredKey = now;
+            }
+            return preferred;
         }
     }
 
@@ -81,7 +93,7 @@ public sealed class Text : Graphic
         {
             var measurer = UISystem.Current.Measurer;
             var box = RectTransform.Rect.Size;
-            var now = new LayoutKey(Value, FontSize, box, Alignment, Wrap, BestFit, MinSize, MaxSize, Bold, SupportRichText, LineSpacing, measurer);
+            var now = Key(box, measurer);
             if (layout == null || now != key)
             {
                 layout = BuildLayout(box, measurer);
@@ -114,6 +126,9 @@ public sealed class Text : Graphic
         }
         return best;
     }
+
+    private LayoutKey Key(Vector2 box, ITextMeasurer measurer) =>
+        new(Value, FontSize, box, Alignment, Wrap, BestFit, MinSize, MaxSize, Bold, SupportRichText, LineSpacing, measurer);
 
     private TextLayout.Settings Settings(float size, bool wrapLines) => new(size, Bold, wrapLines, Alignment, LineSpacing);
 

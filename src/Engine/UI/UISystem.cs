@@ -85,7 +85,7 @@ internal sealed class UISystem : IWorldService
             return items;
         items.Clear();
         foreach (var canvas in RootCanvases())
-            Collect(canvas.RectTransform, new UIDrawState(1f, true, null, canvas));
+            Collect(canvas.RectTransform, new UIDrawState(1f, true, null));
         collectedFrame = Time.FrameCount;
         return items;
     }
@@ -115,7 +115,7 @@ internal sealed class UISystem : IWorldService
         foreach (var c in go.Components)
         {
             if (c is Graphic graphic && graphic.Enabled)
-                items.Add(new UIDrawItem(graphic, state.Alpha, state.Clip, state.BlocksRaycasts, state.Canvas));
+                items.Add(new UIDrawItem(graphic, state.Alpha, state.Clip, state.BlocksRaycasts));
         }
         foreach (var child in rect.ChildList)
         {
@@ -150,8 +150,8 @@ internal sealed class UISystem : IWorldService
         return Rect.MinMaxRect(xMin, yMin, xMax, yMax);
     }
 
-    private readonly record struct UIDrawState(float Alpha, bool BlocksRaycasts, Rect? Clip, Canvas Canvas);
+    private readonly record struct UIDrawState(float Alpha, bool BlocksRaycasts, Rect? Clip);
 }
 
 /// <summary>One graphic to draw: its group alpha and, under a mask, the screen rectangle it is clipped to.</summary>
-internal readonly record struct UIDrawItem(Graphic Graphic, float Alpha, Rect? Clip, bool BlocksRaycasts, Canvas Canvas);
+internal readonly record struct UIDrawItem(Graphic Graphic, float Alpha, Rect? Clip, bool BlocksRaycasts);

@@ -104,5 +104,9 @@ public sealed class TextTests : UITest
     {
         var text = Label("one two three", new Vector2(100, 10));
         Assert.Equal(new Vector2(13 * 11f, 48f), text.PreferredSize);
+        text.Value = "one";
+        Assert.Equal(new Vector2(33f, 24f), text.PreferredSize);
+        text.RectTransform.SizeDelta = new Vector2(20, 10);
+        Assert.Equal(new Vector2(33f, 72f), text.PreferredSize);
     }
 }
