@@ -5,6 +5,7 @@ internal static class DesktopPasses
 {
     public static List<IDesktopPass> Create() =>
     [
+        new UIPass(),
         // input pass, UI pass and audio pass are listed here as they land
         new RaylibInput(),
         new RaylibAudio(),

@@ -1,0 +1,72 @@
+using MonsterChase.Engine;
+using Raylib_cs;
+
+namespace MonsterChase.Desktop;
+
+/// <summary>
+/// The bundled sans font, regular and bold, loaded with the code points the game's texts use. Raylib loads only the
+/// 95 ASCII glyphs unless told the code points, and Vietnamese needs Latin Extended and the U+1EA0 block.
+/// </summary>
+internal sealed class UIFonts : IDisposable
+{
+    /// <summary>Glyph atlas size: titles of 96 reference units stay sharp up to about 1280x720 scale 1.5.</summary>
+    private const int AtlasSize = 64;
+
+    private readonly bool owned;
+
+    public UIFonts()
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts");
+        var regular = Path.Combine(folder, "DejaVuSans.ttf");
+        var bold = Path.Combine(folder, "DejaVuSans-Bold.ttf");
+        if (!File.Exists(regular) || !File.Exists(bold))
+        {
+            Debug.LogWarning($"UI font missing in {folder}; falling back to the built-in ASCII font");
+            Regular = Bold = Raylib.GetFontDefault();
+            return;
+        }
+        var codepoints = Codepoints();
+        Regular = Load(regular, codepoints);
+        Bold = Load(bold, codepoints);
+        owned = true;
+    }
+
+    public Font Regular { get; }
+
+    public Font Bold { get; }
+
+    public Font For(bool bold) => bold ? Bold : Regular;
+
+    public void Dispose()
+    {
+        if (!owned)
+            return;
+        Raylib.UnloadFont(Regular);
+        Raylib.UnloadFont(Bold);
+    }
+
+    private static Font Load(string path, int[] codepoints)
+    {
+        var font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
+    }
+
+    /// <summary>ASCII, Latin-1, Latin Extended-A and B, Vietnamese, and the punctuation and symbols the screens use.</summary>
+    internal static int[] Codepoints()
+    {
+        var list = new List<int>();
+        void Range(int from, int to)
+        {
+            for (var c = from; c <= to; c++)
+                list.Add(c);
+        }
+        Range(0x20, 0x7E);
+        Range(0xA0, 0x24F);
+        Range(0x1EA0, 0x1EF9);
+        Range(0x2010, 0x2027);
+        Range(0x2190, 0x2193);
+        list.AddRange([0x20AB, 0x20AC, 0x2605, 0x2606, 0x2713, 0x2717, 0x25B6, 0x2764]);
+        return [.. list];
+    }
+}

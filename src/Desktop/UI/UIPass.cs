@@ -1,0 +1,101 @@
+using MonsterChase.Engine;
+using Raylib_cs;
+
+namespace MonsterChase.Desktop;
+
+/// <summary>
+/// Draws every canvas over the 3D view, bottom canvas first and each in hierarchy order (the order pointer hits are
+/// tested in reverse), with canvas-group alpha and mask clipping; installs the real font metrics for text layout.
+/// </summary>
+internal sealed class UIPass : IDesktopPass
+{
+    private const float CullMargin = 48f;
+
+    private UIFonts? fonts;
+    private RaylibTextMeasurer? measurer;
+    private UITextures? textures;
+    private ImagePainter? images;
+    private TextPainter? texts;
+    private int frames;
+
+    public void Open()
+    {
+        fonts = new UIFonts();
+        measurer = new RaylibTextMeasurer(fonts);
+        textures = new UITextures();
+        images = new ImagePainter(textures);
+        texts = new TextPainter(fonts);
+        UISystem.Current.Measurer = measurer;
+    }
+
+    public void BeforeFrame()
+    {
+        // A scene load may have made a new world: the metrics go to whichever is current.
+        if (measurer != null)
+            UISystem.Current.Measurer = measurer;
+    }
+
+    public void DrawOverlay()
+    {
+        if (images == null || texts == null || textures == null)
+            return;
+        var ui = UISystem.Current;
+        if (measurer != null)
+            ui.Measurer = measurer;
+        Rect? scissor = null;
+        var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
+        foreach (var item in ui.DrawList())
+        {
+            if (item.Graphic == null || !Visible(item, screen))
+                continue;
+            if (item.Clip != scissor)
+            {
+                if (scissor != null)
+                    Raylib.EndScissorMode();
+                scissor = item.Clip;
+                if (scissor is { } clip)
+                {
+                    var (x, y, w, h) = UIScreen.Scissor(clip);
+                    Raylib.BeginScissorMode(x, y, w, h);
+                }
+            }
+            if (item.Graphic is MonsterChase.Engine.Image image)
+                images.Draw(image, item.Alpha);
+            else if (item.Graphic is Text text)
+                texts.Draw(text, item.Alpha);
+        }
+        if (scissor != null)
+            Raylib.EndScissorMode();
+        DrawCaret();
+        if (++frames % 60 == 0)
+            textures.Sweep();
+    }
+
+    public void Close()
+    {
+        textures?.Dispose();
+        fonts?.Dispose();
+        textures = null;
+        fonts = null;
+        images = null;
+        texts = null;
+    }
+
+    /// <summary>Skips what lies outside the screen or its mask (rows scrolled away), outlines and shadows included.</summary>
+    private static bool Visible(UIDrawItem item, Rect screen)
+    {
+        var r = item.Graphic.RectTransform.Bounds(refresh: false);
+        var bounds = new Rect(r.X - CullMargin, r.Y - CullMargin, r.Width + (2f * CullMargin), r.Height + (2f * CullMargin));
+        return bounds.Overlaps(screen) && (item.Clip is not { } clip || bounds.Overlaps(clip));
+    }
+
+    private static void DrawCaret()
+    {
+        var selected = EventSystem.Current.CurrentSelectedGameObject;
+        var field = selected == null ? null : selected.GetComponent<InputField>();
+        if (field == null || field.TextComponent == null || !field.TryGetCaretRect(out var caret))
+            return;
+        var rect = UIScreen.ToRaylib(field.TextComponent.RectTransform, caret);
+        Raylib.DrawRectangleRec(rect, UIColors.ToRaylib(field.CaretColor));
+    }
+}
