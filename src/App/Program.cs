@@ -1,4 +1,5 @@
 using MonsterChase.Engine;
+using MonsterChase.Game;
 
 namespace MonsterChase.App;
 
@@ -13,7 +14,19 @@ public static class Program
             return 2;
         }
 
-        Scenes.RegisterAll();
+        GameContent content;
+        try
+        {
+            content = GameContent.LoadDefault();
+        }
+        catch (ContentException e)
+        {
+            // A broken content file names itself and its field; the game does not start on half its data.
+            Console.Error.WriteLine($"content error: {e.Message}");
+            return 3;
+        }
+
+        Scenes.RegisterAll(content);
         if (options.ListScenes)
         {
             foreach (var (index, name) in SceneRegistry.List())

@@ -1,19 +1,22 @@
+using MonsterChase.Desktop;
 using MonsterChase.Engine;
+using MonsterChase.Game;
 
 namespace MonsterChase.App;
 
-/// <summary>Registers every scene of the game under its build index (0 boot, 1 home).</summary>
+/// <summary>Registers every scene of the game under its build index (0 boot, 1 home), then the development scenes.</summary>
 internal static class Scenes
 {
     public const string Boot = "BootScene";
     public const string Home = "HomeScene";
 
-    public static void RegisterAll()
+    public static void RegisterAll(GameContent content)
     {
-        SceneRegistry.Register(Boot, static () => _ = new GameObject("Boot"), 0);
+        SceneRegistry.Register(Boot, () => BootObjects.Create(content), 0);
         SceneRegistry.Register(Home, static () => _ = new GameObject("Home"), 1);
         SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);
         SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);
         SceneRegistry.Register(PerfScenes.Small, PerfScenes.BuildSmall);
+        SceneRegistry.Register("UITestScene", UITestScene.Build);
     }
 }

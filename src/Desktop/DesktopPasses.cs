@@ -1,13 +1,12 @@
 namespace MonsterChase.Desktop;
 
-/// <summary>The passes the window host runs, in order.</summary>
+/// <summary>The passes the window host runs, in order: device input first, so the frame sees this frame's keys.</summary>
 internal static class DesktopPasses
 {
     public static List<IDesktopPass> Create() =>
     [
-        new UIPass(),
-        // input pass, UI pass and audio pass are listed here as they land
         new RaylibInput(),
+        new UIPass(),
         new RaylibAudio(),
     ];
 }
