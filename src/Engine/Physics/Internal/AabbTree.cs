@@ -1,0 +1,317 @@
+namespace MonsterChase.Engine;
+
+/// <summary>Visits the items whose boxes overlap a query box; returns false to stop.</summary>
+internal interface ITreeVisitor
+{
+    bool Visit(int item);
+}
+
+/// <summary>Visits the items whose boxes a ray crosses; returns the new maximum distance (shorter prunes the rest).</summary>
+internal interface ITreeRayVisitor
+{
+    float Visit(int item, float maxDistance);
+}
+
+/// <summary>
+/// Broad phase: a dynamic bounding-volume tree over fattened world boxes, balanced by rotations. A moved item is
+/// reinserted only when it leaves its fat box, so resting and slowly moving colliders cost nothing.
+/// </summary>
+internal sealed class AabbTree
+{
+    private const int Null = -1;
+    private const float Margin = 0.1f;
+
+    private Node[] nodes = new Node[64];
+    private int root = Null;
+    private int free = Null;
+    private int count;
+
+    private struct Node
+    {
+        public Vector3 Min;
+        public Vector3 Max;
+        public int Parent;
+        public int Child1;
+        public int Child2;
+        public int Height;
+        public int Item;
+
+        public readonly bool IsLeaf => Child1 == Null;
+    }
+
+    public int Create(Bounds box, int item)
+    {
+        var id = Allocate();
+        var margin = new Vector3(Margin, Margin, Margin);
+        nodes[id].Min = box.Min - margin;
+        nodes[id].Max = box.Max + margin;
+        nodes[id].Item = item;
+        nodes[id].Height = 0;
+        InsertLeaf(id);
+        return id;
+    }
+
+    public void Destroy(int id)
+    {
+        RemoveLeaf(id);
+        Release(id);
+    }
+
+    /// <summary>Moves an item; true when it had to be reinserted.</summary>
+    public bool Move(int id, Bounds box)
+    {
+        var min = box.Min;
+        var max = box.Max;
+        ref var n = ref nodes[id];
+        if (n.Min.X <= min.X && n.Min.Y <= min.Y && n.Min.Z <= min.Z && n.Max.X >= max.X && n.Max.Y >= max.Y && n.Max.Z >= max.Z)
+            return false;
+        RemoveLeaf(id);
+        var margin = new Vector3(Margin, Margin, Margin);
+        nodes[id].Min = min - margin;
+        nodes[id].Max = max + margin;
+        InsertLeaf(id);
+        return true;
+    }
+
+    public void Query<T>(Bounds box, ref T visitor)
+        where T : struct, ITreeVisitor
+    {
+        if (root == Null)
+            return;
+        var min = box.Min;
+        var max = box.Max;
+        Span<int> stack = stackalloc int[256];
+        var top = 0;
+        stack[top++] = root;
+        while (top > 0)
+        {
+            var id = stack[--top];
+            ref var n = ref nodes[id];
+            if (n.Min.X > max.X || n.Max.X < min.X || n.Min.Y > max.Y || n.Max.Y < min.Y || n.Min.Z > max.Z || n.Max.Z < min.Z)
+                continue;
+            if (n.IsLeaf)
+            {
+                if (!visitor.Visit(n.Item))
+                    return;
+                continue;
+            }
+            if (top + 2 > stack.Length)
+                continue;
+            stack[top++] = n.Child1;
+            stack[top++] = n.Child2;
+        }
+    }
+
+    /// <summary>Visits the items whose boxes, grown by <paramref name="inflate"/> (a swept sphere's radius), the ray crosses.</summary>
+    public void RayCast<T>(Vector3 origin, Vector3 direction, float maxDistance, float inflate, ref T visitor)
+        where T : struct, ITreeRayVisitor
+    {
+        if (root == Null)
+            return;
+        var inv = new Vector3(1f / direction.X, 1f / direction.Y, 1f / direction.Z);
+        var grow = new Vector3(inflate, inflate, inflate);
+        Span<int> stack = stackalloc int[256];
+        var top = 0;
+        stack[top++] = root;
+        while (top > 0)
+        {
+            var id = stack[--top];
+            ref var n = ref nodes[id];
+            if (!RayHitsBox(n.Min - grow, n.Max + grow, origin, inv, maxDistance))
+                continue;
+            if (n.IsLeaf)
+            {
+                maxDistance = visitor.Visit(n.Item, maxDistance);
+                if (maxDistance < 0f)
+                    return;
+                continue;
+            }
+            if (top + 2 > stack.Length)
+                continue;
+            stack[top++] = n.Child1;
+            stack[top++] = n.Child2;
+        }
+    }
+
+    private static bool RayHitsBox(Vector3 min, Vector3 max, Vector3 o, Vector3 inv, float maxDistance)
+    {
+        var t1 = (min.X - o.X) * inv.X;
+        var t2 = (max.X - o.X) * inv.X;
+        var tMin = MathF.Min(t1, t2);
+        var tMax = MathF.Max(t1, t2);
+        t1 = (min.Y - o.Y) * inv.Y;
+        t2 = (max.Y - o.Y) * inv.Y;
+        tMin = MathF.Max(tMin, MathF.Min(t1, t2));
+        tMax = MathF.Min(tMax, MathF.Max(t1, t2));
+        t1 = (min.Z - o.Z) * inv.Z;
+        t2 = (max.Z - o.Z) * inv.Z;
+        tMin = MathF.Max(tMin, MathF.Min(t1, t2));
+        tMax = MathF.Min(tMax, MathF.Max(t1, t2));
+        // NaN (a zero direction component on a slab boundary) counts as a hit; the shape test decides.
+        return !(tMax < 0f) && !(tMin > tMax) && !(tMin > maxDistance);
+    }
+
+    private int Allocate()
+    {
+        if (free == Null)
+        {
+            if (count == nodes.Length)
+                Array.Resize(ref nodes, nodes.Length * 2);
+            nodes[count] = new Node { Parent = Null, Child1 = Null, Child2 = Null, Item = -1 };
+            return count++;
+        }
+        var id = free;
+        free = nodes[id].Parent;
+        nodes[id] = new Node { Parent = Null, Child1 = Null, Child2 = Null, Item = -1 };
+        return id;
+    }
+
+    private void Release(int id)
+    {
+        nodes[id].Parent = free;
+        nodes[id].Height = -1;
+        free = id;
+    }
+
+    private static float Area(Vector3 min, Vector3 max)
+    {
+        var d = max - min;
+        return 2f * ((d.X * d.Y) + (d.Y * d.Z) + (d.Z * d.X));
+    }
+
+    private void InsertLeaf(int leaf)
+    {
+        if (root == Null)
+        {
+            root = leaf;
+            nodes[leaf].Parent = Null;
+            return;
+        }
+        var leafMin = nodes[leaf].Min;
+        var leafMax = nodes[leaf].Max;
+        var index = root;
+        while (!nodes[index].IsLeaf)
+        {
+            var c1 = nodes[index].Child1;
+            var c2 = nodes[index].Child2;
+            var area = Area(nodes[index].Min, nodes[index].Max);
+            var combined = Area(Vector3.Min(nodes[index].Min, leafMin), Vector3.Max(nodes[index].Max, leafMax));
+            var cost = 2f * combined;
+            var inherit = 2f * (combined - area);
+            var cost1 = ChildCost(c1, leafMin, leafMax) + inherit;
+            var cost2 = ChildCost(c2, leafMin, leafMax) + inherit;
+            if (cost < cost1 && cost < cost2)
+                break;
+            index = cost1 < cost2 ? c1 : c2;
+        }
+        var sibling = index;
+        var oldParent = nodes[sibling].Parent;
+        var newParent = Allocate();
+        nodes[newParent].Parent = oldParent;
+        nodes[newParent].Min = Vector3.Min(leafMin, nodes[sibling].Min);
+        nodes[newParent].Max = Vector3.Max(leafMax, nodes[sibling].Max);
+        nodes[newParent].Height = nodes[sibling].Height + 1;
+        nodes[newParent].Child1 = sibling;
+        nodes[newParent].Child2 = leaf;
+        nodes[sibling].Parent = newParent;
+        nodes[leaf].Parent = newParent;
+        if (oldParent == Null)
+            root = newParent;
+        else if (nodes[oldParent].Child1 == sibling)
+            nodes[oldParent].Child1 = newParent;
+        else
+            nodes[oldParent].Child2 = newParent;
+        Refit(nodes[leaf].Parent);
+    }
+
+    private float ChildCost(int child, Vector3 leafMin, Vector3 leafMax)
+    {
+        var merged = Area(Vector3.Min(nodes[child].Min, leafMin), Vector3.Max(nodes[child].Max, leafMax));
+        return nodes[child].IsLeaf ? merged : merged - Area(nodes[child].Min, nodes[child].Max);
+    }
+
+    private void RemoveLeaf(int leaf)
+    {
+        if (leaf == root)
+        {
+            root = Null;
+            return;
+        }
+        var parent = nodes[leaf].Parent;
+        var grand = nodes[parent].Parent;
+        var sibling = nodes[parent].Child1 == leaf ? nodes[parent].Child2 : nodes[parent].Child1;
+        if (grand == Null)
+        {
+            root = sibling;
+            nodes[sibling].Parent = Null;
+            Release(parent);
+            return;
+        }
+        if (nodes[grand].Child1 == parent)
+            nodes[grand].Child1 = sibling;
+        else
+            nodes[grand].Child2 = sibling;
+        nodes[sibling].Parent = grand;
+        Release(parent);
+        Refit(grand);
+    }
+
+    private void Refit(int index)
+    {
+        while (index != Null)
+        {
+            index = Balance(index);
+            var c1 = nodes[index].Child1;
+            var c2 = nodes[index].Child2;
+            nodes[index].Height = 1 + Math.Max(nodes[c1].Height, nodes[c2].Height);
+            nodes[index].Min = Vector3.Min(nodes[c1].Min, nodes[c2].Min);
+            nodes[index].Max = Vector3.Max(nodes[c1].Max, nodes[c2].Max);
+            index = nodes[index].Parent;
+        }
+    }
+
+    /// <summary>Rotates the taller grandchild up when the two subtrees differ by more than one level.</summary>
+    private int Balance(int a)
+    {
+        if (nodes[a].IsLeaf || nodes[a].Height < 2)
+            return a;
+        var b = nodes[a].Child1;
+        var c = nodes[a].Child2;
+        var balance = nodes[c].Height - nodes[b].Height;
+        if (balance > 1)
+            return Rotate(a, c, b, true);
+        if (balance < -1)
+            return Rotate(a, b, c, false);
+        return a;
+    }
+
+    private int Rotate(int a, int up, int other, bool upIsChild2)
+    {
+        var f = nodes[up].Child1;
+        var g = nodes[up].Child2;
+        nodes[up].Child1 = a;
+        nodes[up].Parent = nodes[a].Parent;
+        nodes[a].Parent = up;
+        var parent = nodes[up].Parent;
+        if (parent == Null)
+            root = up;
+        else if (nodes[parent].Child1 == a)
+            nodes[parent].Child1 = up;
+        else
+            nodes[parent].Child2 = up;
+        var (keep, move) = nodes[f].Height > nodes[g].Height ? (f, g) : (g, f);
+        nodes[up].Child2 = keep;
+        if (upIsChild2)
+            nodes[a].Child2 = move;
+        else
+            nodes[a].Child1 = move;
+        nodes[move].Parent = a;
+        nodes[a].Min = Vector3.Min(nodes[other].Min, nodes[move].Min);
+        nodes[a].Max = Vector3.Max(nodes[other].Max, nodes[move].Max);
+        nodes[a].Height = 1 + Math.Max(nodes[other].Height, nodes[move].Height);
+        nodes[up].Min = Vector3.Min(nodes[a].Min, nodes[keep].Min);
+        nodes[up].Max = Vector3.Max(nodes[a].Max, nodes[keep].Max);
+        nodes[up].Height = 1 + Math.Max(nodes[a].Height, nodes[keep].Height);
+        return up;
+    }
+}
