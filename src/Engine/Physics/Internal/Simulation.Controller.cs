@@ -21,7 +21,7 @@ internal sealed partial class Simulation
             var lifted = step.Slide(start, new Vector3(0f, controller.StepOffset, 0f));
             var across = step.Slide(lifted, horizontal);
             var drop = lifted.Y - start.Y + (2f * ContactOffset) + MathF.Max(0f, -motion.Y);
-            var landed = step.SlideDown(across, drop);
+            var landed = step.SlideDown(across, drop, horizontal.Normalized);
             if (step.Landed && landed.Y - start.Y <= controller.StepOffset + 1E-3f && Progress(landed - start, horizontal) > Progress(end - start, horizontal) + 1E-3f)
             {
                 end = landed;
@@ -64,14 +64,27 @@ internal sealed partial class Simulation
             return p;
         }
 
-        public Vector3 SlideDown(Vector3 from, float distance)
+        /// <summary>The drop after a step up: an edge with walkable ground just beyond it carries the controller.</summary>
+        public Vector3 SlideDown(Vector3 from, float distance, Vector3 forward)
         {
             var before = Flags;
             Flags = CollisionFlags.None;
+            stepForward = forward;
             var p = Slide(from, new Vector3(0f, -distance, 0f));
+            stepForward = null;
             Landed = (Flags & CollisionFlags.Below) != 0;
             Flags |= before;
             return p;
+        }
+
+        private Vector3? stepForward;
+
+        private bool IsStepTop(PhysicsShape other, Vector3 point)
+        {
+            if (stepForward is not { } forward)
+                return false;
+            var probe = point + new Vector3(0f, 0.1f, 0f) + (forward * 0.02f);
+            return ShapeCast.Cast(other.Shape, probe, Vector3.Down, 0f, 0.2f, out var top) && top.Normal.Y >= walkable;
         }
 
         private WorldShape At(Vector3 position)
@@ -99,7 +112,7 @@ internal sealed partial class Simulation
                     var contact = Penetration.Between(shape, other.Shape);
                     if (contact.Depth <= 1E-5f)
                         continue;
-                    p += Push(shape, contact);
+                    p += Push(shape, contact, other);
                     shape = At(p);
                     Touch(other, contact);
                     pushed = true;
@@ -111,10 +124,10 @@ internal sealed partial class Simulation
         }
 
         /// <summary>Ground pushes straight up (no sliding down walkable slopes); walls and steep slopes push sideways only.</summary>
-        private Vector3 Push(in WorldShape shape, in ContactInfo contact)
+        private Vector3 Push(in WorldShape shape, in ContactInfo contact, PhysicsShape other)
         {
             var n = contact.Normal;
-            if (n.Y >= walkable && n.Y > 0f)
+            if ((n.Y >= walkable && n.Y > 0f) || (n.Y > 0.2f && IsStepTop(other, contact.Point)))
             {
                 Flags |= CollisionFlags.Below;
                 return new Vector3(0f, contact.Depth / n.Y, 0f);
