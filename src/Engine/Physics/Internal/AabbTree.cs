@@ -14,13 +14,17 @@ internal interface ITreeRayVisitor
 
 /// <summary>
 /// Broad phase: a dynamic bounding-volume tree over fattened world boxes, balanced by rotations. A moved item is
-/// reinserted only when it leaves its fat box, so resting and slowly moving colliders cost nothing.
+/// reinserted only when it leaves its fat box, so resting and slowly moving colliders cost nothing. Very large
+/// boxes (ground planes) are kept beside the tree: rotations would sink them into subtrees and make every query
+/// wade through boxes the size of the level.
 /// </summary>
 internal sealed class AabbTree
 {
     private const int Null = -1;
     private const float Margin = 0.1f;
+    private const float LargeExtent = 40f;
 
+    private readonly List<int> large = [];
     private Node[] nodes = new Node[64];
     private int root = Null;
     private int free = Null;
@@ -35,8 +39,40 @@ internal sealed class AabbTree
         public int Child2;
         public int Height;
         public int Item;
+        public bool Large;
 
         public readonly bool IsLeaf => Child1 == Null;
+    }
+
+    /// <summary>Large when the box's second-largest side is long: a plane, not a pole or a wall.</summary>
+    private static bool IsLarge(Vector3 min, Vector3 max)
+    {
+        var d = max - min;
+        var lo = MathF.Min(d.X, MathF.Min(d.Y, d.Z));
+        var hi = MathF.Max(d.X, MathF.Max(d.Y, d.Z));
+        return d.X + d.Y + d.Z - lo - hi > LargeExtent;
+    }
+
+    private void Place(int id)
+    {
+        if (IsLarge(nodes[id].Min, nodes[id].Max))
+        {
+            nodes[id].Large = true;
+            large.Add(id);
+        }
+        else
+        {
+            nodes[id].Large = false;
+            InsertLeaf(id);
+        }
+    }
+
+    private void Unplace(int id)
+    {
+        if (nodes[id].Large)
+            large.Remove(id);
+        else
+            RemoveLeaf(id);
     }
 
     public int Create(Bounds box, int item)
@@ -47,13 +83,13 @@ internal sealed class AabbTree
         nodes[id].Max = box.Max + margin;
         nodes[id].Item = item;
         nodes[id].Height = 0;
-        InsertLeaf(id);
+        Place(id);
         return id;
     }
 
     public void Destroy(int id)
     {
-        RemoveLeaf(id);
+        Unplace(id);
         Release(id);
     }
 
@@ -65,21 +101,27 @@ internal sealed class AabbTree
         ref var n = ref nodes[id];
         if (n.Min.X <= min.X && n.Min.Y <= min.Y && n.Min.Z <= min.Z && n.Max.X >= max.X && n.Max.Y >= max.Y && n.Max.Z >= max.Z)
             return false;
-        RemoveLeaf(id);
+        Unplace(id);
         var margin = new Vector3(Margin, Margin, Margin);
         nodes[id].Min = min - margin;
         nodes[id].Max = max + margin;
-        InsertLeaf(id);
+        Place(id);
         return true;
     }
 
     public void Query<T>(Bounds box, ref T visitor)
         where T : struct, ITreeVisitor
     {
-        if (root == Null)
-            return;
         var min = box.Min;
         var max = box.Max;
+        foreach (var id in large)
+        {
+            ref var n = ref nodes[id];
+            if (!(n.Min.X > max.X || n.Max.X < min.X || n.Min.Y > max.Y || n.Max.Y < min.Y || n.Min.Z > max.Z || n.Max.Z < min.Z) && !visitor.Visit(n.Item))
+                return;
+        }
+        if (root == Null)
+            return;
         Span<int> stack = stackalloc int[256];
         var top = 0;
         stack[top++] = root;
@@ -102,14 +144,27 @@ internal sealed class AabbTree
         }
     }
 
-    /// <summary>Visits the items whose boxes, grown by <paramref name="inflate"/> (a swept sphere's radius), the ray crosses.</summary>
+    /// <summary>
+    /// Visits the items whose boxes, grown by <paramref name="inflate"/> (a swept sphere's radius), the ray crosses,
+    /// nearer subtrees first so a visitor that shortens the ray prunes the rest early.
+    /// </summary>
     public void RayCast<T>(Vector3 origin, Vector3 direction, float maxDistance, float inflate, ref T visitor)
         where T : struct, ITreeRayVisitor
     {
-        if (root == Null)
+        // A miss enters at infinity, so an unlimited ray is held just short of it.
+        maxDistance = MathF.Min(maxDistance, 1E30f);
+        var ray = new RaySlabs(origin, direction, inflate);
+        foreach (var id in large)
+        {
+            if (ray.Entry(nodes[id].Min, nodes[id].Max) <= maxDistance)
+            {
+                maxDistance = visitor.Visit(nodes[id].Item, maxDistance);
+                if (maxDistance < 0f)
+                    return;
+            }
+        }
+        if (root == Null || ray.Entry(nodes[root].Min, nodes[root].Max) > maxDistance)
             return;
-        var inv = new Vector3(1f / direction.X, 1f / direction.Y, 1f / direction.Z);
-        var grow = new Vector3(inflate, inflate, inflate);
         Span<int> stack = stackalloc int[256];
         var top = 0;
         stack[top++] = root;
@@ -117,7 +172,7 @@ internal sealed class AabbTree
         {
             var id = stack[--top];
             ref var n = ref nodes[id];
-            if (!RayHitsBox(n.Min - grow, n.Max + grow, origin, inv, maxDistance))
+            if (ray.Entry(n.Min, n.Max) > maxDistance)
                 continue;
             if (n.IsLeaf)
             {
@@ -128,27 +183,44 @@ internal sealed class AabbTree
             }
             if (top + 2 > stack.Length)
                 continue;
-            stack[top++] = n.Child1;
-            stack[top++] = n.Child2;
+            var t1 = ray.Entry(nodes[n.Child1].Min, nodes[n.Child1].Max);
+            var t2 = ray.Entry(nodes[n.Child2].Min, nodes[n.Child2].Max);
+            var (near, far, tNear, tFar) = t1 <= t2 ? (n.Child1, n.Child2, t1, t2) : (n.Child2, n.Child1, t2, t1);
+            if (tFar <= maxDistance)
+                stack[top++] = far;
+            if (tNear <= maxDistance)
+                stack[top++] = near;
         }
     }
 
-    private static bool RayHitsBox(Vector3 min, Vector3 max, Vector3 o, Vector3 inv, float maxDistance)
+    /// <summary>A ray prepared for slab tests against many boxes.</summary>
+    private readonly struct RaySlabs(Vector3 origin, Vector3 direction, float inflate)
     {
-        var t1 = (min.X - o.X) * inv.X;
-        var t2 = (max.X - o.X) * inv.X;
-        var tMin = MathF.Min(t1, t2);
-        var tMax = MathF.Max(t1, t2);
-        t1 = (min.Y - o.Y) * inv.Y;
-        t2 = (max.Y - o.Y) * inv.Y;
-        tMin = MathF.Max(tMin, MathF.Min(t1, t2));
-        tMax = MathF.Min(tMax, MathF.Max(t1, t2));
-        t1 = (min.Z - o.Z) * inv.Z;
-        t2 = (max.Z - o.Z) * inv.Z;
-        tMin = MathF.Max(tMin, MathF.Min(t1, t2));
-        tMax = MathF.Min(tMax, MathF.Max(t1, t2));
-        // NaN (a zero direction component on a slab boundary) counts as a hit; the shape test decides.
-        return !(tMax < 0f) && !(tMin > tMax) && !(tMin > maxDistance);
+        private readonly Vector3 inv = new(1f / direction.X, 1f / direction.Y, 1f / direction.Z);
+        private readonly Vector3 grow = new(inflate, inflate, inflate);
+
+        /// <summary>Distance at which the ray enters the box (0 when it starts inside), or infinity when it misses.</summary>
+        public float Entry(Vector3 min, Vector3 max)
+        {
+            var tMin = 0f;
+            var tMax = float.PositiveInfinity;
+            return Slab(origin.X, inv.X, min.X - grow.X, max.X + grow.X, ref tMin, ref tMax)
+                && Slab(origin.Y, inv.Y, min.Y - grow.Y, max.Y + grow.Y, ref tMin, ref tMax)
+                && Slab(origin.Z, inv.Z, min.Z - grow.Z, max.Z + grow.Z, ref tMin, ref tMax)
+                ? tMin
+                : float.PositiveInfinity;
+        }
+
+        private static bool Slab(float o, float inv, float min, float max, ref float tMin, ref float tMax)
+        {
+            if (float.IsInfinity(inv))
+                return o >= min && o <= max;
+            var a = (min - o) * inv;
+            var b = (max - o) * inv;
+            tMin = MathF.Max(tMin, MathF.Min(a, b));
+            tMax = MathF.Min(tMax, MathF.Max(a, b));
+            return tMin <= tMax;
+        }
     }
 
     private int Allocate()

@@ -36,7 +36,7 @@ internal static class ShapeCast
             RaySphere(cap.P1, big, o, d, ref best, ref normal);
             RayCylinder(cap.P0, cap.P1, big, o, d, ref best, ref normal);
         }
-        if (best > max)
+        if (float.IsPositiveInfinity(best) || best > max)
             return false;
         hit.Distance = best;
         hit.Normal = normal;
