@@ -84,6 +84,8 @@ internal sealed class AabbTree
         nodes[id].Item = item;
         nodes[id].Height = 0;
         Place(id);
+        CreatedSinceRebuild++;
+        LeafCount++;
         return id;
     }
 
@@ -91,10 +93,14 @@ internal sealed class AabbTree
     {
         Unplace(id);
         Release(id);
+        LeafCount--;
     }
 
-    /// <summary>Moves an item; true when it had to be reinserted.</summary>
-    public bool Move(int id, Bounds box)
+    /// <summary>
+    /// Moves an item; true when it had to be reinserted. A reinserted box is also stretched along the expected
+    /// displacement, so a steadily moving body is reinserted every few steps, not every step.
+    /// </summary>
+    public bool Move(int id, Bounds box, Vector3 displacement = default)
     {
         var min = box.Min;
         var max = box.Max;
@@ -103,8 +109,9 @@ internal sealed class AabbTree
             return false;
         Unplace(id);
         var margin = new Vector3(Margin, Margin, Margin);
-        nodes[id].Min = min - margin;
-        nodes[id].Max = max + margin;
+        var ahead = displacement * 4f;
+        nodes[id].Min = Vector3.Min(min, min + ahead) - margin;
+        nodes[id].Max = Vector3.Max(max, max + ahead) + margin;
         Place(id);
         return true;
     }
@@ -221,6 +228,67 @@ internal sealed class AabbTree
             tMax = MathF.Min(tMax, MathF.Max(a, b));
             return tMin <= tMax;
         }
+    }
+
+    /// <summary>Items created since the last rebuild, and how many leaves the tree holds.</summary>
+    public int CreatedSinceRebuild { get; private set; }
+
+    public int LeafCount { get; private set; }
+
+    /// <summary>
+    /// Rebuilds the tree top-down, splitting at the median along the longest side. Insertion one by one builds a
+    /// loose tree when a whole level arrives at once; this tightens it.
+    /// </summary>
+    public void Rebuild()
+    {
+        CreatedSinceRebuild = 0;
+        if (root == Null)
+            return;
+        var leaves = new List<int>(LeafCount);
+        for (var i = 0; i < count; i++)
+        {
+            if (nodes[i].Height < 0 || nodes[i].Large)
+                continue;
+            if (nodes[i].IsLeaf)
+                leaves.Add(i);
+            else
+                Release(i);
+        }
+        var ids = leaves.ToArray();
+        root = Build(ids, 0, ids.Length);
+        nodes[root].Parent = Null;
+    }
+
+    private int Build(int[] ids, int start, int length)
+    {
+        if (length == 1)
+            return ids[start];
+        var min = new Vector3(float.MaxValue, float.MaxValue, float.MaxValue);
+        var max = -min;
+        for (var i = start; i < start + length; i++)
+        {
+            var c = (nodes[ids[i]].Min + nodes[ids[i]].Max) * 0.5f;
+            min = Vector3.Min(min, c);
+            max = Vector3.Max(max, c);
+        }
+        var extent = max - min;
+        var axis = extent.X >= extent.Y && extent.X >= extent.Z ? 0 : extent.Y >= extent.Z ? 1 : 2;
+        var keys = new float[length];
+        for (var i = 0; i < length; i++)
+            keys[i] = nodes[ids[start + i]].Min[axis] + nodes[ids[start + i]].Max[axis];
+        keys.AsSpan().Sort(ids.AsSpan(start, length));
+        var half = length / 2;
+        var left = Build(ids, start, half);
+        var right = Build(ids, start + half, length - half);
+        var parent = Allocate();
+        nodes[parent].Child1 = left;
+        nodes[parent].Child2 = right;
+        nodes[parent].Min = Vector3.Min(nodes[left].Min, nodes[right].Min);
+        nodes[parent].Max = Vector3.Max(nodes[left].Max, nodes[right].Max);
+        nodes[parent].Height = 1 + Math.Max(nodes[left].Height, nodes[right].Height);
+        nodes[left].Parent = parent;
+        nodes[right].Parent = parent;
+        return parent;
     }
 
     private int Allocate()

@@ -51,6 +51,9 @@ internal sealed class PhysicsBody(Behaviour owner, IBodySettings settings)
     /// <summary>Position in this step's body list: each pair of bodies is handled once, from the earlier one.</summary>
     public int Order;
 
+    /// <summary>Moved by a push in the current resolve pass.</summary>
+    public bool Pushed;
+
     public Transform Transform => Owner.Transform;
 
     public BodyKind Kind => Settings.Kind;

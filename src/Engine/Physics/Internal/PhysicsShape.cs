@@ -40,6 +40,11 @@ internal sealed class PhysicsShape(Behaviour owner, IShapeSource source, int id)
 
     public PhysicsBody? Body;
 
+    /// <summary>For a dynamic body's shape: what it may be pushed out of in the current step.</summary>
+    public List<PhysicsShape> Neighbours => neighbours ??= [];
+
+    private List<PhysicsShape>? neighbours;
+
     public Transform Transform => Owner.Transform;
 
     public int Layer => Owner.GameObject.Layer;

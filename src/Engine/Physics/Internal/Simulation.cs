@@ -22,6 +22,7 @@ internal sealed partial class Simulation(bool planar)
     private readonly List<ContactEvent> events = [];
     private readonly List<int> candidates = [];
     private int nextShapeId = 1;
+    private float lastStep = 0.02f;
 
     public bool Planar { get; } = planar;
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
@@ -151,16 +152,7 @@ internal sealed partial class Simulation(bool planar)
         if (shape.Proxy < 0)
             shape.Proxy = tree.Create(shape.Aabb, slotOf[shape]);
         else
-            tree.Move(shape.Proxy, shape.Aabb);
-    }
-
-    private void RefreshBody(PhysicsBody body)
-    {
-        foreach (var shape in body.Shapes)
-        {
-            if (shape.SeenVersion != shape.Transform.Version)
-                Refresh(shape);
-        }
+            tree.Move(shape.Proxy, shape.Aabb, shape.Body == null ? Vector3.Zero : shape.Body.Velocity * lastStep);
     }
 
     // The step ---------------------------------------------------------------------------------------------
@@ -169,9 +161,12 @@ internal sealed partial class Simulation(bool planar)
     {
         if (dt <= 0f)
             return;
+        lastStep = dt;
         SyncAll();
-        foreach (var body in bodies.ToArray())
-            Integrate(body, dt);
+        if (tree.CreatedSinceRebuild > 32 && tree.CreatedSinceRebuild > tree.LeafCount / 4)
+            tree.Rebuild();
+        for (var i = 0; i < bodies.Count; i++)
+            Integrate(bodies[i], dt);
         SyncAll();
         for (var i = 0; i < bodies.Count; i++)
             bodies[i].Order = i;
@@ -223,21 +218,28 @@ internal sealed partial class Simulation(bool planar)
     /// <summary>Pushes dynamic bodies out of what they overlap, along the shortest way out, and stops them going in.</summary>
     private void Resolve()
     {
+        foreach (var body in bodies)
+            body.Pushed = true;
         for (var iteration = 0; iteration < ResolveIterations; iteration++)
         {
             var pushed = false;
             for (var i = 0; i < bodies.Count; i++)
             {
                 var body = bodies[i];
+                if (!body.Pushed)
+                    continue;
+                // Only bodies moved in the last pass can have been pushed into something new.
+                body.Pushed = false;
                 if (body.IsDynamic && body.Settings.DetectCollisions)
-                    pushed |= ResolveBody(body, i);
+                    pushed |= ResolveBody(body, i, iteration == 0);
             }
             if (!pushed)
                 return;
         }
     }
 
-    private bool ResolveBody(PhysicsBody body, int order)
+    /// <summary>Pushes one body out of its neighbours; the first pass finds them, later passes reuse the list.</summary>
+    private bool ResolveBody(PhysicsBody body, int order, bool firstPass)
     {
         var pushed = false;
         for (var s = 0; s < body.Shapes.Count; s++)
@@ -245,14 +247,12 @@ internal sealed partial class Simulation(bool planar)
             var mine = body.Shapes[s];
             if (mine.IsTrigger)
                 continue;
-            CollectCandidates(mine.Aabb);
-            foreach (var slot in candidates)
+            if (firstPass)
+                FindNeighbours(body, mine);
+            foreach (var other in mine.Neighbours)
             {
-                var other = slots[slot];
-                if (other == null || !other.Live || other.Body == body || other.IsTrigger || !Filter.ShouldCollide(mine, other))
-                    continue;
                 var otherBody = other.Body;
-                if (otherBody != null && otherBody.IsDynamic && (!otherBody.Settings.DetectCollisions || otherBody.Order < order))
+                if (otherBody != null && otherBody.IsDynamic && otherBody.Order < order)
                     continue;
                 var contact = Penetration.Between(mine.Shape, other.Shape);
                 if (contact.Depth <= 1E-5f)
@@ -265,6 +265,23 @@ internal sealed partial class Simulation(bool planar)
             }
         }
         return pushed;
+    }
+
+    /// <summary>The solid colliders near a body's shape that it may be pushed out of (pushes are small, hence the margin).</summary>
+    private void FindNeighbours(PhysicsBody body, PhysicsShape mine)
+    {
+        mine.Neighbours.Clear();
+        var margin = new Vector3(0.05f, 0.05f, 0.05f);
+        CollectCandidates(Bounds.FromMinMax(mine.Aabb.Min - margin, mine.Aabb.Max + margin));
+        foreach (var slot in candidates)
+        {
+            var other = slots[slot];
+            if (other == null || !other.Live || other.Body == body || other.IsTrigger || !Filter.ShouldCollide(mine, other))
+                continue;
+            var otherBody = other.Body;
+            if (otherBody == null || !otherBody.IsDynamic || otherBody.Settings.DetectCollisions)
+                mine.Neighbours.Add(other);
+        }
     }
 
     private void CollectCandidates(Bounds box)
@@ -309,8 +326,21 @@ internal sealed partial class Simulation(bool planar)
     {
         if (delta.SqrMagnitude <= 0f)
             return;
-        body.Transform.Position += delta;
-        RefreshBody(body);
+        body.Pushed = true;
+        var t = body.Transform;
+        t.Position += delta;
+        // A push only translates: shift the shapes instead of rebuilding them from the transform.
+        foreach (var shape in body.Shapes)
+        {
+            shape.Shape.P0 += delta;
+            shape.Shape.P1 += delta;
+            shape.Shape.Center += delta;
+            shape.Aabb.Center += delta;
+            // Reading the position cleans the transform, so the next change raises its version again.
+            _ = shape.Transform.Position;
+            shape.SeenVersion = shape.Transform.Version;
+            tree.Move(shape.Proxy, shape.Aabb);
+        }
     }
 
     /// <summary>Records which colliders touch: trigger overlaps, and solid contacts that involve a dynamic body.</summary>
