@@ -27,7 +27,7 @@ internal sealed class HookSet
 
     public static HookSet For(Type type) => Cache.GetOrAdd(type, static t => new HookSet(t));
 
-    private static bool Overrides(Type type, string name, params Type[] parameters)
+    internal static bool Overrides(Type type, string name, params Type[] parameters)
     {
         for (var t = type; t != null && t != typeof(Behaviour); t = t.BaseType)
         {

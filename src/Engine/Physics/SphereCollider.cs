@@ -1,0 +1,37 @@
+namespace MonsterChase.Engine;
+
+/// <summary>A sphere collider; its radius grows with the largest axis of the object's scale.</summary>
+public sealed class SphereCollider : Collider
+{
+    [SerializeField]
+    private Vector3 center;
+
+    [SerializeField]
+    private float radius = 0.5f;
+
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            SettingsChanged();
+        }
+    }
+
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            SettingsChanged();
+        }
+    }
+
+    internal override WorldShape ComputeShape(Vector3 position, Quaternion rotation)
+    {
+        var s = AbsoluteScale;
+        return WorldShape.Sphere(WorldPoint(position, rotation, center), MathF.Abs(radius) * MathF.Max(s.X, MathF.Max(s.Y, s.Z)));
+    }
+}
