@@ -66,13 +66,13 @@ public static class TransformTweens
     public static PropertyTweener TweenScaleZ(this Transform t, float endValue, float duration) =>
         Axis(t, () => t.LocalScale, v => t.LocalScale = v, 2, endValue, duration);
 
-    internal static T On<T>(Transform t, T tween)
+    internal static T On<T>(EngineObject? target, T tween)
         where T : Tweener
     {
         // As with a destroyed target, a missing one is not worth a crash: the tween dies on its first step.
-        if (ReferenceEquals(t, null))
-            Debug.LogWarning("A tween shortcut was called on a null transform; the tween will do nothing.");
-        return tween.SetTarget(t);
+        if (ReferenceEquals(target, null))
+            Debug.LogWarning("A tween shortcut was called on a null target; the tween will do nothing.");
+        return tween.SetTarget(target);
     }
 
     /// <summary>One component (0 x, 1 y, 2 z) of a vector property; the others are read fresh each step.</summary>
