@@ -25,7 +25,7 @@ public sealed class NavMeshSurface : Behaviour
     [NonSerialized]
     private NavMeshData? baked;
 
-    /// <summary>Level geometry besides the tags (the physics colliders, once wired); none by default.</summary>
+    /// <summary>Level geometry besides the tags; when none is set, the level's static colliders.</summary>
     public static Func<IEnumerable<NavBuildSource>>? SourceProvider { get; set; }
 
     public float CellSize
@@ -70,8 +70,8 @@ public sealed class NavMeshSurface : Behaviour
     public void BuildNavMesh()
     {
         var sources = NavMeshSourceTag.All().ToList();
-        if (SourceProvider is { } provider)
-            sources.AddRange(provider() ?? []);
+        var provider = SourceProvider ?? ColliderNavSources.Collect;
+        sources.AddRange(provider() ?? []);
         NavMeshData? data;
         try
         {
