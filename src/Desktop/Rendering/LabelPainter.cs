@@ -14,10 +14,8 @@ internal sealed class LabelPainter : IDisposable
     private const int BaseSize = 48;
     private static readonly string[] FontPaths =
     [
-        Path.Combine(AppContext.BaseDirectory, "fonts", "DejaVuSans-Bold.ttf"),
-        Path.Combine(AppContext.BaseDirectory, "fonts", "DejaVuSans.ttf"),
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
+        Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans-Bold.ttf"),
+        Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans.ttf"),
     ];
 
     private readonly Font font;
@@ -28,7 +26,7 @@ internal sealed class LabelPainter : IDisposable
         var path = FontPaths.FirstOrDefault(File.Exists);
         if (path != null)
         {
-            var codepoints = Codepoints();
+            var codepoints = UIFonts.Codepoints();
             font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
             ownsFont = true;
@@ -79,12 +77,4 @@ internal sealed class LabelPainter : IDisposable
         if (ownsFont)
             Raylib.UnloadFont(font);
     }
-
-    /// <summary>ASCII, Latin-1, Latin Extended-A and B, and the Vietnamese letters, as player names use them.</summary>
-    private static int[] Codepoints() =>
-    [
-        .. Enumerable.Range(32, 95),
-        .. Enumerable.Range(0xA0, 0x250 - 0xA0),
-        .. Enumerable.Range(0x1EA0, 0x1EFA - 0x1EA0),
-    ];
 }

@@ -7,7 +7,7 @@ namespace MonsterChase.Desktop;
 /// Draws images: rounded panels with outline and shadow when there is no sprite, sprite quads otherwise; filled images
 /// show a part (a strip for horizontal and vertical fills, a fan for radial ones). Turned images drop the rounding.
 /// </summary>
-internal sealed class ImagePainter(UITextures textures)
+internal sealed class ImagePainter(TextureCache textures)
 {
     private const float FanStepDegrees = 4f;
     private readonly List<(NumericsVector2, NumericsVector2)> vertices = [];

@@ -13,17 +13,15 @@ internal sealed class UIPass : IDesktopPass
 
     private UIFonts? fonts;
     private RaylibTextMeasurer? measurer;
-    private UITextures? textures;
     private ImagePainter? images;
     private TextPainter? texts;
-    private int frames;
 
     public void Open()
     {
         fonts = new UIFonts();
         measurer = new RaylibTextMeasurer(fonts);
-        textures = new UITextures();
-        images = new ImagePainter(textures);
+        // The window host owns the texture cache (and frees what destroyed textures leave behind).
+        images = new ImagePainter(TextureCache.Shared ?? throw new InvalidOperationException("the window host opens the texture cache before its passes"));
         texts = new TextPainter(fonts);
         UISystem.Current.Measurer = measurer;
     }
@@ -37,7 +35,7 @@ internal sealed class UIPass : IDesktopPass
 
     public void DrawOverlay()
     {
-        if (images == null || texts == null || textures == null)
+        if (images == null || texts == null)
             return;
         var ui = UISystem.Current;
         if (measurer != null)
@@ -67,15 +65,11 @@ internal sealed class UIPass : IDesktopPass
         if (scissor != null)
             Raylib.EndScissorMode();
         DrawCaret();
-        if (++frames % 60 == 0)
-            textures.Sweep();
     }
 
     public void Close()
     {
-        textures?.Dispose();
         fonts?.Dispose();
-        textures = null;
         fonts = null;
         images = null;
         texts = null;
