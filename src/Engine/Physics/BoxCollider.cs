@@ -12,21 +12,13 @@ public sealed class BoxCollider : Collider
     public Vector3 Center
     {
         get => center;
-        set
-        {
-            center = value;
-            SettingsChanged();
-        }
+        set => Set(ref center, value);
     }
 
     public Vector3 Size
     {
         get => size;
-        set
-        {
-            size = value;
-            SettingsChanged();
-        }
+        set => Set(ref size, value);
     }
 
     internal override WorldShape ComputeShape(Vector3 position, Quaternion rotation) =>

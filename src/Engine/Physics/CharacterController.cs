@@ -39,31 +39,19 @@ public sealed class CharacterController : Collider, IBodySettings
     public Vector3 Center
     {
         get => center;
-        set
-        {
-            center = value;
-            SettingsChanged();
-        }
+        set => Set(ref center, value);
     }
 
     public float Radius
     {
         get => radius;
-        set
-        {
-            radius = MathF.Max(0f, value);
-            SettingsChanged();
-        }
+        set => Set(ref radius, MathF.Max(0f, value));
     }
 
     public float Height
     {
         get => height;
-        set
-        {
-            height = MathF.Max(0f, value);
-            SettingsChanged();
-        }
+        set => Set(ref height, MathF.Max(0f, value));
     }
 
     /// <summary>Steepest walkable ground, in degrees.</summary>

@@ -9,19 +9,13 @@ public abstract class Collider : Behaviour, IShapeSource
     [SerializeField]
     private bool isTrigger;
 
-    private PhysicsShape? entry;
+    private ColliderLink? link;
 
     /// <summary>A trigger reports overlaps and never pushes anything.</summary>
     public bool IsTrigger
     {
         get => isTrigger;
-        set
-        {
-            if (isTrigger == value)
-                return;
-            isTrigger = value;
-            SettingsChanged();
-        }
+        set => Set(ref isTrigger, value);
     }
 
     /// <summary>The rigid body that moves this collider, or null for a static one.</summary>
@@ -37,9 +31,11 @@ public abstract class Collider : Behaviour, IShapeSource
     /// <summary>The world box around the collider (empty while it is disabled).</summary>
     public Bounds Bounds => IsActiveAndEnabled ? CurrentShape().Aabb : new Bounds(Transform.Position, Vector3.Zero);
 
-    internal PhysicsShape Entry => entry ??= new PhysicsShape(this, this, Simulation.NewShapeId());
+    internal PhysicsShape Entry => Link.Entry;
 
     internal static Simulation Simulation => PhysicsWorld.Current.Space;
+
+    private ColliderLink Link => link ??= new ColliderLink(this, this, false);
 
     /// <summary>The nearest point of the collider to <paramref name="position"/>; the position itself when inside.</summary>
     public Vector3 ClosestPoint(Vector3 position) => CurrentShape().ClosestPoint(position);
@@ -74,25 +70,17 @@ public abstract class Collider : Behaviour, IShapeSource
         return null;
     }
 
-    /// <summary>The world shape now, refreshed if the transform moved since the simulation last saw it.</summary>
-    internal WorldShape CurrentShape()
-    {
-        if (entry == null || !entry.Live)
-            return ComputeShape(Transform.Position, Transform.Rotation);
-        if (entry.Dirty || entry.SeenVersion != Transform.Version)
-            Simulation.Refresh(entry);
-        return entry.Shape;
-    }
+    internal WorldShape CurrentShape() => Link.CurrentShape();
 
-    /// <summary>A setting of the shape changed: the simulation refreshes it before its next use.</summary>
-    protected void SettingsChanged()
+    /// <summary>Stores a shape setting and has the shape refreshed.</summary>
+    private protected void Set<T>(ref T field, T value)
     {
-        if (entry != null)
-            Simulation.MarkDirty(entry);
+        field = value;
+        Link.SettingsChanged();
     }
 
     /// <summary>A rigid body above appeared: find the attached body again.</summary>
-    internal void SettingsChangedByBody() => SettingsChanged();
+    internal void SettingsChangedByBody() => Link.SettingsChanged();
 
     protected sealed override void OnEnable() => Register();
 
@@ -100,13 +88,9 @@ public abstract class Collider : Behaviour, IShapeSource
 
     internal override void OnRemoved() => Unregister();
 
-    internal virtual void Register() => Simulation.Add(Entry);
+    internal virtual void Register() => Link.Register();
 
-    internal virtual void Unregister()
-    {
-        if (entry != null)
-            Simulation.Remove(entry);
-    }
+    internal virtual void Unregister() => Link.Unregister();
 
     /// <summary>World scale of a length, from the largest scale of the given axes.</summary>
     private protected Vector3 AbsoluteScale => Abs(Transform.LossyScale);

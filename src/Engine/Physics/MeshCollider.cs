@@ -16,11 +16,7 @@ public sealed class MeshCollider : Collider
     public Bounds MeshBounds
     {
         get => meshBounds;
-        set
-        {
-            meshBounds = value;
-            SettingsChanged();
-        }
+        set => Set(ref meshBounds, value);
     }
 
     public bool Convex

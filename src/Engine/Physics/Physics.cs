@@ -157,8 +157,7 @@ public static class Physics
     /// <summary>Makes two colliders pass through each other (and not report contacts), or collide again.</summary>
     public static void IgnoreCollision(Collider collider1, Collider collider2, bool ignore = true)
     {
-        if (collider1 == null || collider2 == null)
-            throw new ArgumentNullException(collider1 == null ? nameof(collider1) : nameof(collider2), "IgnoreCollision needs two live colliders");
+        CollisionFilter.RequireBoth(collider1, collider2);
         Space.Filter.IgnorePair(collider1.Entry, collider2.Entry, ignore);
     }
 

@@ -8,13 +8,7 @@ namespace MonsterChase.Engine;
 public sealed class Rigidbody : Behaviour, IBodySettings
 {
     [SerializeField]
-    private float mass = 1f;
-
-    [SerializeField]
-    private float drag;
-
-    [SerializeField]
-    private float angularDrag = 0.05f;
+    private BodyTuning tuning = BodyTuning.Default;
 
     [SerializeField]
     private bool useGravity = true;
@@ -34,28 +28,11 @@ public sealed class Rigidbody : Behaviour, IBodySettings
 
     private static Simulation Simulation => PhysicsWorld.Current.Space;
 
-    public float Mass
-    {
-        get => mass;
-        set
-        {
-            if (!(value > 0f))
-                throw new ArgumentOutOfRangeException(nameof(value), value, "a rigid body's mass must be positive");
-            mass = value;
-        }
-    }
+    public float Mass { get => tuning.Mass; set => tuning.Mass = value; }
 
-    public float Drag
-    {
-        get => drag;
-        set => drag = MathF.Max(0f, value);
-    }
+    public float Drag { get => tuning.Drag; set => tuning.Drag = value; }
 
-    public float AngularDrag
-    {
-        get => angularDrag;
-        set => angularDrag = MathF.Max(0f, value);
-    }
+    public float AngularDrag { get => tuning.AngularDrag; set => tuning.AngularDrag = value; }
 
     public bool UseGravity
     {
@@ -131,9 +108,9 @@ public sealed class Rigidbody : Behaviour, IBodySettings
         var b = Body;
         switch (mode)
         {
-            case ForceMode.Force: b.PendingAcceleration += force / mass; break;
+            case ForceMode.Force: b.PendingAcceleration += force / tuning.Mass; break;
             case ForceMode.Acceleration: b.PendingAcceleration += force; break;
-            case ForceMode.Impulse: b.PendingVelocityChange += force / mass; break;
+            case ForceMode.Impulse: b.PendingVelocityChange += force / tuning.Mass; break;
             case ForceMode.VelocityChange: b.PendingVelocityChange += force; break;
             default: throw new ArgumentOutOfRangeException(nameof(mode), mode, "unknown force mode");
         }

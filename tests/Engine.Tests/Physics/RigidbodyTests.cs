@@ -134,4 +134,59 @@ public sealed class RigidbodyTests : EngineTest
 
         Assert.Equal(1f, ball.Transform.Position.X, 3);
     }
+
+    [Fact]
+    public void A_copy_of_a_template_body_keeps_its_settings_and_falls_onto_the_floor()
+    {
+        Floor();
+        var template = GameObject.CreateTemplate("Crate");
+        template.AddComponent<BoxCollider>().Size = new Vector3(2f, 2f, 2f);
+        template.AddComponent<Rigidbody>().Mass = 3f;
+
+        var copy = EngineObject.Instantiate(template, new Vector3(0f, 4f, 0f), Quaternion.Identity);
+        host.Step(150);
+
+        Assert.Equal(1f, copy.Transform.Position.Y, 2);
+        Assert.Equal(3f, copy.GetComponent<Rigidbody>()!.Mass);
+        Assert.Equal(new Vector3(0f, 0f, 0f), template.Transform.Position);
+    }
+
+    [Fact]
+    public void A_body_moved_by_its_parent_after_a_push_carries_its_child_collider_along()
+    {
+        Floor();
+        var root = new GameObject("Root");
+        root.Transform.Position = new Vector3(0f, 0.45f, 0f);
+        Body(root.Transform, kinematic: false);
+        var child = Sphere("Child", Vector3.Zero);
+        child.Transform.SetParent(root.Transform, false);
+        host.Step(3);
+
+        root.Transform.Position = new Vector3(20f, 5f, 0f);
+        host.Step();
+
+        Assert.True(Engine.Physics.Raycast(new Vector3(20f, 10f, 0f), Vector3.Down, out var hit));
+        Assert.Equal("Child", hit.Collider.Name);
+    }
+
+    [Fact]
+    public void Leaving_the_floor_ends_the_collision_on_the_step_after()
+    {
+        var floor = Floor();
+        Log(floor);
+        var box = Box("Crate", new Vector3(0f, 0.5f, 0f), Vector3.One);
+        var rb = Body(box, kinematic: false);
+        host.Step(3);
+        Assert.Equal(["Floor:CollisionEnter Crate"], Recorder.Events);
+
+        rb.AddForce(Vector3.Up * 5f, ForceMode.VelocityChange);
+        host.Step();
+        Assert.Equal(["Floor:CollisionEnter Crate", "Floor:CollisionExit Crate"], Recorder.Events);
+
+        Engine.Physics.Gravity = Vector3.Zero;
+        rb.Velocity = Vector3.Zero;
+        var height = box.Transform.Position.Y;
+        host.Step(10);
+        Assert.Equal(height, box.Transform.Position.Y, 4);
+    }
 }

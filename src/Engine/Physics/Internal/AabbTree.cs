@@ -44,6 +44,9 @@ internal sealed class AabbTree
         public readonly bool IsLeaf => Child1 == Null;
     }
 
+    private static bool Disjoint(in Node n, Vector3 min, Vector3 max) =>
+        n.Min.X > max.X || n.Max.X < min.X || n.Min.Y > max.Y || n.Max.Y < min.Y || n.Min.Z > max.Z || n.Max.Z < min.Z;
+
     /// <summary>Large when the box's second-largest side is long: a plane, not a pole or a wall.</summary>
     private static bool IsLarge(Vector3 min, Vector3 max)
     {
@@ -124,7 +127,7 @@ internal sealed class AabbTree
         foreach (var id in large)
         {
             ref var n = ref nodes[id];
-            if (!(n.Min.X > max.X || n.Max.X < min.X || n.Min.Y > max.Y || n.Max.Y < min.Y || n.Min.Z > max.Z || n.Max.Z < min.Z) && !visitor.Visit(n.Item))
+            if (!Disjoint(n, min, max) && !visitor.Visit(n.Item))
                 return;
         }
         if (root == Null)
@@ -136,7 +139,7 @@ internal sealed class AabbTree
         {
             var id = stack[--top];
             ref var n = ref nodes[id];
-            if (n.Min.X > max.X || n.Max.X < min.X || n.Min.Y > max.Y || n.Max.Y < min.Y || n.Min.Z > max.Z || n.Max.Z < min.Z)
+            if (Disjoint(n, min, max))
                 continue;
             if (n.IsLeaf)
             {

@@ -41,6 +41,13 @@ internal sealed class CollisionFilter
     /// <summary>The layers that layer <paramref name="layer"/> collides with.</summary>
     public int MaskFor(int layer) => masks[layer];
 
+    /// <summary>Checks that both colliders of an ignore request are live; a destroyed one counts as missing.</summary>
+    public static void RequireBoth(EngineObject? collider1, EngineObject? collider2)
+    {
+        if (collider1 == null || collider2 == null)
+            throw new ArgumentNullException(collider1 == null ? nameof(collider1) : nameof(collider2), "IgnoreCollision needs two live colliders");
+    }
+
     public void IgnorePair(PhysicsShape a, PhysicsShape b, bool ignore)
     {
         if (ignore)

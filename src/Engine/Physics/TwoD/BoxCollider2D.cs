@@ -9,11 +9,7 @@ public sealed class BoxCollider2D : Collider2D
     public Vector2 Size
     {
         get => size;
-        set
-        {
-            size = value;
-            SettingsChanged();
-        }
+        set => Set(ref size, value);
     }
 
     internal override WorldShape ComputeShape(Vector3 center, Quaternion rotation, Vector2 scale) =>

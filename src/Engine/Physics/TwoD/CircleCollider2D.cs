@@ -9,11 +9,7 @@ public sealed class CircleCollider2D : Collider2D
     public float Radius
     {
         get => radius;
-        set
-        {
-            radius = value;
-            SettingsChanged();
-        }
+        set => Set(ref radius, value);
     }
 
     internal override WorldShape ComputeShape(Vector3 center, Quaternion rotation, Vector2 scale) =>

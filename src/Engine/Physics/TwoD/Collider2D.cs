@@ -15,29 +15,19 @@ public abstract class Collider2D : Behaviour, IShapeSource
     [SerializeField]
     private Vector2 offset;
 
-    private PhysicsShape? entry;
+    private ColliderLink? link;
 
     public bool IsTrigger
     {
         get => isTrigger;
-        set
-        {
-            if (isTrigger == value)
-                return;
-            isTrigger = value;
-            SettingsChanged();
-        }
+        set => Set(ref isTrigger, value);
     }
 
     /// <summary>The shape's centre in the object's local x-y plane.</summary>
     public Vector2 Offset
     {
         get => offset;
-        set
-        {
-            offset = value;
-            SettingsChanged();
-        }
+        set => Set(ref offset, value);
     }
 
     public Rigidbody2D? AttachedRigidbody
@@ -59,9 +49,9 @@ public abstract class Collider2D : Behaviour, IShapeSource
         }
     }
 
-    internal PhysicsShape Entry => entry ??= new PhysicsShape(this, this, Simulation.NewShapeId());
+    internal PhysicsShape Entry => Link.Entry;
 
-    internal static Simulation Simulation => PhysicsWorld.Current.Flat;
+    private ColliderLink Link => link ??= new ColliderLink(this, this, true);
 
     /// <summary>Whether the point lies inside the shape.</summary>
     public bool OverlapPoint(Vector2 point) => CurrentShape().Contains(new Vector3(point.X, point.Y, 0f));
@@ -91,32 +81,19 @@ public abstract class Collider2D : Behaviour, IShapeSource
     /// <summary>The flat shape at a world centre (z 0) with the rotation about z and the absolute x-y scale.</summary>
     internal abstract WorldShape ComputeShape(Vector3 center, Quaternion rotation, Vector2 scale);
 
-    internal WorldShape CurrentShape()
+    internal WorldShape CurrentShape() => Link.CurrentShape();
+
+    private protected void Set<T>(ref T field, T value)
     {
-        if (entry == null || !entry.Live)
-            return ((IShapeSource)this).ComputeShape();
-        if (entry.Dirty || entry.SeenVersion != Transform.Version)
-            Simulation.Refresh(entry);
-        return entry.Shape;
+        field = value;
+        Link.SettingsChanged();
     }
 
-    protected void SettingsChanged()
-    {
-        if (entry != null)
-            Simulation.MarkDirty(entry);
-    }
+    internal void BodyChanged() => Link.SettingsChanged();
 
-    internal void BodyChanged() => SettingsChanged();
+    protected sealed override void OnEnable() => Link.Register();
 
-    protected sealed override void OnEnable() => Simulation.Add(Entry);
+    protected sealed override void OnDisable() => Link.Unregister();
 
-    protected sealed override void OnDisable() => Unregister();
-
-    internal override void OnRemoved() => Unregister();
-
-    private void Unregister()
-    {
-        if (entry != null)
-            Simulation.Remove(entry);
-    }
+    internal override void OnRemoved() => Link.Unregister();
 }

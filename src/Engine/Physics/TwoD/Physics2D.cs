@@ -61,8 +61,7 @@ public static class Physics2D
 
     public static void IgnoreCollision(Collider2D collider1, Collider2D collider2, bool ignore = true)
     {
-        if (collider1 == null || collider2 == null)
-            throw new ArgumentNullException(collider1 == null ? nameof(collider1) : nameof(collider2), "IgnoreCollision needs two live colliders");
+        CollisionFilter.RequireBoth(collider1, collider2);
         Flat.Filter.IgnorePair(collider1.Entry, collider2.Entry, ignore);
     }
 

@@ -25,13 +25,7 @@ public sealed class Rigidbody2D : Behaviour, IBodySettings
     private RigidbodyType2D bodyType;
 
     [SerializeField]
-    private float mass = 1f;
-
-    [SerializeField]
-    private float drag;
-
-    [SerializeField]
-    private float angularDrag = 0.05f;
+    private BodyTuning tuning = BodyTuning.Default;
 
     [SerializeField]
     private float gravityScale = 1f;
@@ -69,23 +63,11 @@ public sealed class Rigidbody2D : Behaviour, IBodySettings
         set => BodyType = value ? RigidbodyType2D.Kinematic : RigidbodyType2D.Dynamic;
     }
 
-    public float Mass
-    {
-        get => mass;
-        set => mass = value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "a rigid body's mass must be positive");
-    }
+    public float Mass { get => tuning.Mass; set => tuning.Mass = value; }
 
-    public float Drag
-    {
-        get => drag;
-        set => drag = MathF.Max(0f, value);
-    }
+    public float Drag { get => tuning.Drag; set => tuning.Drag = value; }
 
-    public float AngularDrag
-    {
-        get => angularDrag;
-        set => angularDrag = MathF.Max(0f, value);
-    }
+    public float AngularDrag { get => tuning.AngularDrag; set => tuning.AngularDrag = value; }
 
     public float GravityScale
     {
@@ -130,7 +112,7 @@ public sealed class Rigidbody2D : Behaviour, IBodySettings
     {
         if (bodyType != RigidbodyType2D.Dynamic)
             return;
-        var f = new Vector3(force.X, force.Y, 0f) / mass;
+        var f = new Vector3(force.X, force.Y, 0f) / tuning.Mass;
         if (mode == ForceMode2D.Impulse)
             Body.PendingVelocityChange += f;
         else
