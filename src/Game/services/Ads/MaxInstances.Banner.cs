@@ -15,7 +15,7 @@ public sealed partial class MaxInstances
         catch (Exception e)
         {
             Debug.LogError("Lỗi ShowBanner:" + e);
-            Report(f => f.AdsBanner_LoadFailTryCatch(e.Message));
+            FirebaseManager.IfPresent(f => f.AdsBanner_LoadFailTryCatch(e.Message));
         }
     }
 
@@ -32,7 +32,7 @@ public sealed partial class MaxInstances
         channel.LoadFailed += OnBannerLoadFailed;
         channel.Clicked += _ => Debug.Log("Banner ad clicked");
         channel.RevenuePaid += OnBannerRevenuePaid;
-        Report(f => f.AdsBanner_CallLoad());
+        FirebaseManager.IfPresent(f => f.AdsBanner_CallLoad());
         var unit = BannerUnit;
         channel.Create(unit, BannerPosition.TopRight);
         channel.SetExtraParameter(unit, "adaptive_banner", "true");
@@ -42,13 +42,13 @@ public sealed partial class MaxInstances
     private void OnBannerLoaded(AdInfo ad)
     {
         Debug.Log("Banner ad loaded");
-        Report(f => f.AdsBanner_LoadDone());
+        FirebaseManager.IfPresent(f => f.AdsBanner_LoadDone());
     }
 
     private void OnBannerLoadFailed(string adUnitId, AdError error)
     {
         Debug.Log("Banner ad failed to load with error code: " + error.Code);
-        Report(f => f.AdsBanner_LoadFail(error.Code.ToString()));
+        FirebaseManager.IfPresent(f => f.AdsBanner_LoadFail(error.Code.ToString()));
     }
 
     private void OnBannerRevenuePaid(AdInfo ad)

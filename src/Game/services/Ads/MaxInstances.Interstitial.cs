@@ -19,7 +19,7 @@ public sealed partial class MaxInstances
     {
         placement ??= "";
         var request = new AdRequest(placement, onDone, onDone);
-        Report(f => f.AdsInter_TriggerShow(placement));
+        FirebaseManager.IfPresent(f => f.AdsInter_TriggerShow(placement));
         if (timeShowInterValue > 0f)
         {
             request.Succeed();
@@ -46,19 +46,19 @@ public sealed partial class MaxInstances
                 return;
             }
             pendingInterstitial = request;
-            Report(f => f.AdsInter_PassedLogic(placement));
+            FirebaseManager.IfPresent(f => f.AdsInter_PassedLogic(placement));
             if (IsLoadInterstitial())
             {
                 showingAds = true;
                 ResetAmountsAfterInter();
-                Report(f => f.AdsInter_CallShow(placement));
+                FirebaseManager.IfPresent(f => f.AdsInter_CallShow(placement));
                 AdMediation.Interstitial.Show(InterstitialUnit, placement);
                 isLoadingAds = false;
                 if (GameManager.ins != null)
                     GameManager.ins.countCheckLevelInternet = 0;
                 return;
             }
-            Report(f => f.AdsInter_NotAvailable(placement));
+            FirebaseManager.IfPresent(f => f.AdsInter_NotAvailable(placement));
             Debug.LogWarning("Lỗi chưa load đc Inter");
             LoadInterstitial();
             RunPendingInterstitial();
@@ -71,7 +71,7 @@ public sealed partial class MaxInstances
                 pendingInterstitial = null;
             isLoadingAds = false;
             request.Succeed();
-            Report(f => f.AdsInter_ShowFailTryCatch(placement));
+            FirebaseManager.IfPresent(f => f.AdsInter_ShowFailTryCatch(placement));
         }
     }
 
@@ -81,13 +81,13 @@ public sealed partial class MaxInstances
         {
             if (!Network.IsReachable || IsLoadInterstitial())
                 return;
-            Report(f => f.AdsInter_CallLoad());
+            FirebaseManager.IfPresent(f => f.AdsInter_CallLoad());
             AdMediation.Interstitial.Load(InterstitialUnit);
         }
         catch (Exception e)
         {
             Debug.LogError("Lỗi LoadInterstitial:" + e);
-            Report(f => f.AdsInter_LoadFailTryCatch(e.Message));
+            FirebaseManager.IfPresent(f => f.AdsInter_LoadFailTryCatch(e.Message));
         }
     }
 
@@ -136,7 +136,7 @@ public sealed partial class MaxInstances
     {
         Debug.Log("Vexlo: Interstitial loaded");
         interRetryAttempt = 0;
-        Report(f => f.AdsInter_LoadDone());
+        FirebaseManager.IfPresent(f => f.AdsInter_LoadDone());
         TrackEvent(INTERS_CALLED);
     }
 
@@ -147,7 +147,7 @@ public sealed partial class MaxInstances
         LogLoadFailed(error, delay, "Interstitial");
         Invoke(nameof(LoadInterstitial), delay);
         var attempts = interRetryAttempt;
-        Report(f => f.AdsInter_LoadFail(attempts, error.Code.ToString()));
+        FirebaseManager.IfPresent(f => f.AdsInter_LoadFail(attempts, error.Code.ToString()));
         Analytics.LogEvent("Ad_inter_failed_to_load");
         isLoadingAds = false;
     }
@@ -156,13 +156,13 @@ public sealed partial class MaxInstances
     {
         interRetryAttempt = 0;
         Debug.Log("Interstitial Displayed");
-        Report(f => f.AdsInter_Displayed(interPlacement));
+        FirebaseManager.IfPresent(f => f.AdsInter_Displayed(interPlacement));
     }
 
     private void OnInterstitialHidden(AdInfo ad)
     {
         TrackEvent(INTERS_DISPLAYED);
-        Report(f => f.AdsInter_Closed(interPlacement));
+        FirebaseManager.IfPresent(f => f.AdsInter_Closed(interPlacement));
         RunPendingInterstitial();
         Debug.Log("Interstitial dismissed");
         LoadInterstitial();
@@ -175,7 +175,7 @@ public sealed partial class MaxInstances
         RunPendingInterstitial();
         Debug.Log("Interstitial failed to display with error code: " + error.Code);
         LoadInterstitial();
-        Report(f => f.AdsInter_FailedToDisplay("failed", error.Code.ToString()));
+        FirebaseManager.IfPresent(f => f.AdsInter_FailedToDisplay("failed", error.Code.ToString()));
         isLoadingAds = false;
     }
 

@@ -41,7 +41,7 @@ public sealed partial class MaxInstances
             CountryCode = AdMediation.Configuration != null ? AdMediation.Configuration.CountryCode : "",
             AdFormat = format,
         };
-        Report(f => f.ADS_RevenuePain(impression));
+        FirebaseManager.IfPresent(f => f.ADS_RevenuePain(impression));
     }
 
     private static void TrackAdRevenueToAttribution(AdInfo ad) =>

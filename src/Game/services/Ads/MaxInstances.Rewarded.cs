@@ -44,10 +44,10 @@ public sealed partial class MaxInstances
         {
             pendingReward = request;
             rewardEarned = false;
-            Report(f => f.AdsReward_PassedLogic(placement));
+            FirebaseManager.IfPresent(f => f.AdsReward_PassedLogic(placement));
             if (!isRewardedVideoAvailable())
             {
-                Report(f => f.AdsReward_NotAvailable(placement));
+                FirebaseManager.IfPresent(f => f.AdsReward_NotAvailable(placement));
                 Debug.LogWarning("Lỗi chưa load đc Video Ads");
                 isLoadingAds = false;
                 showingAds = false;
@@ -56,13 +56,13 @@ public sealed partial class MaxInstances
                 return false;
             }
             showingAds = true;
-            Report(f => f.AdsReward_CallShow(placement));
+            FirebaseManager.IfPresent(f => f.AdsReward_CallShow(placement));
             AdMediation.Rewarded.Show(RewardedUnit);
             return true;
         }
         catch (Exception e)
         {
-            Report(f => f.AdsReward_ShowFailTryCatch(placement));
+            FirebaseManager.IfPresent(f => f.AdsReward_ShowFailTryCatch(placement));
             Debug.LogError("Lỗi VideoAds: " + e);
             showingAds = false;
             if (pendingReward == request)
@@ -79,13 +79,13 @@ public sealed partial class MaxInstances
         {
             if (!Network.IsReachable || isRewardedVideoAvailable())
                 return;
-            Report(f => f.AdsReward_CallLoad());
+            FirebaseManager.IfPresent(f => f.AdsReward_CallLoad());
             AdMediation.Rewarded.Load(RewardedUnit);
         }
         catch (Exception e)
         {
             Debug.LogError("Lỗi LoadRewardedAd:" + e);
-            Report(f => f.AdsReward_LoadFailTryCatch(e.Message));
+            FirebaseManager.IfPresent(f => f.AdsReward_LoadFailTryCatch(e.Message));
         }
     }
 
@@ -121,7 +121,7 @@ public sealed partial class MaxInstances
     {
         Debug.Log("Vexlo: Rewarded ad loaded");
         rewardRetryAttempt = 0;
-        Report(f => f.AdsReward_LoadDone());
+        FirebaseManager.IfPresent(f => f.AdsReward_LoadDone());
         TrackEvent(REWARDED_CALLED);
     }
 
@@ -132,7 +132,7 @@ public sealed partial class MaxInstances
         LogLoadFailed(error, delay, "Rewarded ad");
         Invoke(nameof(LoadRewardedAd), delay);
         var attempts = rewardRetryAttempt;
-        Report(f => f.AdsReward_LoadFail(attempts, error.Code.ToString()));
+        FirebaseManager.IfPresent(f => f.AdsReward_LoadFail(attempts, error.Code.ToString()));
         isLoadingAds = false;
     }
 
@@ -140,7 +140,7 @@ public sealed partial class MaxInstances
     {
         Debug.Log("Rewarded ad displayed");
         rewardEarned = false;
-        Report(f => f.AdsReward_Displayed(rewardPlacement));
+        FirebaseManager.IfPresent(f => f.AdsReward_Displayed(rewardPlacement));
         TrackEvent(REWARDED_DISPLAYED);
         isLoadingAds = false;
     }
@@ -154,7 +154,7 @@ public sealed partial class MaxInstances
     private void OnRewardedRewardReceived(AdReward reward, AdInfo ad)
     {
         rewardEarned = true;
-        Report(f => f.AdsReward_ReceivedReward(rewardPlacement));
+        FirebaseManager.IfPresent(f => f.AdsReward_ReceivedReward(rewardPlacement));
         Debug.Log("Rewarded ad received reward");
         CountRewarded();
         CheckCombinedMilestones();
@@ -177,7 +177,7 @@ public sealed partial class MaxInstances
         Debug.Log("Rewarded ad dismissed");
         LoadRewardedAd();
         isLoadingAds = false;
-        Report(f => f.AdsReward_Closed(rewardPlacement));
+        FirebaseManager.IfPresent(f => f.AdsReward_Closed(rewardPlacement));
     }
 
     private void OnRewardedDisplayFailed(AdError error, AdInfo ad)
@@ -185,7 +185,7 @@ public sealed partial class MaxInstances
         FailPendingReward();
         Debug.Log("Rewarded ad failed to display with error code: " + error.Code);
         LoadRewardedAd();
-        Report(f => f.AdsReward_FailedToDisplay(rewardPlacement, error.Code.ToString()));
+        FirebaseManager.IfPresent(f => f.AdsReward_FailedToDisplay(rewardPlacement, error.Code.ToString()));
         isLoadingAds = false;
     }
 

@@ -128,13 +128,6 @@ public sealed partial class MaxInstances : Behaviour
         InitializeBannerAds();
     }
 
-    /// <summary>Hands an event to the analytics service when there is one (a scene run alone has none).</summary>
-    private static void Report(Action<FirebaseManager> send)
-    {
-        var firebase = FirebaseManager.Instance;
-        if (firebase != null)
-            send(firebase);
-    }
 
     private static float RetryDelay(int failures) => MathF.Pow(2f, Math.Min(MaxRetryExponent, failures));
 

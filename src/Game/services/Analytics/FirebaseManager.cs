@@ -39,6 +39,15 @@ public sealed partial class FirebaseManager : Behaviour, IAnalyticsSink
 
     public void Init() => StartCoroutine(InitRoutine());
 
+    /// <summary>Hands a call to the analytics service when there is one (a scene run alone has none).</summary>
+    public static void IfPresent(Action<FirebaseManager> send)
+    {
+        ArgumentNullException.ThrowIfNull(send);
+        var instance = Instance;
+        if (instance != null)
+            send(instance);
+    }
+
     protected override void Awake()
     {
         if (Instance == null)
