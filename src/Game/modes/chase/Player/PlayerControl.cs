@@ -24,7 +24,7 @@ public sealed partial class PlayerControl : Behaviour
     [NonSerialized]
     public float currentSpeed;
 
-    public float _jumpHeight = 5.5f;
+    public float _jumpHeight = 4.5f;
 
     [NonSerialized]
     public Rigidbody? rb;
