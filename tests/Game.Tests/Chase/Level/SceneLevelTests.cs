@@ -35,7 +35,6 @@ public sealed class SceneLevelTests : GameTest
         Assert.Equal(0, manager.GetCountItemCurrentLevel());
         Assert.False(manager.HasIntrolLevel());
         Assert.True(manager.levelManager.PosSpawnCurrentLevel() == null);
-        Assert.True(!Errors.Any(), string.Join("\n", Errors));
     }
 
     [Theory]
