@@ -7,7 +7,7 @@ using Raylib_cs;
 namespace MonsterChase.Baseline;
 
 /// <summary>
-/// Draws the cubes and figures of PerfSceneLarge or PerfSceneSmall with raylib's own immediate calls and prints
+/// Draws the cubes, figures and UI panels of PerfSceneLarge or PerfSceneSmall with raylib's own immediate calls and prints
 /// the frame times (each frame's update and draw, no frame-rate cap) in the game's report format.
 /// usage: MonsterChase.Baseline [large|small] [--frames N]
 /// </summary>
@@ -24,6 +24,7 @@ public static class Program
             return 2;
         }
         var cubes = large ? PerfLayout.LargeCubes : PerfLayout.SmallCubes;
+        var uiElements = large ? PerfLayout.LargeUi : PerfLayout.SmallUi;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(1280, 720, "Monster Chase baseline");
@@ -33,6 +34,13 @@ public static class Program
             return 1;
         }
         Raylib.SetTargetFPS(0);
+        // The same bundled font and glyph atlas size as the game's UI.
+        var font = Raylib.LoadFontEx(Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans.ttf"), 64, null, 0);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        var scale = Raylib.GetScreenHeight() / 1080f;
+        var panel = new Color(245, 242, 235, 255);
+        var edge = new Color(115, 107, 97, 255);
+        var ink = new Color(41, 41, 51, 255);
         var camera = new Camera3D
         {
             Position = Flip(PerfLayout.CameraPosition),
@@ -62,9 +70,22 @@ public static class Program
                 Raylib.DrawSphereEx(head + new Vector3(0f, 0f, PerfLayout.HeadRadius), PerfLayout.NoseRadius, PerfLayout.SphereRings, PerfLayout.SphereSlices, new Color(31, 31, 41, 255));
             }
             Raylib.EndMode3D();
+            for (var i = 0; i < uiElements; i++)
+            {
+                var (x, y, w, h) = PerfLayout.UiElement(i);
+                var rect = new Rectangle(x * scale, y * scale, w * scale, h * scale);
+                var roundness = PerfLayout.UiCornerRadius * 2f / MathF.Min(w, h);
+                Raylib.DrawRectangleRounded(rect, roundness, 8, panel);
+                Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 8, PerfLayout.UiOutline * scale, edge);
+                var text = PerfLayout.UiLabel(i);
+                var size = PerfLayout.UiFontSize * scale;
+                var measured = Raylib.MeasureTextEx(font, text, size, 0f);
+                Raylib.DrawTextEx(font, text, new Vector2(rect.X + ((rect.Width - measured.X) / 2f), rect.Y + ((rect.Height - measured.Y) / 2f)), size, 0f, ink);
+            }
             Raylib.EndDrawing();
             times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
+        Raylib.UnloadFont(font);
         Raylib.CloseWindow();
 
         var sorted = times.Order().ToArray();

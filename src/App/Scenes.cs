@@ -12,7 +12,11 @@ internal static class Scenes
 
     public static void RegisterAll(GameContent content)
     {
-        SceneRegistry.Register(Boot, () => BootObjects.Create(content), 0);
+        SceneRegistry.Register(Boot, () =>
+        {
+            BootObjects.Create(content);
+            ServiceObjects.Create();
+        }, 0);
         SceneRegistry.Register(Home, static () => _ = new GameObject("Home"), 1);
         SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);
         SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);

@@ -16,6 +16,11 @@ internal static class PerfLayout
     public const int SphereRings = 6;
     public const int SphereSlices = 8;
     public const int CylinderSlices = 8;
+    public const int LargeUi = 300;
+    public const int SmallUi = 100;
+    public const float UiCornerRadius = 12f;
+    public const float UiOutline = 3f;
+    public const int UiFontSize = 24;
 
     public static (float X, float Y, float Z) CameraPosition => (0f, 32f, -50f);
 
@@ -37,6 +42,18 @@ internal static class PerfLayout
         var angle = index * 2f * MathF.PI / Characters;
         return (MathF.Sin(angle) * 9f, (MathF.Cos(angle) * 2.5f) - 23f);
     }
+
+    /// <summary>
+    /// UI element i of n (a rounded panel with a short label) in 1920x1080 reference pixels from the top-left corner:
+    /// 20 to a row, 90 x 56 each.
+    /// </summary>
+    public static (float X, float Y, float Width, float Height) UiElement(int index)
+    {
+        const int columns = 20;
+        return (20f + ((index % columns) * 94f), 20f + ((index / columns) * 62f), 90f, 56f);
+    }
+
+    public static string UiLabel(int index) => "Item " + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Index into the prop colours.</summary>
     public static int Colour(int index) => (index * 7) % 5;

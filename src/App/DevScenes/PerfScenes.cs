@@ -9,12 +9,13 @@ internal static class PerfScenes
     public const string Large = "PerfSceneLarge";
     public const string Small = "PerfSceneSmall";
 
-    public static void BuildLarge() => Build(PerfLayout.LargeCubes);
+    public static void BuildLarge() => Build(PerfLayout.LargeCubes, PerfLayout.LargeUi);
 
-    public static void BuildSmall() => Build(PerfLayout.SmallCubes);
+    public static void BuildSmall() => Build(PerfLayout.SmallCubes, PerfLayout.SmallUi);
 
-    private static void Build(int cubes)
+    private static void Build(int cubes, int uiElements)
     {
+        BuildUi(uiElements);
         var shapes = new DevShapes();
         var (cx, cy, cz) = PerfLayout.CameraPosition;
         var (tx, ty, tz) = PerfLayout.CameraTarget;
@@ -45,5 +46,43 @@ internal static class PerfScenes
             shapes.Shape("Head", sphere, color, new Vector3(0f, PerfLayout.BodyHeight + PerfLayout.HeadRadius, 0f), head, t);
             shapes.Shape("Nose", sphere, DevPalette.Eye, new Vector3(0f, PerfLayout.BodyHeight + PerfLayout.HeadRadius, -PerfLayout.HeadRadius), nose, t);
         }
+    }
+
+    /// <summary>Rounded panels with a label each, as the baseline draws them.</summary>
+    private static void BuildUi(int count)
+    {
+        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        for (var i = 0; i < count; i++)
+        {
+            var (x, y, w, h) = PerfLayout.UiElement(i);
+            var panel = new GameObject("Panel").AddComponent<Image>();
+            panel.RectTransform.SetParent(canvas.RectTransform, false);
+            Place(panel.RectTransform, x, y, w, h);
+            panel.Color = DevPalette.Panel;
+            panel.CornerRadius = PerfLayout.UiCornerRadius;
+            panel.OutlineWidth = PerfLayout.UiOutline;
+            panel.OutlineColor = DevPalette.PanelEdge;
+            panel.RaycastTarget = false;
+
+            var label = new GameObject("Label").AddComponent<Text>();
+            label.RectTransform.SetParent(panel.RectTransform, false);
+            label.RectTransform.Stretch(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+            label.Value = PerfLayout.UiLabel(i);
+            label.FontSize = PerfLayout.UiFontSize;
+            label.Color = DevPalette.Ink;
+            label.Alignment = TextAnchor.MiddleCenter;
+            label.Wrap = false;
+            label.RaycastTarget = false;
+        }
+    }
+
+    /// <summary>At reference pixels from the top-left corner.</summary>
+    private static void Place(RectTransform rect, float x, float y, float width, float height)
+    {
+        rect.AnchorMin = new Vector2(0f, 1f);
+        rect.AnchorMax = new Vector2(0f, 1f);
+        rect.Pivot = new Vector2(0f, 1f);
+        rect.SizeDelta = new Vector2(width, height);
+        rect.AnchoredPosition = new Vector2(x, -y);
     }
 }

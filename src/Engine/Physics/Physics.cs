@@ -117,11 +117,13 @@ public static class Physics
         QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
     {
         ArgumentNullException.ThrowIfNull(results);
-        var found = new List<PhysicsShape>();
+        var found = World.ShapeScratch;
         Space.Overlap(WorldShape.Sphere(position, CheckRadius(radius)), layerMask, World.HitTriggers(queryTriggerInteraction), found, results.Length);
-        for (var i = 0; i < found.Count; i++)
+        var n = found.Count;
+        for (var i = 0; i < n; i++)
             results[i] = (Collider)found[i].Owner;
-        return found.Count;
+        found.Clear();
+        return n;
     }
 
     /// <summary>Colliders overlapping an oriented box given by its centre and half sizes.</summary>
@@ -191,9 +193,12 @@ public static class Physics
     private static int CastInto(Vector3 origin, Vector3 direction, float radius, RaycastHit[] results, float maxDistance, int layerMask, QueryTriggerInteraction q)
     {
         ArgumentNullException.ThrowIfNull(results);
-        var all = CastAll(origin, direction, radius, maxDistance, layerMask, q);
-        var n = Math.Min(all.Length, results.Length);
-        Array.Copy(all, results, n);
+        var found = World.HitScratch;
+        Space.CastAll(origin, direction, radius, maxDistance, layerMask, World.HitTriggers(q), found);
+        var n = Math.Min(found.Count, results.Length);
+        for (var i = 0; i < n; i++)
+            results[i] = new RaycastHit((Collider)found[i].Shape.Owner, found[i].Hit);
+        found.Clear();
         return n;
     }
 

@@ -42,6 +42,8 @@ internal static class Penetration
     /// <summary>Capsule first: the normal points from the box toward the capsule.</summary>
     private static ContactInfo CapsuleBox(in WorldShape cap, in WorldShape box)
     {
+        if (cap.P0.Equals(cap.P1))
+            return SphereBox(cap, box);
         if (Geometry.SegmentIntersectsBox(box, cap.P0, cap.P1))
             return CoreInsideBox(cap, box);
         var t = Geometry.SegmentBoxParameter(box, cap.P0, cap.P1);
@@ -52,6 +54,21 @@ internal static class Penetration
         if (m > Geometry.Epsilon)
             return new ContactInfo { Normal = d / m, Depth = cap.Radius - m, Point = q };
         return CoreInsideBox(cap, box);
+    }
+
+    /// <summary>The common case of a sphere: one clamp in the box's frame.</summary>
+    private static ContactInfo SphereBox(in WorldShape sphere, in WorldShape box)
+    {
+        var local = box.ToLocal(sphere.P0);
+        var h = box.Half;
+        var clamped = new Vector3(Math.Clamp(local.X, -h.X, h.X), Math.Clamp(local.Y, -h.Y, h.Y), Math.Clamp(local.Z, -h.Z, h.Z));
+        var d = local - clamped;
+        var m2 = d.SqrMagnitude;
+        if (m2 <= Geometry.Epsilon * Geometry.Epsilon)
+            return CoreInsideBox(sphere, box);
+        var m = MathF.Sqrt(m2);
+        var q = box.ToWorld(clamped);
+        return new ContactInfo { Normal = (sphere.P0 - q) / m, Depth = sphere.Radius - m, Point = q };
     }
 
     /// <summary>The capsule's core reaches into the box: push it out through the nearest face.</summary>

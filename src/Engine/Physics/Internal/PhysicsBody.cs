@@ -54,6 +54,9 @@ internal sealed class PhysicsBody(Behaviour owner, IBodySettings settings)
     /// <summary>Moved by a push in the current resolve pass.</summary>
     public bool Pushed;
 
+    /// <summary>How far this step's pushes moved the body.</summary>
+    public float PushedDistance;
+
     public Transform Transform => Owner.Transform;
 
     public BodyKind Kind => Settings.Kind;

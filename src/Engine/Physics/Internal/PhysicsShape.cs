@@ -24,6 +24,9 @@ internal sealed class PhysicsShape(Behaviour owner, IShapeSource source, int id)
     public WorldShape Shape;
     public Bounds Aabb;
     public int Proxy = -1;
+
+    /// <summary>The proxy is in the simulation's tree of colliders on bodies.</summary>
+    public bool InMovingTree;
     public int SeenVersion = -1;
 
     /// <summary>Settings changed since the last refresh.</summary>

@@ -13,6 +13,11 @@ internal sealed class PhysicsWorld : IWorldService
 
     public bool QueriesHitTriggers { get; set; } = true;
 
+    /// <summary>Reused result lists, so the non-allocating queries allocate nothing.</summary>
+    public List<PhysicsShape> ShapeScratch { get; } = [];
+
+    public List<ShapeHit> HitScratch { get; } = [];
+
     public bool QueriesHitTriggers2D { get; set; } = true;
 
     public bool QueriesStartInColliders2D { get; set; } = true;

@@ -91,43 +91,46 @@ internal static class ShapeCast
     {
         var lo = box.ToLocal(o);
         var ld = new Vector3(Vector3.Dot(d, box.AxisX), Vector3.Dot(d, box.AxisY), Vector3.Dot(d, box.AxisZ));
-        var tMin = float.NegativeInfinity;
-        var tMax = float.PositiveInfinity;
-        var axis = 0;
-        var sign = 1f;
-        for (var i = 0; i < 3; i++)
+        var entry = new SlabEntry();
+        if (!entry.Clip(lo.X, ld.X, box.Half.X, 0) || !entry.Clip(lo.Y, ld.Y, box.Half.Y, 1) || !entry.Clip(lo.Z, ld.Z, box.Half.Z, 2))
+            return false;
+        if (entry.TMin < 0f || entry.TMin > max)
+            return false;
+        hit.Distance = entry.TMin;
+        hit.Point = o + (d * entry.TMin);
+        hit.Normal = box.Axis(entry.Axis) * entry.Sign;
+        return true;
+    }
+
+    /// <summary>Slab clipping of a ray in a box's frame, remembering the face it enters through.</summary>
+    private struct SlabEntry()
+    {
+        public float TMin = float.NegativeInfinity;
+        public float TMax = float.PositiveInfinity;
+        public int Axis;
+        public float Sign = 1f;
+
+        public bool Clip(float o, float d, float h, int axis)
         {
-            var h = box.Half[i];
-            if (MathF.Abs(ld[i]) < 1E-9f)
-            {
-                if (lo[i] < -h || lo[i] > h)
-                    return false;
-                continue;
-            }
-            var t1 = (-h - lo[i]) / ld[i];
-            var t2 = (h - lo[i]) / ld[i];
+            if (MathF.Abs(d) < 1E-9f)
+                return o >= -h && o <= h;
+            var t1 = (-h - o) / d;
+            var t2 = (h - o) / d;
             var entrySign = -1f;
             if (t1 > t2)
             {
                 (t1, t2) = (t2, t1);
                 entrySign = 1f;
             }
-            if (t1 > tMin)
+            if (t1 > TMin)
             {
-                tMin = t1;
-                axis = i;
-                sign = entrySign;
+                TMin = t1;
+                Axis = axis;
+                Sign = entrySign;
             }
-            tMax = MathF.Min(tMax, t2);
-            if (tMin > tMax)
-                return false;
+            TMax = MathF.Min(TMax, t2);
+            return TMin <= TMax;
         }
-        if (tMin < 0f || tMin > max)
-            return false;
-        hit.Distance = tMin;
-        hit.Point = o + (d * tMin);
-        hit.Normal = box.Axis(axis) * sign;
-        return true;
     }
 
     /// <summary>Conservative advancement: step by the gap until the sphere touches (the box distance is exact).</summary>

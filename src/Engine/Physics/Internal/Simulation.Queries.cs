@@ -20,7 +20,8 @@ internal sealed partial class Simulation
             return false;
         SyncForQuery();
         var visitor = new ClosestCast(this, origin, direction, radius, mask, triggers);
-        tree.RayCast(origin, direction, maxDistance, radius, ref visitor);
+        staticTree.RayCast(origin, direction, maxDistance, radius, ref visitor);
+        movingTree.RayCast(origin, direction, visitor.Best == null ? maxDistance : visitor.Hit.Distance, radius, ref visitor);
         if (visitor.Best == null)
             return false;
         hit = new ShapeHit(visitor.Best, visitor.Hit);
@@ -36,7 +37,8 @@ internal sealed partial class Simulation
             return;
         SyncForQuery();
         var visitor = new AllCast(this, origin, direction, radius, mask, triggers, results);
-        tree.RayCast(origin, direction, maxDistance, radius, ref visitor);
+        staticTree.RayCast(origin, direction, maxDistance, radius, ref visitor);
+        movingTree.RayCast(origin, direction, maxDistance, radius, ref visitor);
     }
 
     /// <summary>Every collider that overlaps the query shape.</summary>

@@ -10,9 +10,15 @@ internal sealed partial class Simulation(bool planar)
     public const float ContactOffset = 0.01f;
 
     private const int ResolveIterations = 4;
+
+    /// <summary>How far around a body its neighbours are gathered: pushes are small, so one search serves the whole step.</summary>
+    private const float NeighbourMargin = 0.05f;
     private const float Friction = 0.6f;
 
-    private readonly AabbTree tree = new();
+    // Static colliders and moving ones (on bodies) live in separate trees: the static one stays tight however much
+    // the bodies move, and the moving one is small.
+    private readonly AabbTree staticTree = new();
+    private readonly AabbTree movingTree = new();
     private readonly List<PhysicsShape?> slots = [];
     private readonly Stack<int> freeSlots = new();
     private readonly Dictionary<PhysicsShape, int> slotOf = [];
@@ -55,7 +61,7 @@ internal sealed partial class Simulation(bool planar)
             return;
         shape.Live = false;
         if (shape.Proxy >= 0)
-            tree.Destroy(shape.Proxy);
+            TreeOf(shape).Destroy(shape.Proxy);
         shape.Proxy = -1;
         SetBody(shape, null);
         var slot = slotOf[shape];
@@ -149,10 +155,26 @@ internal sealed partial class Simulation(bool planar)
         shape.SeenVersion = shape.Transform.Version;
         shape.Dirty = false;
         SetBody(shape, shape.Source.FindBody());
+        var moving = shape.Body != null;
+        if (shape.Proxy >= 0 && shape.InMovingTree != moving)
+        {
+            TreeOf(shape).Destroy(shape.Proxy);
+            shape.Proxy = -1;
+        }
+        shape.InMovingTree = moving;
         if (shape.Proxy < 0)
-            shape.Proxy = tree.Create(shape.Aabb, slotOf[shape]);
+            shape.Proxy = TreeOf(shape).Create(shape.Aabb, slotOf[shape]);
         else
-            tree.Move(shape.Proxy, shape.Aabb, shape.Body == null ? Vector3.Zero : shape.Body.Velocity * lastStep);
+            TreeOf(shape).Move(shape.Proxy, shape.Aabb, moving ? shape.Body!.Velocity * lastStep : Vector3.Zero);
+    }
+
+    private AabbTree TreeOf(PhysicsShape shape) => shape.InMovingTree ? movingTree : staticTree;
+
+    /// <summary>A tree that took many new colliders at once (a level being built) is rebuilt tight.</summary>
+    private static void RebuildIfLoose(AabbTree tree)
+    {
+        if (tree.CreatedSinceRebuild > 32 && tree.CreatedSinceRebuild > tree.LeafCount / 4)
+            tree.Rebuild();
     }
 
     // The step ---------------------------------------------------------------------------------------------
@@ -163,8 +185,8 @@ internal sealed partial class Simulation(bool planar)
             return;
         lastStep = dt;
         SyncAll();
-        if (tree.CreatedSinceRebuild > 32 && tree.CreatedSinceRebuild > tree.LeafCount / 4)
-            tree.Rebuild();
+        RebuildIfLoose(staticTree);
+        RebuildIfLoose(movingTree);
         for (var i = 0; i < bodies.Count; i++)
             Integrate(bodies[i], dt);
         SyncAll();
@@ -219,7 +241,10 @@ internal sealed partial class Simulation(bool planar)
     private void Resolve()
     {
         foreach (var body in bodies)
+        {
             body.Pushed = true;
+            body.PushedDistance = 0f;
+        }
         for (var iteration = 0; iteration < ResolveIterations; iteration++)
         {
             var pushed = false;
@@ -245,14 +270,16 @@ internal sealed partial class Simulation(bool planar)
         for (var s = 0; s < body.Shapes.Count; s++)
         {
             var mine = body.Shapes[s];
+            if (firstPass)
+                FindNeighbours(body, mine, NeighbourMargin);
             if (mine.IsTrigger)
                 continue;
-            if (firstPass)
-                FindNeighbours(body, mine);
             foreach (var other in mine.Neighbours)
             {
+                if (other.IsTrigger || !Filter.ShouldCollide(mine, other))
+                    continue;
                 var otherBody = other.Body;
-                if (otherBody != null && otherBody.IsDynamic && otherBody.Order < order)
+                if (otherBody != null && otherBody.IsDynamic && (otherBody.Order < order || !otherBody.Settings.DetectCollisions))
                     continue;
                 var contact = Penetration.Between(mine.Shape, other.Shape);
                 if (contact.Depth <= 1E-5f)
@@ -267,19 +294,16 @@ internal sealed partial class Simulation(bool planar)
         return pushed;
     }
 
-    /// <summary>The solid colliders near a body's shape that it may be pushed out of (pushes are small, hence the margin).</summary>
-    private void FindNeighbours(PhysicsBody body, PhysicsShape mine)
+    /// <summary>The colliders of other bodies or none near a body's shape, within a margin.</summary>
+    private void FindNeighbours(PhysicsBody body, PhysicsShape mine, float margin)
     {
         mine.Neighbours.Clear();
-        var margin = new Vector3(0.05f, 0.05f, 0.05f);
-        CollectCandidates(Bounds.FromMinMax(mine.Aabb.Min - margin, mine.Aabb.Max + margin));
+        var grow = new Vector3(margin, margin, margin);
+        CollectCandidates(Bounds.FromMinMax(mine.Aabb.Min - grow, mine.Aabb.Max + grow));
         foreach (var slot in candidates)
         {
             var other = slots[slot];
-            if (other == null || !other.Live || other.Body == body || other.IsTrigger || !Filter.ShouldCollide(mine, other))
-                continue;
-            var otherBody = other.Body;
-            if (otherBody == null || !otherBody.IsDynamic || otherBody.Settings.DetectCollisions)
+            if (other != null && other.Live && other.Body != body)
                 mine.Neighbours.Add(other);
         }
     }
@@ -288,7 +312,8 @@ internal sealed partial class Simulation(bool planar)
     {
         candidates.Clear();
         var visitor = new CollectVisitor(candidates);
-        tree.Query(box, ref visitor);
+        staticTree.Query(box, ref visitor);
+        movingTree.Query(box, ref visitor);
     }
 
     private void PushOff(PhysicsBody body, PhysicsBody? obstacle, in ContactInfo contact)
@@ -327,6 +352,7 @@ internal sealed partial class Simulation(bool planar)
         if (delta.SqrMagnitude <= 0f)
             return;
         body.Pushed = true;
+        body.PushedDistance += delta.Magnitude;
         var t = body.Transform;
         t.Position += delta;
         // A push only translates: shift the shapes instead of rebuilding them from the transform.
@@ -339,7 +365,7 @@ internal sealed partial class Simulation(bool planar)
             // Reading the position cleans the transform, so the next change raises its version again.
             _ = shape.Transform.Position;
             shape.SeenVersion = shape.Transform.Version;
-            tree.Move(shape.Proxy, shape.Aabb);
+            TreeOf(shape).Move(shape.Proxy, shape.Aabb);
         }
     }
 
@@ -352,15 +378,16 @@ internal sealed partial class Simulation(bool planar)
             var body = bodies[i];
             if (!body.Settings.DetectCollisions)
                 continue;
+            // The neighbours found before the pushes still cover the body unless the pushes took it far.
+            var reuse = body.IsDynamic && body.PushedDistance <= NeighbourMargin - ContactOffset;
             for (var s = 0; s < body.Shapes.Count; s++)
             {
                 var mine = body.Shapes[s];
-                var margin = new Vector3(ContactOffset, ContactOffset, ContactOffset);
-                CollectCandidates(Bounds.FromMinMax(mine.Aabb.Min - margin, mine.Aabb.Max + margin));
-                foreach (var slot in candidates)
+                if (!reuse)
+                    FindNeighbours(body, mine, ContactOffset);
+                foreach (var other in mine.Neighbours)
                 {
-                    var other = slots[slot];
-                    if (other != null && other.Live && other.Body != body && !HandledFromOtherBody(other.Body, i))
+                    if (!HandledFromOtherBody(other.Body, i))
                         TestPair(mine, other);
                 }
             }

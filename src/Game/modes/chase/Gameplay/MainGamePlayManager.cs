@@ -1,0 +1,89 @@
+using System.Collections;
+
+namespace MonsterChase.Game;
+
+/// <summary>
+/// The one gameplay object of the chase scene: holds the scene's references, keeps the play state, starts play when
+/// the scene starts, completes the level when the table is full, and runs the death, revive and replay operations.
+/// </summary>
+public sealed partial class MainGamePlayManager : Behaviour
+{
+    public const float WinPopupDelay = 3f;
+
+    public static MainGamePlayManager? instance;
+
+    public LevelManager? levelManager;
+
+    /// <summary>Entries 0 and 1 are the revive blink; <see cref="GetColer"/> n reads entry n + 1.</summary>
+    public List<Color> ListColorBase = [];
+
+    [NonSerialized]
+    public Vector3 checkSavePoint;
+
+    [NonSerialized]
+    public GamePlayState stateGamePlay = GamePlayState.InitMap;
+
+    [NonSerialized]
+    private bool levelCompletePending;
+
+    [NonSerialized]
+    private bool winStarted;
+
+    static MainGamePlayManager() => GameStatics.OnReset(() => instance = null);
+
+    /// <summary>A completion arrived; it runs in full once play is on.</summary>
+    public bool LevelCompletePending => levelCompletePending;
+
+    /// <summary>The running level, when the level manager built one.</summary>
+    internal LevelPrismoManager? RunningLevel => levelManager != null ? levelManager.levelPrismoManager : null;
+
+    /// <summary>The current scene level, or null when the scene holds none.</summary>
+    internal LevelController? SceneLevel => levelManager != null ? levelManager.GetCurrenlevel() : null;
+
+    protected override void Awake()
+    {
+        // The first one wins; a destroyed one from an earlier load reads as null.
+        if (instance == null)
+            instance = this;
+    }
+
+    protected override void Start() => StartLevel();
+
+    public void StartLevel()
+    {
+        InitLevel();
+        if (levelManager != null)
+            levelManager.StartLevelPrismo();
+        stateGamePlay = GamePlayState.Playing;
+    }
+
+    public void InitLevel()
+    {
+    }
+
+    public void CompleteLevelVer_2()
+    {
+        levelCompletePending = true;
+        var level = RunningLevel;
+        if (level != null && level.prismoManager != null)
+            level.prismoManager.DisableActiveAllEnemy();
+        if (stateGamePlay != GamePlayState.Playing || winStarted)
+            return;
+        winStarted = true;
+        StartCoroutine(WinRoutine());
+        if (levelManager != null)
+            levelManager.CompleteLevel();
+    }
+
+    public void SetStateGame(GamePlayState state)
+    {
+        stateGamePlay = state;
+        if (state == GamePlayState.Playing && levelCompletePending)
+            CompleteLevelVer_2();
+    }
+
+    private IEnumerator WinRoutine()
+    {
+        yield return new WaitForSeconds(WinPopupDelay);
+    }
+}

@@ -1,0 +1,58 @@
+using System.Collections;
+
+namespace MonsterChase.Game;
+
+/// <summary>
+/// Root of a chase level template: the player's spawn point, the win camera, the item spawner, the rival and monster
+/// managers and the red zone. When it starts it hands the red zone to the rivals and may place the offer diamond.
+/// </summary>
+public sealed class LevelPrismoManager : Behaviour
+{
+    public const float DiamondOfferDelay = 10f;
+
+    public AIPrismoManager? aIPrismoManager;
+    public IteamManager? iteamManager;
+    public PrismoManager? prismoManager;
+    public Transform? PosSpawnPlayer;
+    public GameObject? CameraWin;
+    public int _countAI_Pro = 1;
+
+    [NonSerialized]
+    public Transform? posSpawnDiamonOffer;
+
+    [NonSerialized]
+    private RedPosSpawnDiamondOffer? redZone;
+
+    protected override void Start()
+    {
+        // The level is in place now: bake its floors and walls so runners and monsters can walk it.
+        var surface = GetComponent<NavMeshSurface>();
+        if (surface != null)
+            surface.BuildNavMesh();
+        redZone = GetComponentInChildren<RedPosSpawnDiamondOffer>(true);
+        if (redZone != null)
+            posSpawnDiamonOffer = redZone.posSpawnDiamonOffer;
+        SetPosRedIdle();
+        var data = DataManagerNew.Instance;
+        if (GameManager.ins != null && GameManager.ins.useDiamondOffer && data != null && data.GetBoolCanShowOfferGem())
+            StartCoroutine(SpawnDiamondOffer());
+    }
+
+    /// <summary>Gives the rival manager the red zone and the table slots.</summary>
+    public void SetPosRedIdle()
+    {
+        if (redZone == null || aIPrismoManager == null)
+            return;
+        aIPrismoManager.posRed = redZone.posPutDownBlock;
+        aIPrismoManager.posPutdownItem = redZone.listPosPutBlock;
+    }
+
+    private IEnumerator SpawnDiamondOffer()
+    {
+        yield return new WaitForSeconds(DiamondOfferDelay);
+        var manager = MainGamePlayManager.instance;
+        var template = manager != null && manager.levelManager != null ? manager.levelManager.diamondPrefab : null;
+        if (template != null && posSpawnDiamonOffer != null)
+            Instantiate(template, posSpawnDiamonOffer.Position, template.Transform.Rotation);
+    }
+}
