@@ -19,11 +19,36 @@ public abstract class ResultScreenTest : GameTest
         SceneRegistry.Register(ChaseSceneName, () => BuildChase(), 2);
     }
 
+    private const string EventPrefix = "Analytics: event ";
+
     internal GameManager Game { get; }
 
     internal DataManagerNew Data { get; }
 
     protected string ActiveScene => SceneManager.GetActiveScene().Name;
+
+    /// <summary>Every analytics event sent, as "name" or "name {parameters}".</summary>
+    protected List<string> Events => [.. Logs.Select(l => l.Message).Where(m => m.StartsWith(EventPrefix, StringComparison.Ordinal)).Select(m => m[EventPrefix.Length..])];
+
+    protected int Count(string eventName) => Events.Count(e => e.Split(' ')[0] == eventName);
+
+    /// <summary>
+    /// The platform services running with rewarded ads failing as <paramref name="rewarded"/> says, past the first
+    /// play (so interstitials are not held back), the first loads answered.
+    /// </summary>
+    protected void StartAds(AdFailureMode rewarded = AdFailureMode.None)
+    {
+        PlatformSettings.Current = new PlatformSettings { AdRandomSeed = 7, Rewarded = { Failure = rewarded } };
+        var epoch = new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local);
+        GameClock.LocalNow = () => epoch.AddSeconds(Time.UnscaledTime);
+        Data.gameSave.isFirstPlay = false;
+        ServiceObjects.Create();
+        FirebaseManager.Instance!.debugBuild = false; // a release build sends the advertisement events
+        AdOverlay.PauseChanged += Host.SendPause;
+        PluginManager.ins!.InitAll();
+        Assert.True(Host.StepUntil(() => MaxInstances.ins!.IsSdkReady, 600));
+        Host.StepSeconds(2f);
+    }
 
     /// <summary>Starts the chase scene and runs its first frame.</summary>
     protected void StartChase()
