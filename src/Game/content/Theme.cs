@@ -10,7 +10,7 @@ public static partial class Theme
     /// <summary>A screen canvas scaled from the 1920x1080 reference.</summary>
     public static Canvas Canvas(string name, int sortingOrder = 0, Transform? parent = null)
     {
-        var go = new GameObject(name);
+        var go = NewObject(name, parent);
         if (parent != null)
             go.Transform.SetParent(parent, false);
         var canvas = go.AddComponent<Canvas>();
@@ -19,11 +19,11 @@ public static partial class Theme
         return canvas;
     }
 
-    /// <summary>An empty rectangle of the given size, centred in its parent.</summary>
+    /// <summary>An empty rectangle of the given size, centred in its parent; under a template it is part of the template.</summary>
     public static RectTransform Node(Transform parent, string name, Vector2 size)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        var rt = new GameObject(name).AddComponent<RectTransform>();
+        var rt = NewObject(name, parent).AddComponent<RectTransform>();
         rt.SetParent(parent, false);
         rt.SizeDelta = size;
         return rt;
@@ -79,6 +79,10 @@ public static partial class Theme
         var panel = Panel(dim.Transform, size, name + "Panel");
         return (dim, panel);
     }
+
+    /// <summary>A live scene object, or a template object when it goes under a template.</summary>
+    private static GameObject NewObject(string name, Transform? parent) =>
+        parent != null && parent.GameObject.IsTemplate ? GameObject.CreateTemplate(name) : new GameObject(name);
 
     private static Image Framed(Image image, float radius, bool shadow)
     {

@@ -85,6 +85,21 @@ public sealed class SettingsPopupTests : AudioTest
     }
 
     [Fact]
+    public void A_copy_of_the_template_binds_its_own_controls()
+    {
+        var copy = EngineObject.Instantiate(SettingsPopup.CreateTemplate().GameObject, Theme.Canvas("Mode").Transform).GetComponent<SettingManager>()!;
+        copy.GameObject.SetActive(true);
+        copy.SetActiveSetting(false);
+        Host.Step();
+
+        copy.slider_Music!.Value = 12f;
+        ClickOn(copy.BtnSave!);
+
+        Assert.Equal(12, StoredOnDisk().volumeMusic);
+        Assert.False(copy.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Resume_unfreezes_and_home_loads_the_home_scene_unfrozen()
     {
         Save.isFirstTutUnlockMiniGame = false;
@@ -92,8 +107,11 @@ public sealed class SettingsPopupTests : AudioTest
         ClickOn(settings.BtnResume!);
         Assert.False(settings.isPauseGame);
         Assert.Equal(1f, Time.TimeScale);
+        Host.StepSeconds(0.3f);
+        Assert.False(settings.GameObject.ActiveSelf);
 
-        settings.PauseGame();
+        settings.GameObject.SetActive(true);
+        Host.StepSeconds(0.6f);
         ClickOn(settings.BtnHome!);
 
         Assert.Equal("HomeScene", SceneManager.GetActiveScene().Name);

@@ -25,6 +25,9 @@ public sealed class SettingManager : Behaviour
     [NonSerialized]
     public bool isInGame;
 
+    /// <summary>The popup's show and hide animations; resume closes through it.</summary>
+    public PopupSetting? popupSetting;
+
     /// <summary>The canvas group of the UI that owns the popup.</summary>
     [NonSerialized]
     public CanvasGroup? _canvasGroup;
@@ -74,6 +77,16 @@ public sealed class SettingManager : Behaviour
         Time.TimeScale = 1f;
     }
 
+    /// <summary>The resume button: unfreezes and closes the popup.</summary>
+    private void Resume()
+    {
+        UnPause();
+        if (popupSetting != null)
+            popupSetting.OnClick_Close();
+        else
+            GameObject.SetActive(false);
+    }
+
     public void BtnBackHome()
     {
         Leave();
@@ -98,7 +111,7 @@ public sealed class SettingManager : Behaviour
             slider_Music.OnValueChanged.AddListener(_ => ChangeMusic());
         Bind(BtnSave, SaveAndExit);
         Bind(BtnHome, BtnBackHome);
-        Bind(BtnResume, UnPause);
+        Bind(BtnResume, Resume);
     }
 
     protected override void Start()

@@ -7,18 +7,32 @@ public static class SettingsPopup
 
     private static readonly Vector2 RowLabel = new(260f, 80f);
 
+    /// <summary>The popup as a template (outside every scene) for <see cref="UIConfig.PopUpSetting"/>.</summary>
+    public static SettingManager CreateTemplate()
+    {
+        var root = GameObject.CreateTemplate("PopUpSetting").AddComponent<RectTransform>();
+        return Fill(root);
+    }
+
     /// <summary>Builds the popup, inactive, over the whole of <paramref name="parent"/>; open it by activating it and calling <see cref="SettingManager.SetActiveSetting"/>.</summary>
     public static SettingManager Build(Transform parent)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        var root = Theme.Stretch(Theme.Node(parent, "PopUpSetting", Vector2.Zero));
+        return Fill(Theme.Node(parent, "PopUpSetting", Vector2.Zero));
+    }
+
+    private static SettingManager Fill(RectTransform root)
+    {
+        Theme.Stretch(root);
         root.GameObject.SetActive(false);
-        var (_, panel) = Theme.PopupFrame(root, ThemeSizes.Popup, "Setting");
+        var (dim, panel) = Theme.PopupFrame(root, ThemeSizes.Popup, "Setting");
         var body = panel.Transform;
         LocalizationText.Attach(Theme.Title(body, GameTexts.Settings.en), GameTexts.Settings);
 
         var settings = root.GameObject.AddComponent<SettingManager>();
-        root.GameObject.AddComponent<PopupSetting>();
+        var popup = root.GameObject.AddComponent<PopupSetting>();
+        popup.backgound = dim;
+        popup.popup = panel.Transform;
         settings.slider_sound = VolumeRow(body, GameTexts.Sound, 150f);
         settings.slider_Music = VolumeRow(body, GameTexts.Music, 20f);
 
@@ -38,6 +52,7 @@ public static class SettingsPopup
         settings.BtnSave = save.GameObject;
         settings.BtnHome = home.GameObject;
         settings.BtnResume = resume.GameObject;
+        settings.popupSetting = popup;
         return settings;
     }
 
