@@ -12,8 +12,13 @@ internal static class Scenes
 
     public static void RegisterAll(GameContent content)
     {
-        SceneRegistry.Register(Boot, () => BootObjects.Create(content), 0);
+        SceneRegistry.Register(Boot, () =>
+        {
+            BootObjects.Create(content);
+            ServiceObjects.Create();
+        }, 0);
         SceneRegistry.Register(Home, static () => _ = new GameObject("Home"), 1);
+        SceneRegistry.Register(ChaseScene.Name, ChaseScene.Build, 2);
         SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);
         SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);
         SceneRegistry.Register(PerfScenes.Small, PerfScenes.BuildSmall);

@@ -109,13 +109,8 @@ public sealed partial class AppOpenAdsManager : Behaviour
 
     protected override void Awake()
     {
-        if (ins != null)
-        {
-            Destroy(GameObject);
+        if (!PersistentInstance.Claim(ref ins, this))
             return;
-        }
-        ins = this;
-        DontDestroyOnLoad(GameObject);
         stamp = DateTime.MinValue;
         Debug.LogWarning("AOA_Awake()");
     }

@@ -142,14 +142,9 @@ public sealed partial class MaxInstances
 
     private void OnInterstitialLoadFailed(string adUnitId, AdError error)
     {
-        interRetryAttempt++;
-        var delay = RetryDelay(interRetryAttempt);
-        LogLoadFailed(error, delay, "Interstitial");
-        Invoke(nameof(LoadInterstitial), delay);
-        var attempts = interRetryAttempt;
+        var attempts = ScheduleRetry(ref interRetryAttempt, error, "Interstitial", nameof(LoadInterstitial));
         FirebaseManager.IfPresent(f => f.AdsInter_LoadFail(attempts, error.Code.ToString()));
         Analytics.LogEvent("Ad_inter_failed_to_load");
-        isLoadingAds = false;
     }
 
     private void OnInterstitialDisplayed(AdInfo ad)

@@ -127,13 +127,8 @@ public sealed partial class MaxInstances
 
     private void OnRewardedLoadFailed(string adUnitId, AdError error)
     {
-        rewardRetryAttempt++;
-        var delay = RetryDelay(rewardRetryAttempt);
-        LogLoadFailed(error, delay, "Rewarded ad");
-        Invoke(nameof(LoadRewardedAd), delay);
-        var attempts = rewardRetryAttempt;
+        var attempts = ScheduleRetry(ref rewardRetryAttempt, error, "Rewarded ad", nameof(LoadRewardedAd));
         FirebaseManager.IfPresent(f => f.AdsReward_LoadFail(attempts, error.Code.ToString()));
-        isLoadingAds = false;
     }
 
     private void OnRewardedDisplayed(AdInfo ad)

@@ -85,14 +85,8 @@ public sealed partial class MaxInstances : Behaviour
 
     protected override void Awake()
     {
-        if (ins != null)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        ins = this;
-        DontDestroyOnLoad(GameObject);
-        StartCoroutine(Boot());
+        if (PersistentInstance.Claim(ref ins, this))
+            StartCoroutine(Boot());
     }
 
     protected override void Update()
@@ -129,11 +123,15 @@ public sealed partial class MaxInstances : Behaviour
     }
 
 
-    private static float RetryDelay(int failures) => MathF.Pow(2f, Math.Min(MaxRetryExponent, failures));
-
-    private static void LogLoadFailed(AdError error, float delay, string what)
+    /// <summary>One more failed load of a format: the load is asked again after 2, 4, ... 64 s, then every 64 s.</summary>
+    private int ScheduleRetry(ref int failures, AdError error, string what, string loadMethod)
     {
+        failures++;
+        var delay = MathF.Pow(2f, Math.Min(MaxRetryExponent, failures));
         Debug.Log("Vexlo: Load failed: " + error.Code + "\nRetrying in " + delay + "s...");
         Debug.Log(what + " failed to load with error code: " + error.Code);
+        Invoke(loadMethod, delay);
+        isLoadingAds = false;
+        return failures;
     }
 }

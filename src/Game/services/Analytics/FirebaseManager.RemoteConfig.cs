@@ -53,38 +53,31 @@ public sealed partial class FirebaseManager
 
     private void OnActivated(Action<bool> onDone)
     {
-        Debug.LogWarning("RemoteConfig count0s_" + ValueCount);
-        if (ValueCount == 0)
-        {
+        if (!ReadIfAny("0s", onDone))
             DelayUtility.DelayCall(this, 0.5f, () => RetryReadAfterHalfSecond(onDone));
-            return;
-        }
-        ReadRemoteConfigValues();
-        onDone(true);
     }
 
     private void RetryReadAfterHalfSecond(Action<bool> onDone)
     {
-        Debug.LogWarning("RemoteConfig count0.5s_" + ValueCount);
-        if (ValueCount > 0)
-        {
-            ReadRemoteConfigValues();
-            onDone(true);
-            return;
-        }
-        DelayUtility.DelayCall(this, 1.5f, () => RetryReadAfterTwoSeconds(onDone));
+        if (!ReadIfAny("0.5s", onDone))
+            DelayUtility.DelayCall(this, 1.5f, () => RetryReadAfterTwoSeconds(onDone));
     }
 
     private void RetryReadAfterTwoSeconds(Action<bool> onDone)
     {
-        Debug.LogWarning("RemoteConfig count2s_" + ValueCount);
-        if (ValueCount > 0)
-        {
-            ReadRemoteConfigValues();
-            onDone(true);
-            return;
-        }
-        FetchFailed(onDone);
+        if (!ReadIfAny("2s", onDone))
+            FetchFailed(onDone);
+    }
+
+    /// <summary>Logs the count at this stage and, when there are values, reads them and reports success.</summary>
+    private bool ReadIfAny(string stage, Action<bool> onDone)
+    {
+        Debug.LogWarning("RemoteConfig count" + stage + "_" + ValueCount);
+        if (ValueCount == 0)
+            return false;
+        ReadRemoteConfigValues();
+        onDone(true);
+        return true;
     }
 
     private void FetchFailed(Action<bool> onDone)

@@ -48,14 +48,8 @@ public sealed class PluginManager : Behaviour, IStartupSequence
 
     protected override void Awake()
     {
-        if (ins != null)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        ins = this;
-        StartupSequence.Current = this;
-        DontDestroyOnLoad(GameObject);
+        if (PersistentInstance.Claim(ref ins, this))
+            StartupSequence.Current = this;
     }
 
     protected override void OnDestroy()

@@ -10,6 +10,12 @@ public sealed partial class PrismoManager : Behaviour
     public GameObject? LightManager;
     public List<GameObject> enemiesFasle = [];
 
+    /// <summary>The level's authored patrol paths, for the monsters that walk them.</summary>
+    public List<ListPositonPath> patrolPaths = [];
+
+    /// <summary>The level's spawn points of the purple monsters.</summary>
+    public ListPositonPath? purpleSpawns;
+
     /// <summary>Takes every monster out of play.</summary>
     public void DisableActiveAllEnemy()
     {

@@ -25,6 +25,10 @@ public sealed class LevelPrismoManager : Behaviour
 
     protected override void Start()
     {
+        // The level is in place now: bake its floors and walls so runners and monsters can walk it.
+        var surface = GetComponent<NavMeshSurface>();
+        if (surface != null)
+            surface.BuildNavMesh();
         redZone = GetComponentInChildren<RedPosSpawnDiamondOffer>(true);
         if (redZone != null)
             posSpawnDiamonOffer = redZone.posSpawnDiamonOffer;

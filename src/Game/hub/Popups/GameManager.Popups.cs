@@ -1,0 +1,7 @@
+namespace MonsterChase.Game;
+
+/// <summary>The popup templates the modes' screens instantiate.</summary>
+public sealed partial class GameManager
+{
+    public UIConfig? uIConfig;
+}

@@ -1,0 +1,72 @@
+namespace MonsterChase.Game;
+
+/// <summary>
+/// Builds the chase scene: light, the chase pool with its templates, the level manager with the level lists and
+/// the gameplay manager that starts play, and the chase screen.
+/// </summary>
+public static class ChaseScene
+{
+    public const string Name = "ChaseScene";
+
+    public static void Build()
+    {
+        var shapes = new ChaseShapes();
+        Lighting();
+        CreatePool(shapes);
+        var levels = CreateLevelManager(shapes);
+        CreateGameplay(levels);
+        ChaseScreenFactory.Create();
+    }
+
+    private static void Lighting()
+    {
+        var sun = new GameObject("Sun");
+        sun.Transform.EulerAngles = new Vector3(50f, -35f, 0f);
+        var light = sun.AddComponent<Light>();
+        light.Color = ChaseLevelPalette.Sun;
+        light.Intensity = 0.85f;
+        RenderSettings.AmbientLight = ChaseLevelPalette.Ambient;
+        RenderSettings.Fog = true;
+        RenderSettings.FogMode = FogMode.Linear;
+        RenderSettings.FogColor = ChaseLevelPalette.Sky;
+        RenderSettings.FogStartDistance = 30f;
+        RenderSettings.FogEndDistance = 80f;
+    }
+
+    private static void CreatePool(ChaseShapes shapes)
+    {
+        var go = Inactive("ObjectPooling");
+        var pool = go.AddComponent<ObjectPooling>();
+        pool.keyToPool = ChaseTemplates.Item(shapes);
+        pool.objLineToPool = ChaseTemplates.PathPiece(shapes);
+        go.SetActive(true);
+    }
+
+    private static LevelManager CreateLevelManager(ChaseShapes shapes)
+    {
+        var go = Inactive("LevelManager");
+        var levels = go.AddComponent<LevelManager>();
+        levels.modePrismoConfig = ChaseLevels.CreateConfig(shapes);
+        levels.diamondPrefab = ChaseTemplates.Diamond(shapes);
+        go.SetActive(true);
+        return levels;
+    }
+
+    private static MainGamePlayManager CreateGameplay(LevelManager levels)
+    {
+        var go = Inactive("MainGamePlayManager");
+        var manager = go.AddComponent<MainGamePlayManager>();
+        manager.levelManager = levels;
+        manager.ListColorBase = [.. ChaseLevelPalette.GameplayColours];
+        go.SetActive(true);
+        return manager;
+    }
+
+    /// <summary>Objects are set up before they wake, as a scene's objects are.</summary>
+    private static GameObject Inactive(string name)
+    {
+        var go = new GameObject(name);
+        go.SetActive(false);
+        return go;
+    }
+}

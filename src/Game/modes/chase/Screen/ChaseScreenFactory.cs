@@ -1,0 +1,79 @@
+namespace MonsterChase.Game;
+
+/// <summary>
+/// Builds the chase scene's canvas: the in-play screen (time text, hint line, control hint), the control blocker,
+/// the start panel, the bonus-time offer, the advertisement overlays and the loading panel, with the
+/// <see cref="UIManager"/> on the canvas, which adds the shared result popups when it wakes. The scene builder puts
+/// the on-screen controls under <see cref="UIManager.ControlsRoot"/> and hands their objects to the manager
+/// (<c>BtnJump</c>, <c>BtnHideBox</c>, <c>TouchRotation</c>).
+/// </summary>
+public static class ChaseScreenFactory
+{
+    public static UIManager Create()
+    {
+        var kit = new UiKit(template: false);
+        var canvasObject = kit.Object("ChaseCanvas", null);
+        canvasObject.AddComponent<Canvas>();
+        canvasObject.AddComponent<CanvasGroup>();
+        var root = canvasObject.Transform;
+
+        var screen = kit.Full("MainScreen", root);
+        var main = screen.GameObject.AddComponent<MainScreenManager>();
+        var time = TimeText(kit, screen);
+        var hints = screen.GameObject.AddComponent<ScreenGamePlay>();
+        hints.txtHint = kit.Caption("Hint", screen, "Bring the items to the table!", PopupPalette.Label, Vector2.Zero, new Vector2(1200f, 70f));
+        Anchor(hints.txtHint.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -170f));
+        var tutControl = kit.Caption("ControlHint", screen, "Move with W A S D or the joystick", PopupPalette.Label, Vector2.Zero, new Vector2(1200f, 70f));
+        Anchor(tutControl.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 200f));
+        tutControl.GameObject.SetActive(false);
+
+        var blocker = kit.Backdrop("FalseControlPanel", root, PopupPalette.Clear);
+        blocker.GameObject.SetActive(false);
+        var home = StartPanel(kit, root);
+        var bonus = BonusTimeTemplate.Build(kit, root);
+        var ui = canvasObject.AddComponent<UIManager>();
+        var ads = AdWaitingOverlays.Build(kit, root);
+        var (loading, bar) = LoadingPanelTemplate.Build(kit, root);
+
+        ui.mainScreenManager = main;
+        ui.screenGamePlay = hints;
+        ui.txtTimePlay = time;
+        ui.Tut_Control = tutControl.GameObject;
+        ui.falseControlPanel = blocker.GameObject;
+        ui.Home = home;
+        ui._popUpBonusTimePlay = bonus.Root;
+        ui.loadingAds = ads;
+        ui.PanelLoading = loading;
+        ui.progressBar = bar;
+        bonus.Accept.OnClick.AddListener(ui.BtnGetBonusTimePlay);
+        bonus.Refuse.OnClick.AddListener(ui.BtnShowLoseTimeOut);
+        home.GetComponentInChildren<Button>(true)!.OnClick.AddListener(ui.BtnStartGame);
+        return ui;
+    }
+
+    private static Text TimeText(UiKit kit, RectTransform screen)
+    {
+        var pill = kit.Image("TimePlay", screen, PopupPalette.Pill, Vector2.Zero, new Vector2(260f, 100f));
+        pill.CornerRadius = 50f;
+        pill.RaycastTarget = false;
+        Anchor(pill.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -90f));
+        var text = kit.Caption("Text", pill.Transform, "00:00", 60, Vector2.Zero, new Vector2(260f, 100f));
+        pill.GameObject.SetActive(false);
+        return text;
+    }
+
+    /// <summary>The start panel the start button hides; shown only by scenes that wait for the player.</summary>
+    private static GameObject StartPanel(UiKit kit, Transform root)
+    {
+        var panel = kit.Backdrop("Home", root, new Color(0f, 0f, 0f, 0.35f));
+        kit.Button("Start", panel.Transform, "PLAY", PopupPalette.Primary, new Vector2(0f, -200f), new Vector2(420f, 150f));
+        panel.GameObject.SetActive(false);
+        return panel.GameObject;
+    }
+
+    private static void Anchor(RectTransform rect, Vector2 anchor, Vector2 position)
+    {
+        rect.AnchorMin = rect.AnchorMax = anchor;
+        rect.AnchoredPosition = position;
+    }
+}

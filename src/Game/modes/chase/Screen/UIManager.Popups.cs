@@ -1,0 +1,48 @@
+namespace MonsterChase.Game;
+
+/// <summary>Building the shared result popups from the game-state object's templates.</summary>
+public sealed partial class UIManager
+{
+    /// <summary>
+    /// Instantiates the popup templates as children of this object, hidden. Without a game-state object (the scene
+    /// run on its own) the default templates are built for this scene alone.
+    /// </summary>
+    public void InitPopUps()
+    {
+        var config = GameManager.ins != null ? GameManager.ins.uIConfig : null;
+        GameObject? owned = null;
+        if (config == null)
+        {
+            config = HubPopupTemplates.Build();
+            owned = config.GameObject;
+        }
+        RevivalPopUp = Spawn(config.PopUpShowRevival);
+        var revive = RevivalPopUp != null ? RevivalPopUp.GetComponent<ShowRevivalController>() : null;
+        if (revive != null)
+        {
+            reviveProcess = revive.reviveProcess;
+            revive.InitBtnCallAction(BtnRevival, BtnShowLose, PopupAlpha);
+        }
+        LoseLevelePopUp = Spawn(config.PopUpShowLose);
+        var lose = LoseLevelePopUp != null ? LoseLevelePopUp.GetComponent<ShowLoseController>() : null;
+        if (lose != null)
+            lose.InitBtnCallAction(PopupAlpha);
+        WinLevelPopUp = Spawn(config.PopUpShowWin);
+        var win = WinManager;
+        if (win != null)
+            win.typeMinigame = GameTypes.WinMiniGameType.Prismo;
+        settingManager = Spawn(config.PopUpSetting);
+        offerDiamond = Spawn(config.PopUpOfferGem);
+        if (owned != null)
+            DestroyImmediate(owned);
+    }
+
+    private GameObject? Spawn(GameObject? template)
+    {
+        if (template == null)
+            return null;
+        var copy = Instantiate(template, Transform);
+        copy.SetActive(false);
+        return copy;
+    }
+}

@@ -1,0 +1,106 @@
+using System.Collections;
+
+namespace MonsterChase.Game;
+
+/// <summary>Start, loading panel, scene changes and screen switches of the chase screen.</summary>
+public sealed partial class UIManager
+{
+    public const float HomeDelay = 2f;
+    public const float LoadingStep = 0.02f;
+    public const float LoadingHold = 0.8f;
+
+    public void BtnStartGame()
+    {
+        PlayLink.StartLevel();
+        SetActive(Home, false);
+        LoadPanelLevel();
+        if (screenGamePlay != null)
+            screenGamePlay.SetIconTut();
+    }
+
+    public void ActiveSceneGameplay()
+    {
+        if (mainScreenManager != null)
+            mainScreenManager.GameObject.SetActive(true);
+        PlayLink.SetNameAIActive(true);
+        isStart = true;
+        PlayAllSoundMonster();
+    }
+
+    public void PlayAllSoundMonster() => PlayLink.PlayAllSound();
+
+    public void BtnBackHome()
+    {
+        TimeScales.Resume();
+        StartCoroutine(ShowLoseController.LoadHomeAfter(HomeDelay));
+        LoadPanelLevel();
+        if (GameManager.ins != null)
+            GameManager.ins.stateHome = HomeState.OpenChooseLevel;
+    }
+
+    public void BtnNext()
+    {
+        TimeScales.Resume();
+        SceneManager.LoadScene(1);
+    }
+
+    public void BtnTryAgain()
+    {
+        TimeScales.Resume();
+        ResultServices.LevelStart(MapLabel());
+        SceneManager.LoadScene(SceneManager.GetActiveScene().Name);
+    }
+
+    public void ShowSetting(bool inGame)
+    {
+        SetActive(settingManager, true);
+        // The settings popup's own type hooks in here once it exists.
+        _ = inGame;
+    }
+
+    public void LoadPanelLevel() => StartCoroutine(LoadingPanelRoutine());
+
+    public void PauseSound_bg()
+    {
+    }
+
+    public void PlaySound_bg()
+    {
+    }
+
+    /// <summary>True: the hide button instead of jump (levels without the path monster).</summary>
+    public void SetButtonLevel(bool notWumbleLevel)
+    {
+        SetActive(BtnJump, !notWumbleLevel);
+        SetActive(BtnHideBox, notWumbleLevel);
+    }
+
+    public void SetUIDelayPlayAgain()
+    {
+        SetActive(falseControlPanel, true);
+        isWaiting = true;
+    }
+
+    public void SetTutLevel(bool show, string text)
+    {
+    }
+
+    private IEnumerator LoadingPanelRoutine()
+    {
+        SetActive(PanelLoading, true);
+        yield return new WaitForEndOfFrame();
+        var bar = progressBar != null ? progressBar.image : null;
+        var value = 0f;
+        while (value < 1f)
+        {
+            value += LoadingStep;
+            if (bar != null)
+                bar.FillAmount = value;
+            yield return new WaitForSeconds(LoadingStep);
+        }
+        yield return new WaitForSeconds(LoadingHold);
+        if (bar != null)
+            bar.FillAmount = 1f;
+        SetActive(PanelLoading, false);
+    }
+}

@@ -1,0 +1,60 @@
+namespace MonsterChase.Game.Tests;
+
+public sealed class ChasePlayTests : ChaseLevelTest
+{
+    [Fact]
+    public void Play_starts_on_the_spawn_point_and_the_items_come_half_a_second_later()
+    {
+        StartChase();
+
+        Assert.Equal(GamePlayState.Playing, Manager.stateGamePlay);
+        Assert.Empty(Items.itemSpawned);
+        var frames = Host.FramesRun;
+        WaitForItems();
+
+        Assert.InRange((Host.FramesRun - frames) / 60f, 0.45f, 0.55f);
+        var positions = Items.itemSpawned.Select(i => i.Transform.Position).ToList();
+        Assert.Equal(positions.Count, positions.Distinct().Count());
+        Assert.Equal(Items.listTranformSpawnItem.Select(t => t.Position), positions);
+        Assert.All(Items.itemSpawned, i => Assert.True(i.ActiveInHierarchy));
+        Assert.Same(Items.itemSpawned, Table.IteamAvaiables);
+    }
+
+    [Fact]
+    public void Picked_items_stack_above_the_head_and_leave_the_free_list()
+    {
+        StartChase();
+        WaitForItems();
+        var items = Items.itemSpawned.ToList();
+
+        for (var i = 0; i < items.Count; i++)
+        {
+            MoveCarrierTo(items[i].Transform.Position);
+            Assert.Equal(i + 1, Carrier!.Carried.Count);
+            Assert.Equal(Carrier.holding!.Position.Y + (i * TestCarrier.StackStep), items[i].Transform.Position.Y, 3);
+            Assert.False(items[i].GetComponent<BoxCollider>()!.Enabled);
+            Assert.False(items[i].GetComponent<KeyManger>()!.EffectItem!.ActiveSelf);
+        }
+        Assert.Empty(Table.IteamAvaiables);
+    }
+
+    [Fact]
+    public void Delivering_the_last_item_fills_the_table_and_completes_the_level()
+    {
+        StartChase();
+        WaitForItems();
+        var count = Items.countItem;
+        var items = Items.itemSpawned.ToList();
+
+        CollectAndDeliver(count - 1);
+        Assert.Equal(count - 1, Table.GetCountPutItem());
+        Assert.False(Manager.LevelCompletePending);
+
+        CollectAndDeliver(1);
+        Assert.Equal(count, Table.GetCountPutItem());
+        Assert.True(Manager.LevelCompletePending);
+        var slots = Level.GetComponentInChildren<RedPosSpawnDiamondOffer>()!.listPosPutBlock;
+        Assert.Equal(slots.Select(s => s.Position), items.Select(i => i.Transform.Position));
+        Assert.Empty(Items.itemSpawned); // the free list is the spawned list itself
+    }
+}
