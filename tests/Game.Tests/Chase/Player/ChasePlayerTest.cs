@@ -8,7 +8,7 @@ public abstract class ChasePlayerTest : GameTest
 {
     protected ChasePlayerTest()
     {
-        Screen.SetSize(1920, 1080);
+        MonsterChase.Engine.Screen.SetSize(1920, 1080);
         Block("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(60f, 1f, 60f));
     }
 
