@@ -22,7 +22,14 @@ public sealed class DisableGameObj : Behaviour
     {
         isShowPopUp = true;
         GameObject.SetActive(true);
-        StartCoroutine(AutoHide());
+        var ads = MaxInstances.ins;
+        if (ads != null && ads.showingAds)
+        {
+            SetDisable();
+            return;
+        }
+        if (ads == null || !ads.isLoadingAds)
+            StartCoroutine(AutoHide());
         if (shownTime > MaxShown)
             SetDisable();
     }
@@ -42,7 +49,8 @@ public sealed class DisableGameObj : Behaviour
 
     private IEnumerator AutoHide()
     {
-        var noVideo = !isShowInter;
+        var ads = MaxInstances.ins;
+        var noVideo = !isShowInter && (ads == null || !ads.isRewardedVideoAvailable());
         yield return new WaitForSeconds(_timeActive);
         SetDisable();
         if (noVideo && loadingAds != null)

@@ -1,20 +1,35 @@
 namespace MonsterChase.Game;
 
 /// <summary>
-/// The shared result popups built from shapes as templates: a holder object outside every scene with the
-/// <see cref="UIConfig"/> that names them. The boot objects put it on the game-state object.
+/// The shared result popups built from shapes as templates (objects outside every scene, copied by the screens),
+/// named by a <see cref="UIConfig"/>.
 /// </summary>
 public static class HubPopupTemplates
 {
+    /// <summary>The popup set on the persistent game-state object, where every mode's screen finds it.</summary>
+    public static UIConfig Install(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        var config = game.GameObject.AddComponent<UIConfig>();
+        Fill(config);
+        game.uIConfig = config;
+        return config;
+    }
+
+    /// <summary>A popup set on a template holder of its own, for a screen that finds no game-state object.</summary>
     public static UIConfig Build()
     {
+        var config = GameObject.CreateTemplate("PopupTemplates").AddComponent<UIConfig>();
+        Fill(config);
+        return config;
+    }
+
+    private static void Fill(UIConfig config)
+    {
         var kit = new UiKit(template: true);
-        var holder = GameObject.CreateTemplate("PopupTemplates");
-        var config = holder.AddComponent<UIConfig>();
         config.PopUpShowRevival = RevivalPopupTemplate.Build(kit);
         config.PopUpShowLose = LosePopupTemplate.Build(kit);
         config.PopUpShowWin = WinPopupTemplate.Build(kit);
-        return config;
     }
 
     /// <summary>The root of a popup: a full-screen dimmed backdrop that takes the clicks behind it, and the centred panel.</summary>

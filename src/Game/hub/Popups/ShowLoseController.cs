@@ -42,6 +42,7 @@ public sealed class ShowLoseController : Behaviour
 
     public void BtnTryAgain()
     {
+        TimeScales.Resume();
         var game = GameManager.ins;
         var data = DataManagerNew.Instance;
         ResultServices.LevelStart(game != null ? game._String_Minigame_Map() : "");
@@ -52,6 +53,7 @@ public sealed class ShowLoseController : Behaviour
 
     public void BtnBackHome()
     {
+        TimeScales.Resume();
         StartCoroutine(LoadHomeAfter(HomeDelay));
         if (GameManager.ins != null)
             GameManager.ins.stateHome = HomeState.OpenChooseLevel;

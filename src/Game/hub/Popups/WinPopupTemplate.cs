@@ -55,8 +55,9 @@ internal static class WinPopupTemplate
         win.txtDiamond = kit.Label("DiamondWon", t, "1", PopupPalette.Title, PopupPalette.Ink, new Vector2(220f, 180f), new Vector2(160f, 100f));
         win.txtDiamond.Bold = true;
         BuildMultiplierBar(kit, t, win);
-        win.BtnRw = kit.AdButton("Multiply", t, "CLAIM 80", new Vector2(-200f, -200f), new Vector2(420f, PopupPalette.ButtonHeight));
-        win.txtRwCoin = win.BtnRw.GetComponentInChildren<Text>();
+        win.BtnRw = kit.AdButton("Multiply", t, "80", new Vector2(-200f, -200f), new Vector2(420f, PopupPalette.ButtonHeight));
+        win.txtRwCoin = win.BtnRw.GetComponentInChildren<Text>(true);
+        kit.Disc("Coin", win.BtnRw.Transform, PopupPalette.Gold, new Vector2(140f, 0f), 56f).OutlineWidth = 4f;
         win.btnNextLevel = kit.Button("Continue", t, "CONTINUE", PopupPalette.Primary, new Vector2(260f, -200f), new Vector2(400f, PopupPalette.ButtonHeight));
         panel.SetActive(false);
         win.PopUpWin = panel;

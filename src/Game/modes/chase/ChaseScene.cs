@@ -2,7 +2,7 @@ namespace MonsterChase.Game;
 
 /// <summary>
 /// Builds the chase scene: light, the chase pool with its templates, the level manager with the level lists and
-/// the gameplay manager that starts play.
+/// the gameplay manager that starts play, and the chase screen.
 /// </summary>
 public static class ChaseScene
 {
@@ -15,6 +15,7 @@ public static class ChaseScene
         CreatePool(shapes);
         var levels = CreateLevelManager(shapes);
         CreateGameplay(levels);
+        ChaseScreenFactory.Create();
     }
 
     private static void Lighting()
@@ -22,12 +23,12 @@ public static class ChaseScene
         var sun = new GameObject("Sun");
         sun.Transform.EulerAngles = new Vector3(50f, -35f, 0f);
         var light = sun.AddComponent<Light>();
-        light.Color = ChasePalette.Sun;
+        light.Color = ChaseLevelPalette.Sun;
         light.Intensity = 0.85f;
-        RenderSettings.AmbientLight = ChasePalette.Ambient;
+        RenderSettings.AmbientLight = ChaseLevelPalette.Ambient;
         RenderSettings.Fog = true;
         RenderSettings.FogMode = FogMode.Linear;
-        RenderSettings.FogColor = ChasePalette.Sky;
+        RenderSettings.FogColor = ChaseLevelPalette.Sky;
         RenderSettings.FogStartDistance = 30f;
         RenderSettings.FogEndDistance = 80f;
     }
@@ -56,7 +57,7 @@ public static class ChaseScene
         var go = Inactive("MainGamePlayManager");
         var manager = go.AddComponent<MainGamePlayManager>();
         manager.levelManager = levels;
-        manager.ListColorBase = [.. ChasePalette.GameplayColours];
+        manager.ListColorBase = [.. ChaseLevelPalette.GameplayColours];
         go.SetActive(true);
         return manager;
     }

@@ -47,7 +47,7 @@ public static class ChaseScreenFactory
         ui.progressBar = bar;
         bonus.Accept.OnClick.AddListener(ui.BtnGetBonusTimePlay);
         bonus.Refuse.OnClick.AddListener(ui.BtnShowLoseTimeOut);
-        home.GetComponentInChildren<Button>()!.OnClick.AddListener(ui.BtnStartGame);
+        home.GetComponentInChildren<Button>(true)!.OnClick.AddListener(ui.BtnStartGame);
         return ui;
     }
 

@@ -1,23 +1,34 @@
 namespace MonsterChase.Game;
 
 /// <summary>
-/// What the chase screen asks of the gameplay manager and the player. Kept in one place so the screen reads the same
-/// whichever way the gameplay side is reached.
+/// What the chase screen and the win popup ask of the chase gameplay manager, in one place; a scene without one (a
+/// popup shown on its own) changes nothing.
 /// </summary>
 internal static class PlayLink
 {
-    public const int Playing = 1;
-    public const int Revival = 2;
-    public const int Lose = 3;
-    public const int TimeOut = 4;
+    private static MainGamePlayManager? Manager => MainGamePlayManager.instance;
 
     /// <summary>Through the gameplay manager: entering Playing runs a completion that arrived meanwhile.</summary>
-    public static void SetState(int state) => _ = state;
+    public static void SetState(GamePlayState state)
+    {
+        var manager = Manager;
+        if (manager != null)
+            manager.SetStateGame(state);
+    }
 
     /// <summary>The play state set directly, with no pending-completion check.</summary>
-    public static void ForceState(int state) => _ = state;
+    public static void ForceState(GamePlayState state)
+    {
+        var manager = Manager;
+        if (manager != null)
+            manager.stateGamePlay = state;
+    }
 
-    public static bool IsPlayingAndNotWon() => false;
+    public static bool IsPlayingAndNotWon()
+    {
+        var manager = Manager;
+        return manager != null && manager.stateGamePlay == GamePlayState.Playing;
+    }
 
     public static void SetPlayerDeath()
     {
@@ -29,14 +40,31 @@ internal static class PlayLink
 
     public static void StartLevel()
     {
+        var manager = Manager;
+        if (manager != null)
+            manager.StartLevel();
     }
 
-    public static void SetNameAIActive(bool show) => _ = show;
-
-    /// <summary>Levels in the chase list of the current difficulty; -1 when there is no level list.</summary>
-    public static int LevelCount() => -1;
+    public static void SetNameAIActive(bool show)
+    {
+        var manager = Manager;
+        if (manager != null)
+            manager.SetNameAIActive(show);
+    }
 
     public static void PlayAllSound()
     {
+        var manager = Manager;
+        if (manager != null)
+            manager.PlayAllSound();
+    }
+
+    /// <summary>Levels in the chase level list (every difficulty plays the easy list); -1 without one.</summary>
+    public static int LevelCount()
+    {
+        var manager = Manager;
+        var levels = manager != null ? manager.levelManager : null;
+        var config = levels != null ? levels.modePrismoConfig : null;
+        return config != null ? config.levelEasy.Count : -1;
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class UIManager
     public void SetUpPopUpWhenPlayDie()
     {
         SetActive(settingManager, false);
-        PlayLink.ForceState(PlayLink.Revival);
+        PlayLink.ForceState(GamePlayState.Revival);
         StopAllCoroutines();
         if (!reviveOne)
         {
@@ -33,7 +33,7 @@ public sealed partial class UIManager
 
     private IEnumerator ReviveCountdownRoutine()
     {
-        PlayLink.SetState(PlayLink.Revival);
+        PlayLink.SetState(GamePlayState.Revival);
         yield return new WaitForSeconds(ReviveDelay);
         ResultServices.AdsRewardShowButton("Button_Revival");
         SetActive(RevivalPopUp, true);
@@ -88,9 +88,9 @@ public sealed partial class UIManager
         var data = DataManagerNew.Instance;
         if (data != null)
             data.ChangeDiamond(1, "Revival", true, true);
-        PlayLink.SetState(PlayLink.Playing);
+        PlayLink.SetState(GamePlayState.Playing);
         TimeScales.Resume();
-        PlayLink.ForceState(PlayLink.Playing);
+        PlayLink.ForceState(GamePlayState.Playing);
         reviveOne = true;
     }
 
@@ -107,7 +107,7 @@ public sealed partial class UIManager
     public void ShowLose()
     {
         DelayUtility.DelayCall(this, LoseInterstitialDelay, ShowLoseInterstitial);
-        PlayLink.SetState(PlayLink.Lose);
+        PlayLink.SetState(GamePlayState.Lose);
         reviveUndecided = false;
         SetActive(RevivalPopUp, false);
         SetActive(LoseLevelePopUp, true);

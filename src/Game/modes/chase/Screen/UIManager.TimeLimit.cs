@@ -33,7 +33,7 @@ public sealed partial class UIManager
             timePlay -= Time.DeltaTime;
         if (timePlay <= 0f && PlayLink.IsPlayingAndNotWon())
         {
-            PlayLink.ForceState(PlayLink.TimeOut);
+            PlayLink.ForceState(GamePlayState.TimeOut);
             SetActive(_popUpBonusTimePlay, true);
             Time.TimeScale = TimeScales.AdWait;
         }
@@ -65,7 +65,7 @@ public sealed partial class UIManager
     {
         timePlay += timePlayBonus;
         // Through the gameplay manager, so a completion that arrived while the offer waited runs now.
-        PlayLink.SetState(PlayLink.Playing);
+        PlayLink.SetState(GamePlayState.Playing);
         SetActive(_popUpBonusTimePlay, false);
     }
 
@@ -75,7 +75,7 @@ public sealed partial class UIManager
         TimeScales.Resume();
         ShowLose();
         reviveUndecided = false;
-        PlayLink.ForceState(PlayLink.Lose);
+        PlayLink.ForceState(GamePlayState.Lose);
         PlayLink.SetPlayerDeath();
         SetActive(_popUpBonusTimePlay, false);
     }
