@@ -34,16 +34,7 @@ public sealed class SkinPlayerManager : Behaviour
     public void SetModelSkin(int category, int id)
     {
         _ = category;
-        if (skin == null)
-            return;
-        var texture = SkinLooks.Clothes(id);
-        var materials = skin.SharedMaterials;
-        for (var i = 0; i < Math.Min(2, materials.Length); i++)
-        {
-            var material = materials[i];
-            if (material != null)
-                material.Texture = texture;
-        }
+        SkinDressing.PutClothes(skin, id);
     }
 
     private void ApplyClothesSkin()
@@ -55,7 +46,7 @@ public sealed class SkinPlayerManager : Behaviour
     private void ApplyHeadSkin()
     {
         var save = Worn;
-        Replace(headsTmp, SkinLooks.Head(save != null ? save.idSkin_Head : 0), posSpawnHead);
+        SkinDressing.Replace(headsTmp, SkinLooks.Head(save != null ? save.idSkin_Head : 0), posSpawnHead);
     }
 
     private void ApplyPetSkin()
@@ -64,22 +55,6 @@ public sealed class SkinPlayerManager : Behaviour
         var id = save != null ? save.idSkin_Pets : -1;
         if (id < 0)
             return;
-        Replace(petsTmp, SkinLooks.Pet(id), posSpawnPets);
-    }
-
-    private static void Replace(List<GameObject> made, GameObject template, Transform? parent)
-    {
-        if (made.Count > 0)
-        {
-            if (made[0] != null)
-                Destroy(made[0]);
-            made.Clear();
-        }
-        if (parent == null)
-            return;
-        var copy = Instantiate(template, parent);
-        copy.Transform.LocalPosition = Vector3.Zero;
-        copy.Transform.LocalRotation = Quaternion.Identity;
-        made.Add(copy);
+        SkinDressing.Replace(petsTmp, SkinLooks.Pet(id), posSpawnPets);
     }
 }

@@ -1,0 +1,76 @@
+namespace MonsterChase.Game;
+
+/// <summary>The diamond payment that unlocks a minigame, and the popups that lead to it.</summary>
+public sealed partial class LevelChoose
+{
+    /// <summary>The tutorial of this home screen, if it has one.</summary>
+    internal TutHomeManager? Tutorial => uIHomeManager != null ? uIHomeManager.tutHomeManager : null;
+
+    /// <summary>Yes of the confirmation. The price is checked again: the balance may have changed while it was open.</summary>
+    public void BtnUnlockMiniMap()
+    {
+        PlayClick();
+        if (popUpConfirmUnlock != null)
+            popUpConfirmUnlock.SetActive(false);
+        var data = DataManagerNew.Instance;
+        var entry = Entry(currentIdUnlock);
+        if (data == null || entry == null || currentIdUnlock >= buttonChooseMinigames.Count)
+            return;
+        var button = buttonChooseMinigames[currentIdUnlock];
+        if (entry.isUnlock || button.isCommingSoon)
+            return;
+        var price = button.diamondUnlock;
+        if (data.gameSave.diamond < price)
+        {
+            ShowNeedDiamonds(price);
+            return;
+        }
+        data.ChangeDiamond(-price, "UnLockLevel_" + entry.keyID, true);
+        entry.isUnlock = true;
+        if (uIHomeManager != null)
+            uIHomeManager.SettextCoin();
+        SetAllBtnChooseMini();
+        var save = data.gameSave;
+        HomeEvents.UnlockMinigame(entry.keyID, save.indexUnlock);
+        save.indexUnlock++;
+        if (save.isFirstTutUnlockMiniGame)
+        {
+            var tutorial = Tutorial;
+            if (tutorial != null && tutorial.tutClickConfirm != null)
+                tutorial.tutClickConfirm.SetActive(false);
+            SetScrolling(true);
+            save.isFirstTutUnlockMiniGame = false;
+        }
+        data.SaveGame();
+    }
+
+    internal void OpenConfirmUnlock(int id, int price)
+    {
+        if (popUpConfirmUnlock != null)
+            popUpConfirmUnlock.SetActive(true);
+        SetTextConfirmUnlock(price);
+        currentIdUnlock = id;
+    }
+
+    internal void ShowNeedDiamonds(int price)
+    {
+        if (PopUpTut != null)
+            PopUpTut.SetActive(true);
+        SetTextTutUnlock(price);
+    }
+
+    internal void ShowComingSoon()
+    {
+        if (PopUpTutComingsoon != null)
+            PopUpTutComingsoon.SetActive(true);
+    }
+
+    /// <summary>Runs through the home screen's internet gate, or at once when there is no home screen.</summary>
+    internal void Gated(Action action, bool skipCheck = false)
+    {
+        if (uIHomeManager != null)
+            uIHomeManager.OnPointerDown(action, skipCheck);
+        else
+            action();
+    }
+}

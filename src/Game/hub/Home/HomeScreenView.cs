@@ -1,0 +1,97 @@
+namespace MonsterChase.Game;
+
+/// <summary>
+/// The home layout over the 3D model: the name at the top left, the counters and the settings at the top right,
+/// the shop, wheel and free-diamond buttons down the left side.
+/// </summary>
+internal static class HomeScreenView
+{
+    private static readonly Vector2 SideButton = new(290f, 140f);
+
+    /// <summary>The counters stay on every page of the home screen, the shop's included.</summary>
+    public static void BuildCounters(Transform parent, UIHomeManager home)
+    {
+        var settings = Theme.Button(parent, "", ThemePalette.Secondary, new Vector2(96f, 96f), "BtnSetting");
+        ((Image)settings.TargetGraphic!).CornerRadius = 48f;
+        Cog(settings.Transform);
+        Theme.Anchor(settings.RectTransform, HomeKit.TopRight, new Vector2(-ThemeSizes.SafeMargin, -ThemeSizes.SafeMargin));
+        settings.OnClick.AddListener(() => home.ShowSetting(false));
+        home._Diamond = Theme.CurrencyPill(parent, GameTypes.CurrencyType.Gem, "DiamondPill");
+        var diamond = (RectTransform)home._Diamond.Transform.Parent!;
+        Theme.Anchor(diamond, HomeKit.TopRight, new Vector2(-170f, -46f));
+        home._coin = Theme.CurrencyPill(parent, GameTypes.CurrencyType.Gold, "GoldPill");
+        var gold = (RectTransform)home._coin.Transform.Parent!;
+        Theme.Anchor(gold, HomeKit.TopRight, new Vector2(-500f, -46f));
+        home.curencyVector = [diamond, gold];
+    }
+
+    /// <summary>The default layout; returns the shop and wheel buttons' badge dots.</summary>
+    public static (GameObject Shop, GameObject Wheel) BuildLayout(Transform layout, UIHomeManager home, Action openWheel)
+    {
+        var name = Theme.Image(layout, "NamePill", ThemePalette.Pill, new Vector2(560f, 96f));
+        name.CornerRadius = 48f;
+        Theme.Anchor(name.RectTransform, HomeKit.TopLeft, new Vector2(ThemeSizes.SafeMargin, -ThemeSizes.SafeMargin));
+        var avatar = Theme.IconTile(name.Transform, "P", ThemePalette.Player, 76f, "Avatar");
+        Theme.Anchor(avatar.RectTransform, new Vector2(0f, 0.5f), new Vector2(10f, 0f));
+        home.nameLabel = Theme.HudText(name.Transform, "", ThemeSizes.LabelSize, new Vector2(340f, 90f), "Name");
+        home.nameLabel.Alignment = TextAnchor.MiddleLeft;
+        home.nameLabel.SupportRichText = false;
+        Theme.Anchor(home.nameLabel.RectTransform, new Vector2(0f, 0.5f), new Vector2(100f, 0f));
+        var edit = Theme.Button(name.Transform, "Edit", ThemePalette.Secondary, new Vector2(110f, 70f), "BtnEditName");
+        Theme.Anchor(edit.RectTransform, new Vector2(1f, 0.5f), new Vector2(-13f, 0f));
+        edit.OnClick.AddListener(() => OpenNamePopup(home));
+
+        var shop = Side(layout, "Shop", "SK", ThemePalette.Player, 0, home.BtnOpenShop);
+        var wheel = Side(layout, "Wheel", "W", ThemePalette.Warning, 1, openWheel);
+        var free = Theme.AdButton(layout, "+2    ", "BtnRewardDiamond");
+        free.RectTransform.SizeDelta = new Vector2(SideButton.X, 130f);
+        Theme.Anchor(free.RectTransform, HomeKit.TopLeft, new Vector2(ThemeSizes.SafeMargin, -190f - (2 * (SideButton.Y + 30f))));
+        var gem = Theme.DiamondIcon(free.Transform, 52f);
+        Theme.Anchor((RectTransform)gem.Transform.Parent!, new Vector2(1f, 0.5f), new Vector2(-20f, 0f));
+        free.OnClick.AddListener(home.Func_GetRewardDiamond);
+        return (HomeKit.Badge(shop.Transform), HomeKit.Badge(wheel.Transform));
+    }
+
+    private static Button Side(Transform layout, string label, string letters, Color colour, int row, Action onClick)
+    {
+        var button = Theme.Button(layout, "", ThemePalette.PanelFill, SideButton, "Btn" + label);
+        ((Image)button.TargetGraphic!).OutlineColor = ThemePalette.PanelEdge;
+        Theme.Anchor(button.RectTransform, HomeKit.TopLeft, new Vector2(ThemeSizes.SafeMargin, -190f - (row * (SideButton.Y + 30f))));
+        var icon = Theme.IconTile(button.Transform, letters, colour, 90f, "Icon");
+        icon.RaycastTarget = false;
+        Theme.Anchor(icon.RectTransform, new Vector2(0f, 0.5f), new Vector2(16f, 0f));
+        var text = Theme.Label(button.Transform, label, ThemeSizes.LabelSize, ThemePalette.Ink, new Vector2(160f, 60f), "Caption");
+        text.Bold = true;
+        Theme.Anchor(text.RectTransform, new Vector2(1f, 0.5f), new Vector2(-12f, 0f));
+        button.OnClick.AddListener(onClick);
+        return button;
+    }
+
+    /// <summary>A cog from shapes: eight teeth round a ring.</summary>
+    private static void Cog(Transform button)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            var tooth = Theme.Image(button, "Tooth", Color.White, new Vector2(14f, 62f));
+            tooth.RaycastTarget = false;
+            tooth.Transform.LocalEulerAngles = new Vector3(0f, 0f, i * 45f);
+        }
+        var ring = Theme.Image(button, "Ring", Color.White, new Vector2(46f, 46f));
+        ring.CornerRadius = 23f;
+        ring.RaycastTarget = false;
+        var hole = Theme.Image(button, "Hole", ThemePalette.Secondary, new Vector2(20f, 20f));
+        hole.CornerRadius = 10f;
+        hole.RaycastTarget = false;
+    }
+
+    private static void OpenNamePopup(UIHomeManager home)
+    {
+        home.BtnSoundClick();
+        if (home.PopupChangeName == null)
+            return;
+        home.PopupChangeName.SetActive(true);
+        var change = home.PopupChangeName.GetComponentInChildren<ChangeName>(true);
+        if (change != null)
+            change.Func_SetName();
+    }
+}

@@ -1,0 +1,18 @@
+namespace MonsterChase.Game;
+
+/// <summary>The home screen's click, roulette-tick and unlock sounds, from the synthesised set.</summary>
+internal static class HomeSounds
+{
+    public static (SoundObject Click, SoundObject Random, SoundObject Unlock) Build(Transform parent) =>
+        (Emitter(parent, "click"), Emitter(parent, "pop"), Emitter(parent, "win"));
+
+    private static SoundObject Emitter(Transform parent, string sound)
+    {
+        var go = new GameObject("Sound_" + sound);
+        go.Transform.SetParent(parent, false);
+        go.AddComponent<AudioSource>().PlayOnAwake = false;
+        var emitter = go.AddComponent<SoundObject>();
+        emitter.listDataSound = [DataSound.Synth(sound)];
+        return emitter;
+    }
+}

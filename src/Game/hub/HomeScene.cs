@@ -1,0 +1,79 @@
+namespace MonsterChase.Game;
+
+/// <summary>
+/// Builds the home scene: the 3D stage with the home and shop models, and the home canvas with the minigame list,
+/// the chooser and level list, the shop, the popups, the tutorial and the loading panel, all wired together.
+/// </summary>
+public static class HomeScene
+{
+    public const string Name = GameManager.HomeSceneName;
+
+    public static void Build()
+    {
+        HomeCore.Ensure();
+        var game = GameManager.ins;
+        var (homeModel, shopModel, lights) = HomeStage.Build();
+        var canvas = Theme.Canvas("HomeCanvas");
+        canvas.GameObject.SetActive(false);
+        var ui = canvas.Transform;
+
+        var managers = Theme.Node(ui, "UIHomeManager", Vector2.Zero).GameObject;
+        var home = managers.AddComponent<UIHomeManager>();
+        home.tutHomeManager = managers.AddComponent<TutHomeManager>();
+        home.modelPlayer = [homeModel.GameObject, shopModel.Root.Transform.Parent!.GameObject];
+        (home.sound_Click, home.sound_SkinRandom, home.sound_Unlock) = HomeSounds.Build(managers.Transform);
+
+        var layout = Theme.Stretch(Theme.Node(ui, "DefaulHomeUI", Vector2.Zero)).GameObject;
+        home.defaulHomeUI = layout;
+        var choose = BuildList(layout.Transform, home, game, homeModel.GameObject);
+        var shop = BuildShop(ui, home, game, homeModel, shopModel, lights);
+        HomeScreenView.BuildCounters(ui, home);
+        var (shopBadge, wheelBadge) = HomeScreenView.BuildLayout(layout.Transform, home, choose.ShowComingSoon);
+        var badges = managers.AddComponent<NotiButtonManager>();
+        badges.notiBtnShop = shopBadge;
+        badges.notiBtnSpin = wheelBadge;
+
+        home.chooseModeGame = ChooserView.Build(ui, choose, home);
+        choose.levelSelect = LevelListView.Build(ui, home);
+        choose.BtnExit = choose.levelSelect.Transform.Find("LevelSelectDim/LevelSelectPanel/CloseButton")!.GameObject;
+        HomePopups.BuildUnlock(ui, choose);
+        home.settingManager = SettingsPopup.Build(ui);
+        home.popUpNoInternet = HomePopups.BuildNoInternet(ui, home);
+        home.PopupChangeName = HomePopups.BuildChangeName(ui, home);
+        home.loadingAds = AdWaitingOverlays.Build(new UiKit(template: false), ui);
+        shop._waitingLoadAds = home.loadingAds;
+        TutorialView.Build(home.tutHomeManager, ui, choose.buttonChooseMinigames, home.chooseModeGame, choose);
+        (home.PanelLoading, home.progressBar) = HomePopups.BuildLoading(ui);
+        canvas.GameObject.SetActive(true);
+    }
+
+    private static LevelChoose BuildList(Transform layout, UIHomeManager home, GameManager? game, GameObject homeModel)
+    {
+        var games = game != null ? game.miniGames : [];
+        var (scroll, buttons) = MinigameListView.Build(layout, games);
+        var choose = scroll.GameObject.AddComponent<LevelChoose>();
+        choose.scorllRect = scroll;
+        choose.buttonChooseMinigames = buttons;
+        choose.uIHomeManager = home;
+        choose.homeDefaul = layout.GameObject;
+        choose.playerHome = homeModel;
+        buttons.ForEach(b => b.levelChoose = choose);
+        home.levelChoose = choose;
+        return choose;
+    }
+
+    private static ShopManager BuildShop(Transform ui, UIHomeManager home, GameManager? game, SkinPlayerManager homeModel, CharacterRig shopModel, List<GameObject> lights)
+    {
+        var shop = ShopView.Build(ui, home, game);
+        shop.playerManager = homeModel;
+        shop.modelSkin = shopModel.Body;
+        shop.posSpawnHead = shopModel.Head;
+        shop.posSpawnPets = shopModel.Pet;
+        shop.lightShops = lights;
+        var turn = shop.GameObject.AddComponent<ModelShopController>();
+        turn.Model = shopModel.Root.Transform;
+        shop.GameObject.SetActive(false);
+        home.shop = shop;
+        return shop;
+    }
+}

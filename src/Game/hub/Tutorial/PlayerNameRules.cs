@@ -1,0 +1,19 @@
+namespace MonsterChase.Game;
+
+/// <summary>What a player name may be: plain text of at most <see cref="MaxLength"/> characters, no markup.</summary>
+public static class PlayerNameRules
+{
+    public const int MaxLength = 16;
+
+    /// <summary>
+    /// The name to keep: control characters and the angle brackets of markup are dropped, spaces trimmed, the
+    /// length capped; an empty result keeps <paramref name="previous"/>.
+    /// </summary>
+    public static string Clean(string? typed, string previous)
+    {
+        var kept = new string([.. (typed ?? "").Where(c => !char.IsControl(c) && c is not ('<' or '>'))]).Trim();
+        if (kept.Length > MaxLength)
+            kept = kept[..MaxLength].TrimEnd();
+        return kept.Length == 0 ? previous ?? "" : kept;
+    }
+}
