@@ -58,7 +58,7 @@ public abstract class HomeTest : GameTest
 
     internal ButtonChooseMinigame Card(int id) => List.buttonChooseMinigames[id];
 
-    internal ButtonChooseMap Difficulty(Difficulty d) => List.buttonChooseMaps[(int)d];
+    internal ButtonChooseMap Mode(Difficulty d) => List.buttonChooseMaps[(int)d];
 
     internal static Button ButtonOf(Component component) => component.GetComponent<Button>()!;
 

@@ -15,6 +15,14 @@ public sealed class BtnChooseLevel : Behaviour
     public Image? imageStar;
     public GameObject? bgCurrent;
 
+    // Click listeners are not copied with a template, so every copy attaches its own.
+    protected override void Awake()
+    {
+        var button = GetComponent<Button>();
+        if (button != null)
+            button.OnClick.AddListener(Func_ChooseAndPlay);
+    }
+
     public void SetInitBtn(int level, string sceneName, int id)
     {
         _level = level;

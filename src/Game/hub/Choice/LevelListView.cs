@@ -53,7 +53,6 @@ internal static class LevelListView
         click.TargetGraphic = image;
         click.PressedScale = ThemeSizes.PressedScale;
         var level = image.GameObject.AddComponent<BtnChooseLevel>();
-        click.OnClick.AddListener(level.Func_ChooseAndPlay);
 
         var current = Theme.Image(image.Transform, "Current", Color.Clear, ButtonSize + new Vector2(24f, 24f));
         current.CornerRadius = ThemeSizes.ButtonRadius + 8f;
