@@ -117,7 +117,7 @@ public sealed class ChooserTests : HomeTest
     [Fact]
     public void The_win_test_reads_the_minigame_the_chooser_shows()
     {
-        SceneRegistry.Register("ParkourScene", () => { });
+        Playable("ParkourScene");
         Save.list_Minigames[0].levelMapMiniGame[0] = 0;
         Save.list_Minigames[1].levelMapMiniGame[0] = Game.miniGames[1].countUnlockMap.countNormal;
         Save.diamond = 100;

@@ -11,6 +11,8 @@ public abstract class HomeTest : GameTest
 
     private const string EventPrefix = "Analytics: event ";
 
+    private readonly List<string> extraScenes = [];
+
     protected HomeTest()
     {
         (Game, Data) = Launch();
@@ -68,12 +70,21 @@ public abstract class HomeTest : GameTest
 
     internal static bool Shown(GameObject? go) => go != null && go.ActiveInHierarchy;
 
-    private static void Register()
+    /// <summary>Makes a minigame's scene part of the build, for this launch and the relaunches that follow.</summary>
+    protected void Playable(string scene)
+    {
+        extraScenes.Add(scene);
+        SceneRegistry.Register(scene, () => { });
+    }
+
+    private void Register()
     {
         SceneRegistry.Clear();
         SceneRegistry.Register("BootScene", () => { }, 0);
         SceneRegistry.Register(HomeScene.Name, HomeScene.Build, 1);
         SceneRegistry.Register(Chase, () => new GameObject("ChaseLevel").AddComponent<Camera>(), 2);
+        foreach (var scene in extraScenes)
+            SceneRegistry.Register(scene, () => { });
     }
 }
 

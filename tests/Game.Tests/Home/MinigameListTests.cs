@@ -5,7 +5,7 @@ public sealed class MinigameListTests : HomeTest
     [Fact]
     public void Only_registered_scenes_within_the_playable_count_are_playable_and_the_rest_are_coming_soon()
     {
-        SceneRegistry.Register("ParkourScene", () => { });
+        Playable("ParkourScene");
         Game.countPlayAble = 2;
         StartHome();
 
@@ -64,8 +64,8 @@ public sealed class MinigameListTests : HomeTest
     [Fact]
     public void Unlocking_with_enough_diamonds_pays_the_price_once_and_counts_the_unlocks()
     {
-        SceneRegistry.Register("ClassroomScene", () => { });
-        SceneRegistry.Register("HidingScene", () => { });
+        Playable("ClassroomScene");
+        Playable("HidingScene");
         Save.isFirstTutUnlockMiniGame = false;
         Save.diamond = 12;
         StartHome();
@@ -91,7 +91,7 @@ public sealed class MinigameListTests : HomeTest
     [Fact]
     public void Too_few_diamonds_shows_the_price_and_never_opens_the_confirmation()
     {
-        SceneRegistry.Register("ClassroomScene", () => { });
+        Playable("ClassroomScene");
         Save.diamond = 4;
         StartHome();
 
@@ -107,7 +107,7 @@ public sealed class MinigameListTests : HomeTest
     [Fact]
     public void The_price_is_checked_again_on_yes_so_a_balance_spent_meanwhile_never_goes_below_zero()
     {
-        SceneRegistry.Register("ClassroomScene", () => { });
+        Playable("ClassroomScene");
         Save.isFirstTutUnlockMiniGame = false;
         Save.diamond = 5;
         StartHome();

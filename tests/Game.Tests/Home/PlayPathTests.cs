@@ -119,7 +119,7 @@ public sealed class PlayPathTests : HomeTest
     [InlineData(HomeState.defaul, false)]
     public void Coming_back_home_reopens_the_chooser_of_the_minigame_just_played_only_when_asked(HomeState state, bool open)
     {
-        SceneRegistry.Register("ClassroomScene", () => { });
+        Playable("ClassroomScene");
         Save.list_Minigames[2].isUnlock = true;
         Game.countPlayAble = 3;
         StartHome();
