@@ -25,14 +25,9 @@ public static class ChaseScene
     private static void CreateScreen(PlayerControl player)
     {
         var ui = ChaseScreenFactory.Create();
-        var canvas = ui.GetComponent<Canvas>()!;
-        var controls = ChaseControlsFactory.Create(canvas);
-        var root = controls.Joystick.Transform.Parent;
-        if (root != null && ui.ControlsRoot != null)
-        {
-            root.SetParent(ui.ControlsRoot, false);
-            root.SetAsFirstSibling();
-        }
+        var controls = ChaseControlsFactory.Create(ui.ControlsRoot!);
+        // Under the screen's texts, so the hint line draws over the rotate area.
+        controls.Joystick.Transform.Parent!.SetAsFirstSibling();
         controls.Attach(player);
         ui.BtnJump = controls.JumpButton.GameObject;
         ui.BtnHideBox = controls.HideButton.GameObject;
