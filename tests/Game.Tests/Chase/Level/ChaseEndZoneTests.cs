@@ -47,4 +47,27 @@ public sealed class ChaseEndZoneTests : ChaseLevelTest
         Assert.False(Player.ArrowTut!.ActiveSelf);
         Assert.False(Player.CurrentModelPlayer()!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(-3f, 0)]
+    [InlineData(3f, 1)]
+    [InlineData(0f, 0)]
+    public void The_hint_target_is_the_nearer_of_the_first_two_keys_the_first_on_a_tie(float playerX, int expected)
+    {
+        StartChase();
+        AddSceneLevel();
+        Host.Step();
+        var level = Manager.levelManager!.GetCurrenlevel()!;
+        var keys = new[] { -5f, 5f, 0f }.Select(x =>
+        {
+            var key = new GameObject("Key");
+            key.Transform.Position = new Vector3(x, 0f, 20f);
+            return key;
+        }).ToList();
+        level.ListItemTmp.AddRange(keys);
+        Player.GetComponent<Rigidbody>()!.IsKinematic = true;
+        Player.Transform.Position = new Vector3(playerX, 0f, 20f);
+
+        Assert.Same(keys[expected].Transform, level.ItemTaget());
+    }
 }
