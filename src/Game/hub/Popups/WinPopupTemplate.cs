@@ -21,7 +21,7 @@ internal static class WinPopupTemplate
         BuildProgress(kit, p, win);
         BuildReward(kit, p, win);
         BuildGetSkin(kit, p, win);
-        win.btnHome = kit.Button("Home", p, "HOME", PopupPalette.Secondary, new Vector2(-430f, -330f), new Vector2(240f, 100f)).GameObject;
+        win.btnHome = kit.Button("Home", p, "HOME", PopupPalette.Secondary, new Vector2(-440f, -335f), new Vector2(220f, 90f)).GameObject;
         win.btnHome.SetActive(false);
         BuildOverlays(kit, root.Transform, win);
         return root;
@@ -37,6 +37,7 @@ internal static class WinPopupTemplate
         win.skinprocess.Type = ImageType.Filled;
         win.skinprocess.FillMethod = FillMethod.Vertical;
         win.skinprocess.CornerRadius = 40f;
+        kit.Caption("Mystery", panel.Transform, "?", 140, new Vector2(0f, 20f), new Vector2(260f, 260f));
         win.txtLoadSkin = kit.Label("Percent", panel.Transform, "0%", PopupPalette.Title, PopupPalette.Ink, new Vector2(0f, -180f), new Vector2(400f, 100f));
         win.txtLoadSkin.Bold = true;
         win.btnContinue = kit.Button("Skip", panel.Transform, "CONTINUE", PopupPalette.Primary, new Vector2(380f, -180f), new Vector2(260f, 90f)).GameObject;
@@ -48,17 +49,17 @@ internal static class WinPopupTemplate
     {
         var panel = kit.Rect("Reward", p, new Vector2(0f, -20f), new Vector2(1100f, 620f)).GameObject;
         var t = panel.Transform;
-        kit.Disc("Gold", t, PopupPalette.Gold, new Vector2(-260f, 180f), 90f).OutlineWidth = 5f;
-        win.txtClaimCoin = kit.Label("GoldWon", t, "40", PopupPalette.Title, PopupPalette.Ink, new Vector2(-130f, 180f), new Vector2(200f, 100f));
+        kit.Disc("Gold", t, PopupPalette.Gold, new Vector2(-260f, 190f), 90f).OutlineWidth = 5f;
+        win.txtClaimCoin = kit.Label("GoldWon", t, "40", PopupPalette.Title, PopupPalette.Ink, new Vector2(-130f, 190f), new Vector2(200f, 100f));
         win.txtClaimCoin.Bold = true;
-        kit.Gem("Diamond", t, new Vector2(110f, 180f), 84f);
-        win.txtDiamond = kit.Label("DiamondWon", t, "1", PopupPalette.Title, PopupPalette.Ink, new Vector2(220f, 180f), new Vector2(160f, 100f));
+        kit.Gem("Diamond", t, new Vector2(110f, 190f), 84f);
+        win.txtDiamond = kit.Label("DiamondWon", t, "1", PopupPalette.Title, PopupPalette.Ink, new Vector2(220f, 190f), new Vector2(160f, 100f));
         win.txtDiamond.Bold = true;
         BuildMultiplierBar(kit, t, win);
-        win.BtnRw = kit.AdButton("Multiply", t, "80", new Vector2(-200f, -200f), new Vector2(420f, PopupPalette.ButtonHeight));
+        win.BtnRw = kit.AdButton("Multiply", t, "80", new Vector2(-210f, -130f), new Vector2(420f, PopupPalette.ButtonHeight));
         win.txtRwCoin = win.BtnRw.GetComponentInChildren<Text>(true);
         kit.Disc("Coin", win.BtnRw.Transform, PopupPalette.Gold, new Vector2(140f, 0f), 56f).OutlineWidth = 4f;
-        win.btnNextLevel = kit.Button("Continue", t, "CONTINUE", PopupPalette.Primary, new Vector2(260f, -200f), new Vector2(400f, PopupPalette.ButtonHeight));
+        win.btnNextLevel = kit.Button("Continue", t, "CONTINUE", PopupPalette.Primary, new Vector2(250f, -130f), new Vector2(400f, PopupPalette.ButtonHeight));
         panel.SetActive(false);
         win.PopUpWin = panel;
     }
@@ -67,7 +68,7 @@ internal static class WinPopupTemplate
     {
         var zones = MultiplierArrow.Zones;
         const float zoneWidth = 100f;
-        var bar = kit.Image("MultiplierBar", parent, PopupPalette.Track, new Vector2(0f, 20f), new Vector2(zoneWidth * zones.Length, 80f));
+        var bar = kit.Image("MultiplierBar", parent, PopupPalette.Track, new Vector2(0f, 40f), new Vector2(zoneWidth * zones.Length, 80f));
         bar.CornerRadius = 40f;
         for (var i = 0; i < zones.Length; i++)
         {
@@ -104,7 +105,7 @@ internal static class WinPopupTemplate
     private static void BuildOverlays(UiKit kit, Transform root, ShowWinManager win)
     {
         var tut = kit.Backdrop("TutUnlockMinigame", root, new Color(0f, 0f, 0f, 0.4f));
-        kit.Caption("Hint", tut.Transform, "A new game is ready to unlock at home!", PopupPalette.Label, new Vector2(0f, -380f), new Vector2(1400f, 100f));
+        kit.Caption("Hint", tut.Transform, "A new game is ready to unlock at home!", PopupPalette.Label, new Vector2(0f, -475f), new Vector2(1400f, 100f));
         tut.GameObject.SetActive(false);
         win.TutUnlockMinigame = tut.GameObject;
         win.blockUI = kit.Backdrop("BlockUI", root, PopupPalette.Clear).GameObject;

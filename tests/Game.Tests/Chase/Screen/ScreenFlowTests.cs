@@ -117,4 +117,17 @@ public sealed class ScreenFlowTests : ChaseScreenTest
         Assert.Single(EngineObject.FindObjectsOfType<ShowWinManager>(true));
         Assert.True(UIManager.instance == EngineObject.FindObjectOfType<UIManager>());
     }
+
+    [Fact]
+    public void The_screen_copies_the_popups_of_the_game_state_objects_set_when_there_is_one()
+    {
+        var config = HubPopupTemplates.Install(Game);
+        config.PopUpShowWin!.Name = "InstalledWin";
+
+        SceneManager.LoadScene(ChaseSceneName);
+        Host.Step(2);
+
+        Assert.StartsWith("InstalledWin", Ui.WinLevelPopUp!.Name, StringComparison.Ordinal);
+        Assert.True(config.PopUpShowWin != null); // the templates stay for the next load
+    }
 }
