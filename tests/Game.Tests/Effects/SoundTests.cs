@@ -7,12 +7,12 @@ public sealed class SoundTests : GameTest
     {
         var sounds = Enumerable.Range(0, 257).Select(_ => NewSound()).ToList();
         foreach (var s in sounds)
-            s.Play("clip", 0.5f, 1f);
+            s.Play(SoundSynth.Get("click"), 0.5f, 1f);
 
-        Assert.Equal(0, sounds[0].source!.priority);
-        Assert.Equal(255, sounds[255].source!.priority);
-        Assert.Equal(255, sounds[256].source!.priority);
-        Assert.True(sounds[0].source!.isPlaying);
+        Assert.Equal(0, sounds[0].source!.Priority);
+        Assert.Equal(255, sounds[255].source!.Priority);
+        Assert.Equal(255, sounds[256].source!.Priority);
+        Assert.True(sounds[0].source!.IsPlaying);
 
         Host.StepSeconds(0.6f);
         Assert.All(sounds, s => Assert.False(s.GameObject.ActiveSelf));
@@ -24,7 +24,7 @@ public sealed class SoundTests : GameTest
     {
         var obj = new GameObject("Sound");
         var sound = obj.AddComponent<Sound>();
-        sound.source = obj.AddComponent<SoundVoice>();
+        sound.source = obj.AddComponent<AudioSource>();
         return sound;
     }
 }

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace MonsterChase.Game;
 
-/// <summary>A pooled one-shot sound: plays a clip once, then parks under its type after its lifetime.</summary>
+/// <summary>A pooled one-shot sound: plays a clip once through its audio source, then parks under its type after its lifetime.</summary>
 public sealed class Sound : Behaviour
 {
     public const int MaxPriority = 255;
@@ -10,20 +10,20 @@ public sealed class Sound : Behaviour
     /// <summary>The priority the next sound gets; sounds that overlap get rising numbers in the order they start.</summary>
     public static int priority;
 
-    public SoundVoice? source;
+    public AudioSource? source;
 
     static Sound() => GameStatics.OnReset(() => priority = 0);
 
-    public void Play(object? clip, float lifetime, float spatialBlend)
+    public void Play(AudioClip? clip, float lifetime, float spatialBlend)
     {
         if (source == null)
-            source = GetComponent<SoundVoice>();
+            source = GetComponent<AudioSource>();
         if (source != null)
         {
-            source.clip = clip;
+            source.Clip = clip;
             source.Play();
-            source.spatialBlend = Mathf.Clamp01(spatialBlend);
-            source.priority = priority;
+            source.SpatialBlend = Mathf.Clamp01(spatialBlend);
+            source.Priority = priority;
         }
         priority = Math.Min(priority + 1, MaxPriority);
         StartCoroutine(ReleaseRoutine(lifetime));
@@ -34,7 +34,7 @@ public sealed class Sound : Behaviour
         yield return new WaitForSeconds(lifetime);
         PoolRegistry.Register(typeof(Sound), this);
         if (source != null)
-            source.isPlaying = false;
+            source.Stop();
         GameObject.SetActive(false);
         priority = Math.Max(priority - 1, 0);
     }

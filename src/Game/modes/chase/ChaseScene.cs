@@ -2,7 +2,7 @@ namespace MonsterChase.Game;
 
 /// <summary>
 /// Builds the chase scene: light, the chase pool with its templates, the level manager with the level lists and
-/// the gameplay manager that starts play.
+/// the gameplay manager that starts play, and the chase screen.
 /// </summary>
 public static class ChaseScene
 {
@@ -15,6 +15,7 @@ public static class ChaseScene
         CreatePool(shapes);
         var levels = CreateLevelManager(shapes);
         CreateGameplay(levels);
+        ChaseScreenFactory.Create();
     }
 
     private static void Lighting()

@@ -70,6 +70,9 @@ public sealed partial class MainGamePlayManager : Behaviour
         if (stateGamePlay != GamePlayState.Playing || winStarted)
             return;
         winStarted = true;
+        // The camera rig's win camera is the running level's own.
+        if (level != null && level.CameraWin != null)
+            level.CameraWin.SetActive(true);
         StartCoroutine(WinRoutine());
         if (levelManager != null)
             levelManager.CompleteLevel();
@@ -85,5 +88,13 @@ public sealed partial class MainGamePlayManager : Behaviour
     private IEnumerator WinRoutine()
     {
         yield return new WaitForSeconds(WinPopupDelay);
+        var ui = UIManager.instance;
+        if (ui == null)
+            yield break;
+        var win = ui.WinManager;
+        if (win != null)
+            win.Func_Win(true);
+        if (ui.mainScreenManager != null)
+            ui.mainScreenManager.GameObject.SetActive(false);
     }
 }

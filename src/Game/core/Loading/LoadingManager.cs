@@ -4,8 +4,8 @@ namespace MonsterChase.Game;
 
 /// <summary>
 /// The boot scene's loading screen: shows the version and fills a bar at a fixed pace (it does not reflect real
-/// work). The boot waits until <see cref="fillAmomut"/> passes 1. Drawing is the screen's: it reads
-/// <see cref="versionText"/> and listens to <see cref="FillChanged"/>.
+/// work). The boot waits until <see cref="fillAmomut"/> passes 1. Without a bar of its own it draws the default
+/// screen (<see cref="LoadingScreen"/>) when it wakes.
 /// </summary>
 public sealed class LoadingManager : Behaviour
 {
@@ -13,19 +13,31 @@ public sealed class LoadingManager : Behaviour
     public const float StepSeconds = 0.03f;
     public const float End = 1.25f;
 
+    public ProgressBar? progressBar;
+
+    public Text? txt_Version;
+
     [NonSerialized]
     public float fillAmomut;
 
     [NonSerialized]
     public string versionText = "";
 
-    /// <summary>Raised with the new fill amount after each step, for the bar's fill image.</summary>
+    /// <summary>Raised with the new fill amount after each step.</summary>
     public event Action<float>? FillChanged;
 
     public void StartLoadScene()
     {
         versionText = "version: " + Application.Version;
+        if (txt_Version != null)
+            txt_Version.Value = versionText;
         StartCoroutine(LoadingStep());
+    }
+
+    protected override void Awake()
+    {
+        if (progressBar == null)
+            LoadingScreen.Build(this);
     }
 
     protected override void Start() => StartLoadScene();
@@ -33,6 +45,8 @@ public sealed class LoadingManager : Behaviour
     private IEnumerator LoadingStep()
     {
         fillAmomut += Step;
+        if (progressBar != null && progressBar.image != null)
+            progressBar.image.FillAmount = fillAmomut;
         FillChanged?.Invoke(fillAmomut);
         yield return new WaitForSeconds(StepSeconds);
         if (fillAmomut < End)

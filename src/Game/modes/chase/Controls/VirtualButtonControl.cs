@@ -1,0 +1,35 @@
+namespace MonsterChase.Game;
+
+/// <summary>An on-screen button that holds a named virtual button ("Jump", "HideBox") down from pointer down to pointer up.</summary>
+public sealed class VirtualButtonControl : Behaviour, IPointerDownHandler, IPointerUpHandler
+{
+    public string buttonName = "Jump";
+
+    [NonSerialized]
+    private VirtualButton? button;
+
+    public VirtualButton? Button => button;
+
+    protected override void OnEnable() => button = VirtualInput.RegisterButton(buttonName);
+
+    protected override void OnDisable()
+    {
+        if (button == null)
+            return;
+        button.Release();
+        button.Remove();
+        button = null;
+    }
+
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        if (button != null)
+            button.Press();
+    }
+
+    public void OnPointerUp(PointerEventData eventData)
+    {
+        if (button != null)
+            button.Release();
+    }
+}

@@ -1,0 +1,72 @@
+namespace MonsterChase.Platform;
+
+/// <summary>The banners that are showing, each a strip in its corner or edge of the screen; a click on one is a click on its ad.</summary>
+internal sealed class BannerStrips
+{
+    private readonly Dictionary<string, Image> strips = [];
+    private readonly List<string> gone = [];
+    private Canvas? canvas;
+
+    /// <summary>Matches the strips to the banners showing now: adds, restyles and removes.</summary>
+    public void Sync(IReadOnlyCollection<BannerView> views)
+    {
+        gone.Clear();
+        gone.AddRange(strips.Keys);
+        foreach (var view in views)
+        {
+            if (!view.IsShowing)
+                continue;
+            gone.Remove(view.AdUnitId);
+            var strip = Strip(view);
+            if (strip.Color != view.BackgroundColor)
+                strip.Color = view.BackgroundColor;
+        }
+        foreach (var unit in gone)
+        {
+            if (strips.Remove(unit, out var strip) && strip != null)
+                EngineObject.Destroy(strip.GameObject);
+        }
+        if (strips.Count == 0 && canvas != null)
+        {
+            EngineObject.Destroy(canvas.GameObject);
+            canvas = null;
+        }
+    }
+
+    public int Count => strips.Count;
+
+    private Image Strip(BannerView view)
+    {
+        if (strips.TryGetValue(view.AdUnitId, out var strip) && strip != null)
+            return strip;
+        if (canvas == null)
+            canvas = OverlayShapes.Canvas("AdBanners", AdOverlayStyle.BannerOrder);
+        var anchor = Anchor(view.Position);
+        var offset = new Vector2(0f, 0f);
+        strip = OverlayShapes.Image(canvas.Transform, "Banner " + view.AdUnitId, view.BackgroundColor, AdOverlayStyle.BannerSize, anchor, offset);
+        strip.OutlineWidth = 2f;
+        strip.OutlineColor = AdOverlayStyle.AdTag;
+        var unit = view.AdUnitId;
+        strip.GameObject.AddComponent<AdClickArea>().Bind(() => AdMediation.Banner.Click(unit));
+        var tag = OverlayShapes.Image(strip.Transform, "Tag", AdOverlayStyle.AdTag, new Vector2(70f, 40f), new Vector2(0f, 1f), new Vector2(6f, -6f), 8f);
+        tag.RaycastTarget = false;
+        OverlayShapes.Text(tag.Transform, "Ad", AdOverlayStyle.SmallSize - 6, AdOverlayStyle.Ink).Value = "Ad";
+        var label = OverlayShapes.Text(strip.Transform, "Label", AdOverlayStyle.SmallSize, AdOverlayStyle.Light, outlined: true);
+        label.Value = "Banner ad" + (view.Ad != null ? " by " + view.Ad.NetworkName : "");
+        strips[unit] = strip;
+        return strip;
+    }
+
+    private static Vector2 Anchor(BannerPosition position) => position switch
+    {
+        BannerPosition.TopLeft => new Vector2(0f, 1f),
+        BannerPosition.TopCenter => new Vector2(0.5f, 1f),
+        BannerPosition.TopRight => new Vector2(1f, 1f),
+        BannerPosition.CenterLeft => new Vector2(0f, 0.5f),
+        BannerPosition.Centered => new Vector2(0.5f, 0.5f),
+        BannerPosition.CenterRight => new Vector2(1f, 0.5f),
+        BannerPosition.BottomLeft => new Vector2(0f, 0f),
+        BannerPosition.BottomCenter => new Vector2(0.5f, 0f),
+        _ => new Vector2(1f, 0f),
+    };
+}

@@ -1,0 +1,66 @@
+namespace MonsterChase.Game.Tests;
+
+public sealed class ChaseWinTests : ChaseLevelTest
+{
+    // The chase screen does not yet build inside a scene load (its start button is looked up among active children only).
+    private const string WaitingForScreen = "waits for the chase screen to build during a scene load";
+
+    private GameObject WinPopup => UIManager.instance!.WinLevelPopUp!;
+
+    [Fact(Skip = WaitingForScreen)]
+    public void The_full_table_shows_the_win_camera_at_once_and_the_win_popup_exactly_three_seconds_later()
+    {
+        StartChase();
+        WaitForItems();
+
+        CollectAndDeliver(Items.countItem);
+        var completedAt = Time.GameTime;
+
+        Assert.True(Level.CameraWin!.ActiveSelf);
+        Assert.False(WinPopup.ActiveSelf);
+        Assert.True(Host.StepUntil(() => WinPopup.ActiveSelf, 400));
+        Assert.InRange(Time.GameTime - completedAt, MainGamePlayManager.WinPopupDelay, MainGamePlayManager.WinPopupDelay + (1.5f / 60f));
+        Assert.False(UIManager.instance!.mainScreenManager!.GameObject.ActiveSelf);
+    }
+
+    [Fact(Skip = WaitingForScreen)]
+    public void A_win_grants_gold_and_a_diamond_advances_the_level_and_the_pet_progress_and_is_saved()
+    {
+        var before = Data.gameSave;
+        var (gold, diamond, level, pet) = (before.gold, before.diamond, Data.Func_GetLevelMiniGame(), before.progressSkin);
+        StartChase(-1);
+        WaitForItems();
+
+        CollectAndDeliver(Items.countItem);
+        Host.StepSeconds(MainGamePlayManager.WinPopupDelay + 0.1f);
+
+        var saved = StoredOnDisk();
+        Assert.True(saved.gold > gold);
+        Assert.Equal(diamond + ShowWinManager.WinDiamonds, saved.diamond);
+        Assert.Equal(level + 1, Data.Func_GetLevelMiniGame());
+        Assert.True(saved.progressSkin != pet || saved.idProgressSkin != before.idProgressSkin, "the pet progress did not move");
+    }
+
+    [Fact(Skip = WaitingForScreen)]
+    public void Completion_runs_once_and_a_completion_while_play_is_suspended_waits_for_play()
+    {
+        var level = Data.Func_GetLevelMiniGame();
+        StartChase();
+        WaitForItems();
+        Manager.SetStateGame(GamePlayState.Revival);
+
+        CollectAndDeliver(Items.countItem);
+        Assert.True(Manager.LevelCompletePending);
+        Assert.False(Level.CameraWin!.ActiveSelf);
+        Host.StepSeconds(4f);
+        Assert.False(WinPopup.ActiveSelf);
+
+        Manager.SetStateGame(GamePlayState.Playing);
+        Manager.SetStateGame(GamePlayState.Playing);
+        Assert.True(Level.CameraWin.ActiveSelf);
+        Host.StepSeconds(MainGamePlayManager.WinPopupDelay + 0.1f);
+
+        Assert.True(WinPopup.ActiveSelf);
+        Assert.Equal(level + 1, Data.Func_GetLevelMiniGame()); // one win, though the completion ran three times
+    }
+}
