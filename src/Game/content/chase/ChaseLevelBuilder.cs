@@ -39,16 +39,16 @@ internal sealed class ChaseLevelBuilder(ChaseShapes shapes)
     {
         var arena = ChaseShapes.Node("Arena", parent, Vector3.Zero).Transform;
         float w = layout.HalfWidth, d = layout.HalfDepth;
-        shapes.SolidBox("Floor", ChasePalette.Floor, arena, new Vector3(0f, -0.25f, 0f), new Vector3(2f * w, 0.5f, 2f * d), 0f, walkable: true);
+        shapes.SolidBox("Floor", ChaseLevelPalette.Floor, arena, new Vector3(0f, -0.25f, 0f), new Vector3(2f * w, 0.5f, 2f * d), 0f, walkable: true);
         var wallY = WallHeight / 2f;
-        shapes.SolidBox("WallNorth", ChasePalette.Wall, arena, new Vector3(0f, wallY, d), new Vector3(2f * w, WallHeight, WallThickness), 0f, false);
-        shapes.SolidBox("WallSouth", ChasePalette.Wall, arena, new Vector3(0f, wallY, -d), new Vector3(2f * w, WallHeight, WallThickness), 0f, false);
-        shapes.SolidBox("WallEast", ChasePalette.Wall, arena, new Vector3(w, wallY, 0f), new Vector3(WallThickness, WallHeight, 2f * d), 0f, false);
-        shapes.SolidBox("WallWest", ChasePalette.Wall, arena, new Vector3(-w, wallY, 0f), new Vector3(WallThickness, WallHeight, 2f * d), 0f, false);
+        shapes.SolidBox("WallNorth", ChaseLevelPalette.Wall, arena, new Vector3(0f, wallY, d), new Vector3(2f * w, WallHeight, WallThickness), 0f, false);
+        shapes.SolidBox("WallSouth", ChaseLevelPalette.Wall, arena, new Vector3(0f, wallY, -d), new Vector3(2f * w, WallHeight, WallThickness), 0f, false);
+        shapes.SolidBox("WallEast", ChaseLevelPalette.Wall, arena, new Vector3(w, wallY, 0f), new Vector3(WallThickness, WallHeight, 2f * d), 0f, false);
+        shapes.SolidBox("WallWest", ChaseLevelPalette.Wall, arena, new Vector3(-w, wallY, 0f), new Vector3(WallThickness, WallHeight, 2f * d), 0f, false);
         for (var i = 0; i < layout.Obstacles.Length; i++)
-            Block($"Obstacle{i}", layout.Obstacles[i], i % 2 == 0 ? ChasePalette.Obstacle : ChasePalette.Crate, arena);
+            Block($"Obstacle{i}", layout.Obstacles[i], i % 2 == 0 ? ChaseLevelPalette.Obstacle : ChaseLevelPalette.Crate, arena);
         for (var i = 0; i < layout.Hazards.Length; i++)
-            Block($"Hazard{i}", layout.Hazards[i], ChasePalette.Hazard, arena).Tag = KillTag;
+            Block($"Hazard{i}", layout.Hazards[i], ChaseLevelPalette.Hazard, arena).Tag = KillTag;
     }
 
     private GameObject Block(string name, LevelBlock b, Color color, Transform parent) =>
@@ -94,7 +94,7 @@ internal sealed class ChaseLevelBuilder(ChaseShapes shapes)
             var place = ChaseShapes.Node($"PosWin{i}", node, new Vector3(x, h, -z));
             list.Add(place.Transform);
             if (h > 0f)
-                shapes.Part("Step", shapes.Cylinder, ChasePalette.Podium, place.Transform, new Vector3(0f, -h / 2f, 0f), new Vector3(1.2f, h, 1.2f));
+                shapes.Part("Step", shapes.Cylinder, ChaseLevelPalette.Podium, place.Transform, new Vector3(0f, -h / 2f, 0f), new Vector3(1.2f, h, 1.2f));
         }
         return list;
     }
@@ -110,8 +110,8 @@ internal sealed class ChaseLevelBuilder(ChaseShapes shapes)
         var marker = zone.AddComponent<RedPosSpawnDiamondOffer>();
         marker.posPutDownBlock = zone.Transform;
         marker.posSpawnDiamonOffer = ChaseShapes.Node("PosDiamondOffer", zone.Transform, new Vector3(3.5f, 0.8f, 0f)).Transform;
-        shapes.Part("Marker", shapes.Cylinder, ChasePalette.RedZone, zone.Transform, new Vector3(0f, 0.01f, 0f), new Vector3(5.5f, 0.01f, 5.5f));
-        var table = shapes.SolidBox("Table", ChasePalette.Table, zone.Transform, new Vector3(0f, TableHeight / 2f, 0f), new Vector3(2.6f, TableHeight, 1.8f), 0f, false);
+        shapes.Part("Marker", shapes.Cylinder, ChaseLevelPalette.RedZone, zone.Transform, new Vector3(0f, 0.01f, 0f), new Vector3(5.5f, 0.01f, 5.5f));
+        var table = shapes.SolidBox("Table", ChaseLevelPalette.Table, zone.Transform, new Vector3(0f, TableHeight / 2f, 0f), new Vector3(2.6f, TableHeight, 1.8f), 0f, false);
         table.GetComponent<NavMeshSourceTag>()!.Walkable = false;
         var rows = (layout.CountItem + SlotColumns - 1) / SlotColumns;
         for (var i = 0; i < layout.CountItem; i++)
@@ -151,7 +151,7 @@ internal sealed class ChaseLevelBuilder(ChaseShapes shapes)
         camera.FieldOfView = 45f;
         camera.Depth = 10f;
         camera.ClearFlags = CameraClearFlags.SolidColor;
-        camera.ClearColor = ChasePalette.Sky;
+        camera.ClearColor = ChaseLevelPalette.Sky;
         go.SetActive(false);
         return go;
     }

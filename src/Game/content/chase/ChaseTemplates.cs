@@ -22,11 +22,11 @@ internal static class ChaseTemplates
         var block = ChaseShapes.Part("Block", shapes.Cube, new Material { Color = Color.White }, models.Transform, Vector3.Zero, new Vector3(0.6f, 0.6f, 0.6f));
         key.meshBlock = block.GetComponent<MeshRenderer>();
         key.listItems.Add(block);
-        key.listItems.Add(ChaseShapes.Part("Gem", shapes.Sphere, ChaseShapes.Glowing(ChasePalette.Items[4]), models.Transform, Vector3.Zero, new Vector3(0.55f, 0.7f, 0.55f)));
-        key.listItems.Add(ChaseShapes.Part("Can", shapes.Cylinder, ChaseShapes.Glowing(ChasePalette.Items[1]), models.Transform, Vector3.Zero, new Vector3(0.45f, 0.35f, 0.45f)));
+        key.listItems.Add(ChaseShapes.Part("Gem", shapes.Sphere, ChaseShapes.Glowing(ChaseLevelPalette.Items[4]), models.Transform, Vector3.Zero, new Vector3(0.55f, 0.7f, 0.55f)));
+        key.listItems.Add(ChaseShapes.Part("Can", shapes.Cylinder, ChaseShapes.Glowing(ChaseLevelPalette.Items[1]), models.Transform, Vector3.Zero, new Vector3(0.45f, 0.35f, 0.45f)));
         key.SetModelItemActive(0);
-        key.EffectItem = ChaseShapes.Part("Glow", shapes.Cylinder, ChaseShapes.Glowing(ChasePalette.Glow), root.Transform, new Vector3(0f, -0.58f, 0f), new Vector3(1.2f, 0.02f, 1.2f));
-        foreach (var colour in ChasePalette.Items)
+        key.EffectItem = ChaseShapes.Part("Glow", shapes.Cylinder, ChaseShapes.Glowing(ChaseLevelPalette.Glow), root.Transform, new Vector3(0f, -0.58f, 0f), new Vector3(1.2f, 0.02f, 1.2f));
+        foreach (var colour in ChaseLevelPalette.Items)
             key.textureBlocks.Add(Striped(colour));
         root.AddComponent<ItemTurn>().model = models.Transform;
         return root;
@@ -38,7 +38,7 @@ internal static class ChaseTemplates
         var piece = ChaseShapes.Node("PathPiece", null, Vector3.Zero);
         piece.Transform.LocalScale = new Vector3(0.25f, 0.02f, 0.25f);
         piece.AddComponent<MeshFilter>().SharedMesh = shapes.Cube;
-        piece.AddComponent<MeshRenderer>().SharedMaterial = shapes.Solid(ChasePalette.PathPiece);
+        piece.AddComponent<MeshRenderer>().SharedMaterial = shapes.Solid(ChaseLevelPalette.PathPiece);
         return piece;
     }
 
@@ -48,7 +48,7 @@ internal static class ChaseTemplates
         var root = ChaseShapes.Node("DiamondOffer", null, Vector3.Zero);
         root.Tag = DiamondTag;
         root.AddComponent<SphereCollider>().IsTrigger = true;
-        var gem = ChaseShapes.Part("Gem", shapes.Cube, ChaseShapes.Glowing(ChasePalette.Diamond), root.Transform, Vector3.Zero, new Vector3(0.55f, 0.55f, 0.55f));
+        var gem = ChaseShapes.Part("Gem", shapes.Cube, ChaseShapes.Glowing(ChaseLevelPalette.Diamond), root.Transform, Vector3.Zero, new Vector3(0.55f, 0.55f, 0.55f));
         gem.Transform.LocalEulerAngles = new Vector3(45f, 0f, 45f);
         root.AddComponent<ItemTurn>().model = gem.Transform;
         return root;

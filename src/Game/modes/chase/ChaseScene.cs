@@ -23,12 +23,12 @@ public static class ChaseScene
         var sun = new GameObject("Sun");
         sun.Transform.EulerAngles = new Vector3(50f, -35f, 0f);
         var light = sun.AddComponent<Light>();
-        light.Color = ChasePalette.Sun;
+        light.Color = ChaseLevelPalette.Sun;
         light.Intensity = 0.85f;
-        RenderSettings.AmbientLight = ChasePalette.Ambient;
+        RenderSettings.AmbientLight = ChaseLevelPalette.Ambient;
         RenderSettings.Fog = true;
         RenderSettings.FogMode = FogMode.Linear;
-        RenderSettings.FogColor = ChasePalette.Sky;
+        RenderSettings.FogColor = ChaseLevelPalette.Sky;
         RenderSettings.FogStartDistance = 30f;
         RenderSettings.FogEndDistance = 80f;
     }
@@ -57,7 +57,7 @@ public static class ChaseScene
         var go = Inactive("MainGamePlayManager");
         var manager = go.AddComponent<MainGamePlayManager>();
         manager.levelManager = levels;
-        manager.ListColorBase = [.. ChasePalette.GameplayColours];
+        manager.ListColorBase = [.. ChaseLevelPalette.GameplayColours];
         go.SetActive(true);
         return manager;
     }

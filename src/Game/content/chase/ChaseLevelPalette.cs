@@ -1,7 +1,7 @@
 namespace MonsterChase.Game;
 
 /// <summary>The chase level's colours, in one place until the shared theme takes them over.</summary>
-internal static class ChasePalette
+internal static class ChaseLevelPalette
 {
     public static readonly Color Floor = new(0.80f, 0.85f, 0.76f);
     public static readonly Color Wall = new(0.62f, 0.67f, 0.60f);
