@@ -54,18 +54,25 @@ public sealed partial class UIManager
     public void ShowSetting(bool inGame)
     {
         SetActive(settingManager, true);
-        // The settings popup's own type hooks in here once it exists.
-        _ = inGame;
+        var settings = Settings;
+        if (settings != null)
+            settings.SetActiveSetting(inGame);
     }
 
     public void LoadPanelLevel() => StartCoroutine(LoadingPanelRoutine());
 
     public void PauseSound_bg()
     {
+        if (sound_bg != null)
+            sound_bg.Pause();
     }
 
+    /// <summary>Restarts the background sound of the registered screen.</summary>
     public void PlaySound_bg()
     {
+        var screen = instance;
+        if (screen != null && screen.sound_bg != null)
+            screen.sound_bg.PlaySound(0, -1f);
     }
 
     /// <summary>True: the hide button instead of jump (levels without the path monster).</summary>
