@@ -199,10 +199,7 @@ public sealed class WinPopupTests : ResultScreenTest
         win.BtnBackHomeLevel();
 
         Assert.Equal(1f, Time.TimeScale);
-        Host.StepSeconds(2.4f);
-        Assert.Equal(ChaseSceneName, ActiveScene);
-        Host.StepSeconds(0.2f);
-        Assert.Equal(GameManager.HomeSceneName, ActiveScene);
+        AssertHomeLoadsAfter(2.5f);
     }
 
     [Fact]

@@ -56,10 +56,7 @@ public sealed class ScreenFlowTests : ChaseScreenTest
 
         Assert.True(Ui.PanelLoading!.ActiveSelf);
         Assert.Equal(HomeState.OpenChooseLevel, Game.stateHome);
-        Host.StepSeconds(1.9f);
-        Assert.Equal(ChaseSceneName, ActiveScene);
-        Host.StepSeconds(0.2f);
-        Assert.Equal(GameManager.HomeSceneName, ActiveScene);
+        AssertHomeLoadsAfter(2f);
     }
 
     [Fact]

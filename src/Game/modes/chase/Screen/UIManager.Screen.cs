@@ -6,8 +6,6 @@ namespace MonsterChase.Game;
 public sealed partial class UIManager
 {
     public const float HomeDelay = 2f;
-    public const float LoadingStep = 0.02f;
-    public const float LoadingHold = 0.8f;
 
     public void BtnStartGame()
     {
@@ -96,18 +94,7 @@ public sealed partial class UIManager
     {
         SetActive(PanelLoading, true);
         yield return new WaitForEndOfFrame();
-        var bar = progressBar != null ? progressBar.image : null;
-        var value = 0f;
-        while (value < 1f)
-        {
-            value += LoadingStep;
-            if (bar != null)
-                bar.FillAmount = value;
-            yield return new WaitForSeconds(LoadingStep);
-        }
-        yield return new WaitForSeconds(LoadingHold);
-        if (bar != null)
-            bar.FillAmount = 1f;
+        yield return LoadingBarFill.Run(progressBar);
         SetActive(PanelLoading, false);
     }
 }
