@@ -91,8 +91,7 @@ public sealed class ScreenFlowTests : ChaseScreenTest
     {
         StartAds();
         DieAndWaitForRevive();
-        Ui.RevivalPopUp!.GetComponent<ShowRevivalController>()!.btn_Revival!.OnClick.Invoke();
-        Assert.True(Host.StepUntil(() => Ui.reviveOne, 60 * 60));
+        PressRevive(() => Ui.reviveOne);
 
         Assert.True(Ui.isWaiting);
         Assert.False(Ui.falseControlPanel!.ActiveSelf);
