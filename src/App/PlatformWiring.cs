@@ -10,6 +10,7 @@ internal static class PlatformWiring
     {
         // In the window the player closes an ad with its close control.
         AdOverlay.ClosesByItself = false;
+        AdOverlayCanvas.Install();
         AdOverlay.PauseChanged += host.SendPause;
         host.PauseChanged += minimised => AppStateEvents.Report(minimised ? AppState.Background : AppState.Foreground);
         host.FocusChanged += focused => AppStateEvents.Report(focused ? AppState.Foreground : AppState.Background);

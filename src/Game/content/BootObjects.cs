@@ -18,6 +18,7 @@ public static class BootObjects
         game.loadingManager = new GameObject("Loading").AddComponent<LoadingManager>();
         root.SetActive(true);
         new GameObject("EffectManager").AddComponent<EffectManager>();
+        new GameObject("AudioManager").AddComponent<AudioManager>();
         return game;
     }
 }

@@ -77,7 +77,8 @@ public static partial class Theme
         fill.RaycastTarget = false;
         var handleArea = Node(track.Transform, "HandleArea", Vector2.Zero);
         handleArea.Stretch(Vector2.Zero, Vector2.One, new Vector2(size.Y / 2f, 0f), new Vector2(-size.Y / 2f, 0f));
-        var handle = Image(handleArea, "Handle", Color.White, new Vector2(ThemeSizes.SliderHandle, ThemeSizes.SliderHandle));
+        // The slider stretches its handle over the track's height; the size adds to that.
+        var handle = Image(handleArea, "Handle", Color.White, new Vector2(ThemeSizes.SliderHandle, ThemeSizes.SliderHandle - size.Y));
         handle.CornerRadius = ThemeSizes.SliderHandle / 2f;
         handle.OutlineWidth = ThemeSizes.Outline;
         handle.OutlineColor = ThemePalette.PanelEdge;

@@ -17,7 +17,14 @@ public static class ChaseControlsFactory
     public static ChaseControls Create(Canvas canvas)
     {
         ArgumentNullException.ThrowIfNull(canvas);
-        var root = Rect("Controls", canvas.RectTransform, Vector2.Zero, Vector2.One);
+        return Create(canvas.RectTransform);
+    }
+
+    /// <summary>The controls under <paramref name="parent"/> (the chase screen's <see cref="UIManager.ControlsRoot"/>), filling it.</summary>
+    public static ChaseControls Create(RectTransform parent)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var root = Rect("Controls", parent, Vector2.Zero, Vector2.One);
         root.Stretch(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
 
         var rotate = Rect("TouchRotation", root, new Vector2(0.4f, 0f), Vector2.One);
@@ -92,7 +99,7 @@ public static class ChaseControlsFactory
         text.Bold = true;
         text.Alignment = TextAnchor.MiddleCenter;
         text.Color = ChasePalette.Label;
-        text.OutlineColor = ChasePalette.Eye;
+        text.OutlineColor = ChasePalette.LabelOutline;
         text.OutlineWidth = 3f;
         text.RaycastTarget = false;
     }

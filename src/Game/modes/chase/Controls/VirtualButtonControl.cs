@@ -8,9 +8,23 @@ public sealed class VirtualButtonControl : Behaviour, IPointerDownHandler, IPoin
     [NonSerialized]
     private VirtualButton? button;
 
+    [NonSerialized]
+    private bool started;
+
     public VirtualButton? Button => button;
 
-    protected override void OnEnable() => button = VirtualInput.RegisterButton(buttonName);
+    // The name is set after the component is added, so the first registration waits for the start.
+    protected override void Start()
+    {
+        started = true;
+        button = VirtualInput.RegisterButton(buttonName);
+    }
+
+    protected override void OnEnable()
+    {
+        if (started)
+            button = VirtualInput.RegisterButton(buttonName);
+    }
 
     protected override void OnDisable()
     {

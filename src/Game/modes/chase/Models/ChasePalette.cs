@@ -1,23 +1,24 @@
 namespace MonsterChase.Game;
 
-/// <summary>The colours of the chase player, its props and its controls, in one place.</summary>
+/// <summary>The colours of the chase player, its props and its controls; shared ones come from the game's theme.</summary>
 public static class ChasePalette
 {
-    public static Color Skin => new(1f, 0.84f, 0.7f);
-    public static Color Eye => new(0.12f, 0.12f, 0.16f);
-    public static Color Player => new(0.2f, 0.55f, 0.95f);
-    public static Color Rival => new(0.95f, 0.45f, 0.65f);
+    public static Color Skin => ThemePalette.Skin;
+    public static Color Eye => ThemePalette.Eye;
+    public static Color Player => ThemePalette.Player;
+    public static Color Rival => ThemePalette.Rivals[0];
     public static Color Cardboard => new(0.78f, 0.6f, 0.38f);
     public static Color CardboardDark => new(0.6f, 0.44f, 0.26f);
-    public static Color Arrow => new(1f, 0.85f, 0.2f);
+    public static Color Arrow => ThemePalette.Highlight;
     public static Color SpotLight => new(1f, 0.95f, 0.7f, 0.22f);
     public static Color ControlFill => new(1f, 1f, 1f, 0.35f);
     public static Color ControlEdge => new(0.16f, 0.16f, 0.2f, 0.6f);
     public static Color Knob => new(1f, 1f, 1f, 0.85f);
-    public static Color JumpButton => new(0.3f, 0.78f, 0.4f);
-    public static Color HideButton => new(0.85f, 0.6f, 0.3f);
-    public static Color CameraButton => new(0.35f, 0.6f, 0.95f);
-    public static Color Label => Color.White;
+    public static Color JumpButton => ThemePalette.Primary;
+    public static Color HideButton => ThemePalette.Warning;
+    public static Color CameraButton => ThemePalette.Secondary;
+    public static Color Label => ThemePalette.TextLight;
+    public static Color LabelOutline => ThemePalette.TextOutline;
 
     /// <summary>Base colours of the eight clothes skins, by index.</summary>
     public static Color[] Clothes =>

@@ -73,11 +73,12 @@ public static class ChasePlayerFactory
         return bank;
     }
 
-    private static AudioSource Emitter(SoundPlayerPrismo bank, string sound)
+    private static SoundObject Emitter(SoundPlayerPrismo bank, string sound)
     {
-        var source = ChaseMeshes.Empty(sound, bank.Transform, Vector3.Zero).AddComponent<AudioSource>();
-        source.Clip = SoundSynth.Get(sound);
-        source.PlayOnAwake = false;
-        return source;
+        var go = ChaseMeshes.Empty(sound, bank.Transform, Vector3.Zero);
+        go.AddComponent<AudioSource>().PlayOnAwake = false;
+        var emitter = go.AddComponent<SoundObject>();
+        emitter.listDataSound = [DataSound.Synth(sound)];
+        return emitter;
     }
 }

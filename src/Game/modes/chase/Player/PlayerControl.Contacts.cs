@@ -25,7 +25,11 @@ public sealed partial class PlayerControl
             SetRunBox(false);
         }
         if (touched.CompareTag(DiamondTag))
+        {
+            if (UIManager.instance != null && UIManager.instance.offerDiamond != null)
+                UIManager.instance.offerDiamond.SetActive(true);
             touched.SetActive(false);
+        }
     }
 
     protected override void OnCollisionEnter(Collision collision)
@@ -34,6 +38,8 @@ public sealed partial class PlayerControl
         if (!collision.GameObject.CompareTag(CheckDieTag))
             return;
         statePlayer = PlayerState.Death;
+        if (UIManager.instance != null)
+            UIManager.instance.ShowLosePopUp();
     }
 
     private void PickUp(GameObject item, Collider collider)

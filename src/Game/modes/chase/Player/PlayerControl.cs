@@ -24,7 +24,7 @@ public sealed partial class PlayerControl : Behaviour
     [NonSerialized]
     public float currentSpeed;
 
-    public float _jumpHeight = 5.5f;
+    public float _jumpHeight = 4.5f;
 
     [NonSerialized]
     public Rigidbody? rb;
@@ -103,6 +103,7 @@ public sealed partial class PlayerControl : Behaviour
 
     protected override void Start()
     {
+        TakeControls();
         rb = GetComponent<Rigidbody>();
         if (rb != null)
             rb.Constraints = RigidbodyConstraints.FreezeRotation;
@@ -133,6 +134,15 @@ public sealed partial class PlayerControl : Behaviour
             return;
         var step = Time.FixedDeltaTime * currentSpeed;
         Transform.Translate(new Vector3(horizontal * step, 0f, vertical * step));
+    }
+
+    /// <summary>The chase screen's rotate area, when it has one; otherwise the controls handed over at build time stay.</summary>
+    private void TakeControls()
+    {
+        var ui = UIManager.instance;
+        var area = ui != null && ui.TouchRotation != null ? ui.TouchRotation.GetComponent<RotateTouchArea>() : null;
+        if (area != null)
+            touchField = area;
     }
 
     private bool CheckGround()

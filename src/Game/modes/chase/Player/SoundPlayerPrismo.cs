@@ -3,11 +3,11 @@ namespace MonsterChase.Game;
 /// <summary>The bank of five one-shot sounds a chase runner plays: pick-up, drop, balloon, death and hide box.</summary>
 public sealed class SoundPlayerPrismo : Behaviour
 {
-    public AudioSource? sound_PickUp;
-    public AudioSource? sound_Drop;
-    public AudioSource? sound_BallonBroken;
-    public AudioSource? sound_Die;
-    public AudioSource? sound_HideBox;
+    public SoundObject? sound_PickUp;
+    public SoundObject? sound_Drop;
+    public SoundObject? sound_BallonBroken;
+    public SoundObject? sound_Die;
+    public SoundObject? sound_HideBox;
 
     public void Play_SoundPickUp() => Play(sound_PickUp);
 
@@ -19,9 +19,9 @@ public sealed class SoundPlayerPrismo : Behaviour
 
     public void PlaySound_HideBox() => Play(sound_HideBox);
 
-    private static void Play(AudioSource? emitter)
+    private static void Play(SoundObject? emitter)
     {
         if (emitter != null)
-            emitter.Play();
+            emitter.PlaySound(0, -1f);
     }
 }
