@@ -1,7 +1,7 @@
 namespace MonsterChase.Game;
 
 /// <summary>
-/// A development scene: a chase level with its screen where the level is won at once, so the win popup shows over the
+/// A development scene: the chase scene where the level is won at once, so the win popup shows over the
 /// level. Run on its own, it brings a save-data manager so the popup has a record to grant to.
 /// </summary>
 public static class WinPreviewScene
@@ -13,8 +13,6 @@ public static class WinPreviewScene
         if (DataManagerNew.Instance == null)
             new GameObject("DataManagerNew").AddComponent<DataManagerNew>().LoadData();
         ChaseScene.Build();
-        if (EngineObject.FindObjectOfType<UIManager>() == null)
-            ChaseScreenFactory.Create();
         new GameObject("WinPreview").AddComponent<WinAtStart>();
     }
 
@@ -29,6 +27,7 @@ public static class WinPreviewScene
             if (ui!.mainScreenManager != null)
                 ui.mainScreenManager.GameObject.SetActive(false);
             win.Func_Win(true);
+
         }
     }
 }
