@@ -23,5 +23,6 @@ internal static class Scenes
         SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);
         SceneRegistry.Register(PerfScenes.Small, PerfScenes.BuildSmall);
         SceneRegistry.Register("UITestScene", UITestScene.Build);
+        SceneRegistry.Register(ChasePlayerShowcase.Name, ChasePlayerShowcase.Build);
     }
 }
