@@ -21,17 +21,13 @@ public static class ChaseScene
         CreateScreen(player);
     }
 
-    /// <summary>The chase screen, with the on-screen controls on its in-play screen so they leave with it at the win.</summary>
+    /// <summary>The chase screen (it builds the on-screen controls on its in-play screen); the player takes them.</summary>
     private static void CreateScreen(PlayerControl player)
     {
         var ui = ChaseScreenFactory.Create();
-        var controls = ChaseControlsFactory.Create(ui.ControlsRoot!);
-        // Under the screen's texts, so the hint line draws over the rotate area.
-        controls.Joystick.Transform.Parent!.SetAsFirstSibling();
-        controls.Attach(player);
-        ui.BtnJump = controls.JumpButton.GameObject;
-        ui.BtnHideBox = controls.HideButton.GameObject;
-        ui.TouchRotation = controls.RotateArea.GameObject;
+        player.joystick = ui.joystick;
+        if (ui.TouchRotation != null)
+            player.touchField = ui.TouchRotation.GetComponent<RotateTouchArea>();
     }
 
     private static void Lighting()

@@ -29,4 +29,11 @@ public abstract class ChaseScreenTest : ResultScreenTest
         Ui.SetUpPopUpWhenPlayDie();
         Assert.True(Host.StepUntil(() => RevivalShown, 60));
     }
+
+    /// <summary>Presses revive and waits for the advertisement to end, whatever it brings.</summary>
+    protected void PressRevive(Func<bool> until)
+    {
+        Ui.RevivalPopUp!.GetComponent<ShowRevivalController>()!.btn_Revival!.OnClick.Invoke();
+        Assert.True(Host.StepUntil(until, 60 * 60));
+    }
 }

@@ -99,8 +99,7 @@ public sealed class ReviveFlowTests : ChaseScreenTest
     {
         StartAds();
         DieAndWaitForRevive();
-        Ui.RevivalPopUp!.GetComponent<ShowRevivalController>()!.btn_Revival!.OnClick.Invoke();
-        Assert.True(Host.StepUntil(() => Ui.reviveOne, 60 * 60));
+        PressRevive(() => Ui.reviveOne);
         Host.StepSeconds(8f);
 
         Ui.SetUpPopUpWhenPlayDie();
@@ -126,8 +125,7 @@ public sealed class ReviveFlowTests : ChaseScreenTest
 
         Gameplay.CompleteLevelVer_2();
         Assert.Equal(GamePlayState.Revival, State);
-        Ui.RevivalPopUp!.GetComponent<ShowRevivalController>()!.btn_Revival!.OnClick.Invoke();
-        Assert.True(Host.StepUntil(() => Ui.reviveOne, 60 * 60));
+        PressRevive(() => Ui.reviveOne);
 
         Assert.Equal(GamePlayState.Playing, State);
         Assert.True(Gameplay.LevelCompletePending);
