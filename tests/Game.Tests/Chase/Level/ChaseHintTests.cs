@@ -48,6 +48,8 @@ public sealed class ChaseHintTests : ChaseLevelTest
         var podium = Table.ListPosWin[0];
         Assert.Equal(podium.Position, Player.Transform.Position);
         Assert.False(Player.SpotLight!.ActiveSelf);
+        Host.StepSeconds(1f);
+        Assert.Equal(podium.Position.Y, Player.Transform.Position.Y, 1); // on its step, not sunk through it
         Assert.Empty(Errors);
     }
 }
