@@ -5,7 +5,8 @@ using MonsterChase.Game;
 namespace MonsterChase.Bench;
 
 /// <summary>
-/// One frame of a chase level's logic, headless: the first level loaded, its items out and play running.
+/// One frame of a chase level's logic, headless: the first level loaded with the player, its camera rig and the
+/// chase screen, its items out and play running.
 /// Setup checks the scenario once, so the figure cannot drift onto an empty scene.
 /// </summary>
 [MemoryDiagnoser]
@@ -25,9 +26,10 @@ public class ChaseBenchmarks
         host.StepSeconds(1f);
         var manager = MainGamePlayManager.instance;
         var level = manager != null && manager.levelManager != null ? manager.levelManager.levelPrismoManager : null;
-        if (manager == null || manager.stateGamePlay != GamePlayState.Playing || level == null || level.iteamManager == null
+        if (manager == null || manager.stateGamePlay != GamePlayState.Playing || manager.player == null || manager.cameraManager == null
+            || UIManager.instance == null || level == null || level.iteamManager == null
             || level.iteamManager.itemSpawned.Count != level.iteamManager.countItem)
-            throw new InvalidOperationException("the chase level did not start with its items out");
+            throw new InvalidOperationException("the chase level did not start with its player, screen and items out");
     }
 
     [GlobalCleanup]

@@ -24,5 +24,6 @@ internal static class Scenes
         SceneRegistry.Register(PerfScenes.Small, PerfScenes.BuildSmall);
         SceneRegistry.Register("UITestScene", UITestScene.Build);
         SceneRegistry.Register(ChasePlayerShowcase.Name, ChasePlayerShowcase.Build);
+        SceneRegistry.Register(WinPreviewScene.Name, WinPreviewScene.Build);
     }
 }

@@ -5,7 +5,7 @@ namespace MonsterChase.App;
 /// <summary>Builds the development scenes' objects out of primitives, sharing one mesh per shape.</summary>
 internal sealed class DevShapes
 {
-    private readonly Dictionary<Color, Material> materials = [];
+    private readonly MaterialPalette materials = new();
 
     public Mesh Cube { get; } = Mesh.Cube();
     public Mesh Sphere { get; } = Mesh.Sphere();
@@ -15,15 +15,7 @@ internal sealed class DevShapes
     public Mesh LowCylinder { get; } = Mesh.Cylinder(8);
     public Mesh Plane { get; } = Mesh.Plane();
 
-    public Material Solid(Color color)
-    {
-        if (!materials.TryGetValue(color, out var material))
-        {
-            material = new Material { Color = color, Transparent = color.A < 1f };
-            materials.Add(color, material);
-        }
-        return material;
-    }
+    public Material Solid(Color color) => materials.Solid(color);
 
     public static GameObject Shape(string name, Mesh mesh, Material material, Vector3 position, Vector3 scale, Transform? parent = null)
     {

@@ -49,7 +49,12 @@ public static class CharacterClips
         .Curves(CharacterParts.ArmL, AnimatedProperty.Rotation, null, null, AnimationCurve.Smooth((0f, 0f), (0.15f, 20f), (0.4f, -150f), (0.8f, 0f)))
         .Curves(CharacterParts.ArmR, AnimatedProperty.Rotation, null, null, AnimationCurve.Smooth((0f, 0f), (0.15f, -20f), (0.4f, 150f), (0.8f, 0f)))
         .Curves(CharacterParts.LegL, AnimatedProperty.Rotation, AnimationCurve.Smooth((0f, 0f), (0.4f, 35f), (0.8f, 0f)), null, null)
-        .Curves(CharacterParts.LegR, AnimatedProperty.Rotation, AnimationCurve.Smooth((0f, 0f), (0.4f, 35f), (0.8f, 0f)), null, null);
+        .Curves(CharacterParts.LegR, AnimatedProperty.Rotation, AnimationCurve.Smooth((0f, 0f), (0.4f, 35f), (0.8f, 0f)), null, null)
+        // The legs hang from the root, not the body: they rise with it (but do not crouch into the floor).
+        .Curves(CharacterParts.LegL, AnimatedProperty.Position, null, LegLift(), null)
+        .Curves(CharacterParts.LegR, AnimatedProperty.Position, null, LegLift(), null);
+
+    private static AnimationCurve LegLift() => AnimationCurve.Smooth((0f, 0f), (0.15f, 0f), (0.4f, 0.35f), (0.65f, 0.05f), (0.8f, 0f));
 
     /// <summary>A strike with the right arm: wind up, swing through with a twist of the body, recover (0.5 s, once).</summary>
     public static AnimationClip Attack() => new AnimationClip("Attack", 0.5f)
@@ -62,6 +67,8 @@ public static class CharacterClips
     /// <summary>A celebration: hops on the spot with both arms up and waving (1 s loop).</summary>
     public static AnimationClip Victory() => new AnimationClip("Victory", 1f)
         .Hop(CharacterParts.Body, 0.25f, cycles: 2f)
+        .Hop(CharacterParts.LegL, 0.25f, cycles: 2f)
+        .Hop(CharacterParts.LegR, 0.25f, cycles: 2f)
         .Hold(CharacterParts.ArmL, AnimatedProperty.Rotation, new Vector3(0f, 0f, -150f))
         .Hold(CharacterParts.ArmR, AnimatedProperty.Rotation, new Vector3(0f, 0f, 150f))
         .Swing(CharacterParts.ArmL, new Vector3(0f, 0f, 20f), cycles: 2f)

@@ -182,12 +182,31 @@ internal sealed class World
         }
     }
 
+    /// <summary>
+    /// Active for a find: active in the hierarchy, or, in a scene still being built, active itself and under active
+    /// parents, because a builder looks up what it made a moment before, which wakes only once the build is done.
+    /// </summary>
+    private static bool FindsAsActive(GameObject go)
+    {
+        if (go.ActiveInHierarchy)
+            return true;
+        var scene = go.SceneRecord;
+        if (scene == null || !scene.Suspended)
+            return false;
+        for (var t = go.Transform; t != null; t = t.Parent)
+        {
+            if (!t.GameObject.ActiveSelf)
+                return false;
+        }
+        return true;
+    }
+
     public T? FindObjectOfType<T>(bool includeInactive)
         where T : Component
     {
         foreach (var go in AllObjects())
         {
-            if (!includeInactive && !go.ActiveInHierarchy)
+            if (!includeInactive && !FindsAsActive(go))
                 continue;
             var found = go.GetComponent<T>();
             if (found != null)
@@ -202,7 +221,7 @@ internal sealed class World
         var list = new List<T>();
         foreach (var go in AllObjects())
         {
-            if (includeInactive || go.ActiveInHierarchy)
+            if (includeInactive || FindsAsActive(go))
                 list.AddRange(go.GetComponents<T>());
         }
         return [.. list];
@@ -223,16 +242,16 @@ internal sealed class World
                     if (root.Name != rootName || root.PendingDestroy)
                         continue;
                     var t = slash < 0 ? root.Transform : root.Transform.Find(trimmed[(slash + 1)..]);
-                    if (t != null && t.GameObject.ActiveInHierarchy)
+                    if (t != null && FindsAsActive(t.GameObject))
                         return t.GameObject;
                 }
             }
             return null;
         }
-        return AllObjects().FirstOrDefault(go => go.ActiveInHierarchy && go.Name == name);
+        return AllObjects().FirstOrDefault(go => FindsAsActive(go) && go.Name == name);
     }
 
-    public GameObject? FindActiveByTag(string tag) => AllObjects().FirstOrDefault(go => go.ActiveInHierarchy && go.CompareTag(tag));
+    public GameObject? FindActiveByTag(string tag) => AllObjects().FirstOrDefault(go => FindsAsActive(go) && go.CompareTag(tag));
 
-    public GameObject[] FindAllActiveByTag(string tag) => AllObjects().Where(go => go.ActiveInHierarchy && go.CompareTag(tag)).ToArray();
+    public GameObject[] FindAllActiveByTag(string tag) => AllObjects().Where(go => FindsAsActive(go) && go.CompareTag(tag)).ToArray();
 }

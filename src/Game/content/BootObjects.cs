@@ -15,6 +15,7 @@ public static class BootObjects
         var game = root.AddComponent<GameManager>();
         game.ApplyContent(content);
         root.AddComponent<DataManagerNew>();
+        HubPopupTemplates.Install(game);
         game.loadingManager = new GameObject("Loading").AddComponent<LoadingManager>();
         root.SetActive(true);
         new GameObject("EffectManager").AddComponent<EffectManager>();

@@ -68,6 +68,27 @@ public sealed class SceneLoadTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_builder_finds_what_it_built_before_anything_wakes()
+    {
+        Probe? found = null;
+        GameObject? byName = null;
+        SceneRegistry.Register("FindScene", () =>
+        {
+            new GameObject("Made").AddComponent<Probe>();
+            var hidden = new GameObject("Hidden");
+            hidden.AddComponent<Probe>();
+            hidden.SetActive(false);
+            found = EngineObject.FindObjectOfType<Probe>();
+            byName = GameObject.Find("Hidden");
+            Assert.Empty(Recorder.Events);
+        });
+        Host.Start("FindScene");
+        Assert.NotNull(found);
+        Assert.Equal("Made", found.Name);
+        Assert.Null(byName);
+    }
+
+    [Fact]
     public void Time_scale_is_kept_across_loads()
     {
         Time.TimeScale = 0.5f;

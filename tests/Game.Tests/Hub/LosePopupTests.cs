@@ -51,10 +51,7 @@ public sealed class LosePopupTests : ResultScreenTest
 
         Assert.Equal(HomeState.OpenChooseLevel, Game.stateHome);
         Assert.Equal(1f, Time.TimeScale);
-        Host.StepSeconds(1.9f);
-        Assert.Equal(ChaseSceneName, ActiveScene);
-        Host.StepSeconds(0.2f);
-        Assert.Equal(GameManager.HomeSceneName, ActiveScene);
+        AssertHomeLoadsAfter(2f);
     }
 
     [Fact]

@@ -50,6 +50,15 @@ public abstract class ResultScreenTest : GameTest
         Host.StepSeconds(2f);
     }
 
+    /// <summary>The home scene loads after <paramref name="seconds"/> of game time, not before.</summary>
+    protected void AssertHomeLoadsAfter(float seconds)
+    {
+        Host.StepSeconds(seconds - 0.1f);
+        Assert.Equal(ChaseSceneName, ActiveScene);
+        Host.StepSeconds(0.2f);
+        Assert.Equal(GameManager.HomeSceneName, ActiveScene);
+    }
+
     /// <summary>Starts the chase scene and runs its first frame.</summary>
     protected void StartChase()
     {

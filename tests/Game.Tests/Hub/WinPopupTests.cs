@@ -38,6 +38,26 @@ public sealed class WinPopupTests : ResultScreenTest
         Assert.Equal(1, stored.countWin);
     }
 
+    [Theory]
+    [InlineData(0, -1, 0)]
+    [InlineData(1, -1, 1)]
+    [InlineData(4, -1, 0)]
+    [InlineData(4, 3, 1)]
+    [InlineData(5, -1, 1)]
+    public void An_interstitial_follows_a_win_unless_the_rate_prompt_is_due(int winsBefore, int starRate, int requests)
+    {
+        StartAds();
+        Data.gameSave.countWin = winsBefore;
+        Data.gameSave.starRate = starRate;
+
+        win.Func_Win(false);
+        Host.StepSeconds(1.2f);
+        Assert.Equal(0, Count("AdsInter_TriggerShow"));
+        Host.StepSeconds(0.1f);
+
+        Assert.Equal(requests, Count("AdsInter_TriggerShow"));
+    }
+
     [Fact]
     public void The_last_level_flag_sets_the_saved_level_to_the_minigames_count()
     {
@@ -150,6 +170,26 @@ public sealed class WinPopupTests : ResultScreenTest
         Assert.Equal(2, Game._levelChoose);
     }
 
+    [Theory]
+    [InlineData(-1, 1, 2, -1)]
+    [InlineData(-1, 2, 3, 0)]
+    [InlineData(-1, 3, 20, 0)]
+    [InlineData(1, 0, 1, 2)]
+    [InlineData(2, 0, 1, 0)]
+    public void A_chase_win_past_the_level_list_goes_on_from_the_first_level(int chosen, int saved, int savedAfter, int chosenAfter)
+    {
+        UseChaseLevelList(3);
+        win.typeMinigame = GameTypes.WinMiniGameType.Prismo;
+        Game._levelChoose = chosen;
+        Data.gameSave.list_Minigames[0].levelMapMiniGame[0] = saved;
+
+        win.Func_Win(true);
+        win.BtnContinue();
+
+        Assert.Equal(savedAfter, Data.Func_GetLevelMiniGame());
+        Assert.Equal(chosenAfter, Game._levelChoose);
+    }
+
     [Fact]
     public void Home_saves_and_loads_the_home_scene_two_and_a_half_seconds_later_even_when_frozen()
     {
@@ -159,10 +199,7 @@ public sealed class WinPopupTests : ResultScreenTest
         win.BtnBackHomeLevel();
 
         Assert.Equal(1f, Time.TimeScale);
-        Host.StepSeconds(2.4f);
-        Assert.Equal(ChaseSceneName, ActiveScene);
-        Host.StepSeconds(0.2f);
-        Assert.Equal(GameManager.HomeSceneName, ActiveScene);
+        AssertHomeLoadsAfter(2.5f);
     }
 
     [Fact]
@@ -221,6 +258,36 @@ public sealed class WinPopupTests : ResultScreenTest
         Assert.Contains(multiplier, MultiplierArrow.Zones);
         Assert.Equal(multiplier * win.CoinBonus, win.rwCoin);
         Assert.Equal(win.rwCoin.ToString(System.Globalization.CultureInfo.InvariantCulture), win.txtRwCoin!.Value.Trim());
+    }
+
+    /// <summary>A gameplay manager whose level manager lists <paramref name="count"/> chase levels.</summary>
+    private static void UseChaseLevelList(int count)
+    {
+        var levels = new GameObject("LevelManager");
+        levels.SetActive(false);
+        var manager = levels.AddComponent<LevelManager>();
+        manager.modePrismoConfig = new ModePrismoLevelConfig { levelEasy = [.. Enumerable.Repeat<LevelPrismoManager>(null!, count)] };
+        new GameObject("MainGamePlayManager").AddComponent<MainGamePlayManager>().levelManager = manager;
+    }
+
+    [Fact]
+    public void A_watched_multiplier_ad_freezes_the_arrow_and_pays_the_shown_multiple_and_a_diamond()
+    {
+        StartAds();
+        win.Func_Win(false);
+        Host.StepSeconds(2.5f);
+        var (gold, diamonds, won) = (Data.gameSave.gold, Data.gameSave.diamond, win.CoinBonus);
+
+        win.BtnRw!.OnClick.Invoke();
+        var offered = win.rwCoin;
+        Assert.False(win.arrow!.GetComponent<MultiplierArrow>()!.Enabled);
+        Assert.True(Host.StepUntil(() => !win.BtnRw.GameObject.ActiveSelf, 60 * 30));
+        Host.StepSeconds(1.6f);
+
+        Assert.Equal(gold + offered, Data.gameSave.gold);
+        Assert.Equal(diamonds + 1, Data.gameSave.diamond);
+        Assert.Equal(won + offered, win.CoinBonus);
+        Assert.Equal(2, win.diamon);
     }
 
     private sealed class AnsweringProbe(bool answer) : IInternetProbe

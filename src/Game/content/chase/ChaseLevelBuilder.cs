@@ -93,8 +93,12 @@ internal sealed class ChaseLevelBuilder(ChaseShapes shapes)
             var (x, z, h) = places[i];
             var place = ChaseShapes.Node($"PosWin{i}", node, new Vector3(x, h, -z));
             list.Add(place.Transform);
-            if (h > 0f)
-                shapes.Part("Step", shapes.Cylinder, ChaseLevelPalette.Podium, place.Transform, new Vector3(0f, -h / 2f, 0f), new Vector3(1.2f, h, 1.2f));
+            if (h <= 0f)
+                continue;
+            // Solid, so the winner stands on its step rather than sinking through it.
+            var step = shapes.Part("Step", shapes.Cylinder, ChaseLevelPalette.Podium, place.Transform, new Vector3(0f, -h / 2f, 0f), new Vector3(1.2f, h, 1.2f));
+            step.AddComponent<BoxCollider>();
+            step.AddComponent<NavMeshSourceTag>().Walkable = false;
         }
         return list;
     }

@@ -3,22 +3,14 @@ namespace MonsterChase.Game;
 /// <summary>Builds template parts out of primitives, sharing one mesh per shape and one material per colour.</summary>
 internal sealed class ChaseShapes
 {
-    private readonly Dictionary<Color, Material> materials = [];
+    private readonly MaterialPalette materials = new();
 
     public Mesh Cube { get; } = Mesh.Cube();
     public Mesh Sphere { get; } = Mesh.Sphere(6, 8);
     public Mesh Cylinder { get; } = Mesh.Cylinder(10);
     public Mesh Plane { get; } = Mesh.Plane();
 
-    public Material Solid(Color color)
-    {
-        if (!materials.TryGetValue(color, out var material))
-        {
-            material = new Material { Color = color, Transparent = color.A < 1f };
-            materials.Add(color, material);
-        }
-        return material;
-    }
+    public Material Solid(Color color) => materials.Solid(color);
 
     /// <summary>A glowing material, for items and pickups.</summary>
     public static Material Glowing(Color color) => new() { Color = color, EmissionColor = color * 0.45f, Transparent = color.A < 1f };

@@ -30,6 +30,7 @@ public static class HubPopupTemplates
         config.PopUpShowRevival = RevivalPopupTemplate.Build(kit);
         config.PopUpShowLose = LosePopupTemplate.Build(kit);
         config.PopUpShowWin = WinPopupTemplate.Build(kit);
+        config.PopUpSetting = SettingsPopup.CreateTemplate().GameObject;
     }
 
     /// <summary>The root of a popup: a full-screen dimmed backdrop that takes the clicks behind it, and the centred panel.</summary>
@@ -38,7 +39,7 @@ public static class HubPopupTemplates
         var root = UiKit.Hidden(kit.Object(name, null));
         var rect = (RectTransform)root.Transform;
         rect.Stretch(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
-        var backdrop = kit.Backdrop("Dim", root.Transform, PopupPalette.Dim);
+        var backdrop = kit.Backdrop("Dim", root.Transform, PopupDim.Colour);
         var panel = kit.Panel("Panel", root.Transform, Vector2.Zero, panelSize);
         root.AddComponent<PopupEntrance>().panel = panel.Transform;
         return (root, backdrop, panel);
@@ -58,14 +59,14 @@ public static class HubPopupTemplates
 
     private static Text Pill(UiKit kit, Transform bar, string name, float x, bool gold)
     {
-        var pill = kit.Image(name, bar, PopupPalette.Pill, new Vector2(x, 0f), new Vector2(340f, 90f));
+        var pill = kit.Image(name, bar, ThemePalette.Pill, new Vector2(x, 0f), new Vector2(340f, 90f));
         pill.CornerRadius = 45f;
         pill.RaycastTarget = false;
         var iconAt = new Vector2(-125f, 0f);
         if (gold)
-            kit.Disc("Icon", pill.Transform, PopupPalette.Gold, iconAt, 64f).OutlineWidth = 4f;
+            kit.Disc("Icon", pill.Transform, ThemePalette.Gold, iconAt, 64f).OutlineWidth = 4f;
         else
             kit.Gem("Icon", pill.Transform, iconAt, 60f);
-        return kit.Caption("Amount", pill.Transform, "0", PopupPalette.Label, new Vector2(40f, 0f), new Vector2(220f, 90f));
+        return kit.Caption("Amount", pill.Transform, "0", ThemeSizes.LabelSize, new Vector2(40f, 0f), new Vector2(220f, 90f));
     }
 }

@@ -7,11 +7,11 @@ internal static class LosePopupTemplate
     {
         var (root, backdrop, panel) = HubPopupTemplates.Frame(kit, "PopUpShowLose", new Vector2(900f, 640f));
         var p = panel.Transform;
-        var title = kit.Label("Title", p, "LOSE LEVEL 1", PopupPalette.Title, PopupPalette.Danger, new Vector2(0f, 200f), new Vector2(820f, 110f));
+        var title = kit.Label("Title", p, "LOSE LEVEL 1", ThemeSizes.TitleSize, ThemePalette.Danger, new Vector2(0f, 200f), new Vector2(820f, 110f));
         title.Bold = true;
-        kit.Label("Hint", p, "Caught! Try again?", PopupPalette.Label, PopupPalette.Ink, new Vector2(0f, 70f), new Vector2(820f, 80f));
-        var retry = kit.Button("TryAgain", p, "TRY AGAIN", PopupPalette.Primary, new Vector2(0f, -90f), new Vector2(480f, PopupPalette.ButtonHeight));
-        var home = kit.Button("Home", p, "HOME", PopupPalette.Secondary, new Vector2(0f, -230f), new Vector2(320f, 100f));
+        kit.Label("Hint", p, "Caught! Try again?", ThemeSizes.LabelSize, ThemePalette.Ink, new Vector2(0f, 70f), new Vector2(820f, 80f));
+        var retry = kit.Button("TryAgain", p, "TRY AGAIN", ThemePalette.Primary, new Vector2(0f, -90f), new Vector2(480f, ThemeSizes.PrimaryButton.Y));
+        var home = kit.Button("Home", p, "HOME", ThemePalette.Secondary, new Vector2(0f, -230f), new Vector2(320f, 100f));
         var controller = root.AddComponent<ShowLoseController>();
         controller.bg_PopupLose = backdrop;
         controller.btn_tryAgain = retry;

@@ -5,6 +5,9 @@ internal static class PopupDim
 {
     public const float Alpha = 0.85f;
 
+    /// <summary>The theme's dim at the popups' opacity.</summary>
+    public static Color Colour => new(ThemePalette.Dim.R, ThemePalette.Dim.G, ThemePalette.Dim.B, Alpha);
+
     public static void Apply(Image? background)
     {
         if (background != null)

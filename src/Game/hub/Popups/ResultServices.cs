@@ -6,6 +6,9 @@ namespace MonsterChase.Game;
 /// </summary>
 internal static class ResultServices
 {
+    /// <summary>The completion of the interstitials after a result, made once and reused.</summary>
+    public static readonly Action NoCallback = static () => { };
+
     public static bool ShowRewardedAd(Action onSuccess, string placement, string placementDetail, Action? onFail)
     {
         var ads = MaxInstances.ins;

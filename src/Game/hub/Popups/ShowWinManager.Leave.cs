@@ -8,8 +8,6 @@ public sealed partial class ShowWinManager
 {
     public const float LeaveDelay = 2.5f;
     public const float ClaimCountDuration = 1.5f;
-    public const float LoadingStep = 0.02f;
-    public const float LoadingHold = 0.8f;
     public const float LoadDelay = 0.5f;
 
     /// <summary>Level loads since the last interstitial that go ahead without asking the network.</summary>
@@ -113,18 +111,7 @@ public sealed partial class ShowWinManager
     {
         SetActive(PanelLoading, true);
         yield return null;
-        var bar = progressBar != null ? progressBar.image : null;
-        var value = 0f;
-        while (value < 1f)
-        {
-            value += LoadingStep;
-            if (bar != null)
-                bar.FillAmount = value;
-            yield return new WaitForSeconds(LoadingStep);
-        }
-        yield return new WaitForSeconds(LoadingHold);
-        if (bar != null)
-            bar.FillAmount = 1f;
+        yield return LoadingBarFill.Run(progressBar);
         var data = Data;
         if (data != null)
         {

@@ -14,8 +14,6 @@ public sealed partial class ShowWinManager
     /// <summary>Skin category of the pets.</summary>
     public const int PetCategory = 2;
 
-    private static readonly Action EmptyCallback = static () => { };
-
     private void ShowPetProgress()
     {
         var data = Data;
@@ -98,7 +96,7 @@ public sealed partial class ShowWinManager
         {
             if (loadingAds != null)
                 loadingAds.ShowWaittingAdsInter();
-            ResultServices.ShowInterstitial(EmptyCallback, "", false);
+            ResultServices.ShowInterstitial(ResultServices.NoCallback, "", false);
         }
         if (save.isFirstPlay)
         {

@@ -46,11 +46,11 @@ internal sealed class UiKit(bool template)
     /// <summary>The light rounded panel with its dark edge and soft shadow.</summary>
     public Image Panel(string name, Transform? parent, Vector2 position, Vector2 size)
     {
-        var panel = Image(name, parent, PopupPalette.Panel, position, size);
-        panel.CornerRadius = PopupPalette.Radius;
-        panel.OutlineWidth = PopupPalette.Outline;
-        panel.OutlineColor = PopupPalette.PanelEdge;
-        panel.ShadowColor = PopupPalette.Shadow;
+        var panel = Image(name, parent, ThemePalette.PanelFill, position, size);
+        panel.CornerRadius = ThemeSizes.PanelRadius;
+        panel.OutlineWidth = ThemeSizes.Outline;
+        panel.OutlineColor = ThemePalette.PanelEdge;
+        panel.ShadowColor = ThemePalette.Shadow;
         return panel;
     }
 
@@ -71,31 +71,31 @@ internal sealed class UiKit(bool template)
         var text = Label(name, parent, value, size, Color.White, position, box);
         text.Bold = true;
         text.OutlineWidth = 3f;
-        text.OutlineColor = PopupPalette.TextOutline;
+        text.OutlineColor = ThemePalette.TextOutline;
         return text;
     }
 
     public Button Button(string name, Transform? parent, string label, Color color, Vector2 position, Vector2 size)
     {
         var background = Image(name, parent, color, position, size);
-        background.CornerRadius = MathF.Min(PopupPalette.Radius, size.Y / 2f);
-        background.OutlineWidth = PopupPalette.Outline;
-        background.OutlineColor = PopupPalette.Darker(color, 0.7f);
-        background.ShadowColor = PopupPalette.Shadow;
+        background.CornerRadius = MathF.Min(ThemeSizes.PanelRadius, size.Y / 2f);
+        background.OutlineWidth = ThemeSizes.Outline;
+        background.OutlineColor = ThemePalette.Darker(color, 0.7f);
+        background.ShadowColor = ThemePalette.Shadow;
         var button = background.GameObject.AddComponent<Button>();
         button.PressedScale = 0.95f;
-        Caption("Label", background.Transform, label, PopupPalette.Label, Vector2.Zero, size);
+        Caption("Label", background.Transform, label, ThemeSizes.LabelSize, Vector2.Zero, size);
         return button;
     }
 
     /// <summary>A button paid by an advertisement: the advert colour and a small play mark before the label.</summary>
     public Button AdButton(string name, Transform? parent, string label, Vector2 position, Vector2 size)
     {
-        var button = Button(name, parent, "   " + label, PopupPalette.Advert, position, size);
+        var button = Button(name, parent, "   " + label, ThemePalette.AdAction, position, size);
         var mark = Image("Play", button.Transform, Color.White, new Vector2((-size.X / 2f) + 50f, 0f), new Vector2(40f, 40f));
         mark.CornerRadius = 8f;
         mark.RaycastTarget = false;
-        Label("Glyph", mark.Transform, ">", PopupPalette.Small, PopupPalette.Advert, Vector2.Zero, new Vector2(40f, 40f)).Bold = true;
+        Label("Glyph", mark.Transform, ">", ThemeSizes.SmallSize, ThemePalette.AdAction, Vector2.Zero, new Vector2(40f, 40f)).Bold = true;
         return button;
     }
 
@@ -111,10 +111,10 @@ internal sealed class UiKit(bool template)
     /// <summary>The diamond mark: a cyan tile with a bright facet.</summary>
     public Image Gem(string name, Transform? parent, Vector2 position, float size)
     {
-        var gem = Image(name, parent, PopupPalette.Diamond, position, new Vector2(size, size));
+        var gem = Image(name, parent, ThemePalette.Diamond, position, new Vector2(size, size));
         gem.CornerRadius = size * 0.2f;
         gem.OutlineWidth = 3f;
-        gem.OutlineColor = PopupPalette.Darker(PopupPalette.Diamond, 0.6f);
+        gem.OutlineColor = ThemePalette.Darker(ThemePalette.Diamond, 0.6f);
         gem.RaycastTarget = false;
         var facet = Image("Facet", gem.Transform, new Color(1f, 1f, 1f, 0.55f), new Vector2(-size * 0.15f, size * 0.15f), new Vector2(size * 0.3f, size * 0.3f));
         facet.CornerRadius = size * 0.08f;

@@ -15,13 +15,13 @@ internal static class WinPopupTemplate
         var win = root.AddComponent<ShowWinManager>();
         var p = panel.Transform;
         win.bg_PopupWin = backdrop;
-        win.titleWin = kit.Label("Title", p, "WIN LEVEL 1", 96, PopupPalette.Primary, new Vector2(0f, 320f), new Vector2(1100f, 130f));
+        win.titleWin = kit.Label("Title", p, "WIN LEVEL 1", 96, ThemePalette.Primary, new Vector2(0f, 320f), new Vector2(1100f, 130f));
         win.titleWin.Bold = true;
         win.curencyController = HubPopupTemplates.CurrencyBar(kit, root.Transform);
         BuildProgress(kit, p, win);
         BuildReward(kit, p, win);
         BuildGetSkin(kit, p, win);
-        win.btnHome = kit.Button("Home", p, "HOME", PopupPalette.Secondary, new Vector2(-430f, -330f), new Vector2(240f, 100f)).GameObject;
+        win.btnHome = kit.Button("Home", p, "HOME", ThemePalette.Secondary, new Vector2(-440f, -335f), new Vector2(220f, 90f)).GameObject;
         win.btnHome.SetActive(false);
         BuildOverlays(kit, root.Transform, win);
         return root;
@@ -30,16 +30,17 @@ internal static class WinPopupTemplate
     private static void BuildProgress(UiKit kit, Transform p, ShowWinManager win)
     {
         var panel = kit.Rect("PetProgress", p, new Vector2(0f, 20f), new Vector2(1000f, 480f)).GameObject;
-        kit.Label("Caption", panel.Transform, "New pet", PopupPalette.Label, PopupPalette.Ink, new Vector2(0f, 190f), new Vector2(600f, 70f));
-        win.skinProcessBg = kit.Image("PetShade", panel.Transform, PopupPalette.Track, new Vector2(0f, 20f), new Vector2(260f, 260f));
+        kit.Label("Caption", panel.Transform, "New pet", ThemeSizes.LabelSize, ThemePalette.Ink, new Vector2(0f, 190f), new Vector2(600f, 70f));
+        win.skinProcessBg = kit.Image("PetShade", panel.Transform, ThemePalette.PanelInset, new Vector2(0f, 20f), new Vector2(260f, 260f));
         win.skinProcessBg.CornerRadius = 40f;
-        win.skinprocess = kit.Image("PetFill", panel.Transform, PopupPalette.Diamond, new Vector2(0f, 20f), new Vector2(260f, 260f));
+        win.skinprocess = kit.Image("PetFill", panel.Transform, ThemePalette.Diamond, new Vector2(0f, 20f), new Vector2(260f, 260f));
         win.skinprocess.Type = ImageType.Filled;
         win.skinprocess.FillMethod = FillMethod.Vertical;
         win.skinprocess.CornerRadius = 40f;
-        win.txtLoadSkin = kit.Label("Percent", panel.Transform, "0%", PopupPalette.Title, PopupPalette.Ink, new Vector2(0f, -180f), new Vector2(400f, 100f));
+        kit.Caption("Mystery", panel.Transform, "?", 140, new Vector2(0f, 20f), new Vector2(260f, 260f));
+        win.txtLoadSkin = kit.Label("Percent", panel.Transform, "0%", ThemeSizes.TitleSize, ThemePalette.Ink, new Vector2(0f, -180f), new Vector2(400f, 100f));
         win.txtLoadSkin.Bold = true;
-        win.btnContinue = kit.Button("Skip", panel.Transform, "CONTINUE", PopupPalette.Primary, new Vector2(380f, -180f), new Vector2(260f, 90f)).GameObject;
+        win.btnContinue = kit.Button("Skip", panel.Transform, "CONTINUE", ThemePalette.Primary, new Vector2(380f, -180f), new Vector2(260f, 90f)).GameObject;
         win.btnContinue.SetActive(false);
         win.PopUpProgessSkin = panel;
     }
@@ -48,17 +49,17 @@ internal static class WinPopupTemplate
     {
         var panel = kit.Rect("Reward", p, new Vector2(0f, -20f), new Vector2(1100f, 620f)).GameObject;
         var t = panel.Transform;
-        kit.Disc("Gold", t, PopupPalette.Gold, new Vector2(-260f, 180f), 90f).OutlineWidth = 5f;
-        win.txtClaimCoin = kit.Label("GoldWon", t, "40", PopupPalette.Title, PopupPalette.Ink, new Vector2(-130f, 180f), new Vector2(200f, 100f));
+        kit.Disc("Gold", t, ThemePalette.Gold, new Vector2(-260f, 190f), 90f).OutlineWidth = 5f;
+        win.txtClaimCoin = kit.Label("GoldWon", t, "40", ThemeSizes.TitleSize, ThemePalette.Ink, new Vector2(-130f, 190f), new Vector2(200f, 100f));
         win.txtClaimCoin.Bold = true;
-        kit.Gem("Diamond", t, new Vector2(110f, 180f), 84f);
-        win.txtDiamond = kit.Label("DiamondWon", t, "1", PopupPalette.Title, PopupPalette.Ink, new Vector2(220f, 180f), new Vector2(160f, 100f));
+        kit.Gem("Diamond", t, new Vector2(110f, 190f), 84f);
+        win.txtDiamond = kit.Label("DiamondWon", t, "1", ThemeSizes.TitleSize, ThemePalette.Ink, new Vector2(220f, 190f), new Vector2(160f, 100f));
         win.txtDiamond.Bold = true;
         BuildMultiplierBar(kit, t, win);
-        win.BtnRw = kit.AdButton("Multiply", t, "80", new Vector2(-200f, -200f), new Vector2(420f, PopupPalette.ButtonHeight));
+        win.BtnRw = kit.AdButton("Multiply", t, "80", new Vector2(-210f, -130f), new Vector2(420f, ThemeSizes.PrimaryButton.Y));
         win.txtRwCoin = win.BtnRw.GetComponentInChildren<Text>(true);
-        kit.Disc("Coin", win.BtnRw.Transform, PopupPalette.Gold, new Vector2(140f, 0f), 56f).OutlineWidth = 4f;
-        win.btnNextLevel = kit.Button("Continue", t, "CONTINUE", PopupPalette.Primary, new Vector2(260f, -200f), new Vector2(400f, PopupPalette.ButtonHeight));
+        kit.Disc("Coin", win.BtnRw.Transform, ThemePalette.Gold, new Vector2(140f, 0f), 56f).OutlineWidth = 4f;
+        win.btnNextLevel = kit.Button("Continue", t, "CONTINUE", ThemePalette.Primary, new Vector2(250f, -130f), new Vector2(400f, ThemeSizes.PrimaryButton.Y));
         panel.SetActive(false);
         win.PopUpWin = panel;
     }
@@ -67,16 +68,16 @@ internal static class WinPopupTemplate
     {
         var zones = MultiplierArrow.Zones;
         const float zoneWidth = 100f;
-        var bar = kit.Image("MultiplierBar", parent, PopupPalette.Track, new Vector2(0f, 20f), new Vector2(zoneWidth * zones.Length, 80f));
+        var bar = kit.Image("MultiplierBar", parent, ThemePalette.PanelInset, new Vector2(0f, 40f), new Vector2(zoneWidth * zones.Length, 80f));
         bar.CornerRadius = 40f;
         for (var i = 0; i < zones.Length; i++)
         {
             var x = (i - ((zones.Length - 1) / 2f)) * zoneWidth;
-            kit.Label("x" + i, bar.Transform, "x" + zones[i], PopupPalette.Small, PopupPalette.Ink, new Vector2(x, 0f), new Vector2(zoneWidth, 80f)).Bold = true;
+            kit.Label("x" + i, bar.Transform, "x" + zones[i], ThemeSizes.SmallSize, ThemePalette.Ink, new Vector2(x, 0f), new Vector2(zoneWidth, 80f)).Bold = true;
         }
         var coin = bar.GameObject.AddComponent<AnimRewardCoin>();
         coin.showWinManager = win;
-        var arrow = kit.Image("Arrow", bar.Transform, PopupPalette.Danger, new Vector2(0f, 60f), new Vector2(36f, 44f));
+        var arrow = kit.Image("Arrow", bar.Transform, ThemePalette.Danger, new Vector2(0f, 60f), new Vector2(36f, 44f));
         arrow.CornerRadius = 8f;
         arrow.RaycastTarget = false;
         var sweep = arrow.GameObject.AddComponent<MultiplierArrow>();
@@ -89,12 +90,12 @@ internal static class WinPopupTemplate
     {
         var panel = kit.Rect("GetSkin", p, new Vector2(0f, -20f), new Vector2(1000f, 600f)).GameObject;
         var t = panel.Transform;
-        kit.Label("Caption", t, "A new pet is yours!", PopupPalette.Label, PopupPalette.Ink, new Vector2(0f, 220f), new Vector2(900f, 80f)).Bold = true;
-        win.skinGet = kit.Image("Pet", t, PopupPalette.Diamond, new Vector2(0f, 40f), new Vector2(240f, 240f));
+        kit.Label("Caption", t, "A new pet is yours!", ThemeSizes.LabelSize, ThemePalette.Ink, new Vector2(0f, 220f), new Vector2(900f, 80f)).Bold = true;
+        win.skinGet = kit.Image("Pet", t, ThemePalette.Diamond, new Vector2(0f, 40f), new Vector2(240f, 240f));
         win.skinGet.CornerRadius = 40f;
         win.claimPet = (RectTransform)win.skinGet.Transform;
-        win.btnClaimSkin = kit.AdButton("Claim", t, "CLAIM", new Vector2(0f, -170f), new Vector2(400f, PopupPalette.ButtonHeight));
-        var close = kit.Label("NoThanks", t, "No thanks", PopupPalette.Small, PopupPalette.Muted, new Vector2(0f, -280f), new Vector2(360f, 70f));
+        win.btnClaimSkin = kit.AdButton("Claim", t, "CLAIM", new Vector2(0f, -170f), new Vector2(400f, ThemeSizes.PrimaryButton.Y));
+        var close = kit.Label("NoThanks", t, "No thanks", ThemeSizes.SmallSize, ThemePalette.InkSoft, new Vector2(0f, -280f), new Vector2(360f, 70f));
         close.RaycastTarget = true;
         win.btnCloseSkin = close.GameObject.AddComponent<Button>();
         panel.SetActive(false);
@@ -104,10 +105,10 @@ internal static class WinPopupTemplate
     private static void BuildOverlays(UiKit kit, Transform root, ShowWinManager win)
     {
         var tut = kit.Backdrop("TutUnlockMinigame", root, new Color(0f, 0f, 0f, 0.4f));
-        kit.Caption("Hint", tut.Transform, "A new game is ready to unlock at home!", PopupPalette.Label, new Vector2(0f, -380f), new Vector2(1400f, 100f));
+        kit.Caption("Hint", tut.Transform, "A new game is ready to unlock at home!", ThemeSizes.LabelSize, new Vector2(0f, -475f), new Vector2(1400f, 100f));
         tut.GameObject.SetActive(false);
         win.TutUnlockMinigame = tut.GameObject;
-        win.blockUI = kit.Backdrop("BlockUI", root, PopupPalette.Clear).GameObject;
+        win.blockUI = kit.Backdrop("BlockUI", root, Color.Clear).GameObject;
         win.blockUI.SetActive(false);
         var (loading, bar) = LoadingPanelTemplate.Build(kit, root);
         win.PanelLoading = loading;
@@ -119,12 +120,12 @@ internal static class WinPopupTemplate
     /// <summary>Above every blocker, so the player can always act on it.</summary>
     private static void BuildCheckInternet(UiKit kit, Transform root, ShowWinManager win)
     {
-        var shade = kit.Backdrop("PopUpCheckInternet", root, PopupPalette.Dim);
+        var shade = kit.Backdrop("PopUpCheckInternet", root, PopupDim.Colour);
         var panel = kit.Panel("Panel", shade.Transform, Vector2.Zero, new Vector2(900f, 520f));
-        kit.Label("Title", panel.Transform, "No connection", PopupPalette.Title, PopupPalette.Ink, new Vector2(0f, 160f), new Vector2(800f, 110f)).Bold = true;
-        kit.Label("Body", panel.Transform, "Check your network and try again.", PopupPalette.Label, PopupPalette.Ink, new Vector2(0f, 40f), new Vector2(820f, 80f));
-        win.btnRetryInternet = kit.Button("Retry", panel.Transform, "RETRY", PopupPalette.Primary, new Vector2(-190f, -140f), new Vector2(320f, PopupPalette.ButtonHeight));
-        win.btnHomeInternet = kit.Button("Home", panel.Transform, "HOME", PopupPalette.Secondary, new Vector2(190f, -140f), new Vector2(320f, PopupPalette.ButtonHeight));
+        kit.Label("Title", panel.Transform, "No connection", ThemeSizes.TitleSize, ThemePalette.Ink, new Vector2(0f, 160f), new Vector2(800f, 110f)).Bold = true;
+        kit.Label("Body", panel.Transform, "Check your network and try again.", ThemeSizes.LabelSize, ThemePalette.Ink, new Vector2(0f, 40f), new Vector2(820f, 80f));
+        win.btnRetryInternet = kit.Button("Retry", panel.Transform, "RETRY", ThemePalette.Primary, new Vector2(-190f, -140f), new Vector2(320f, ThemeSizes.PrimaryButton.Y));
+        win.btnHomeInternet = kit.Button("Home", panel.Transform, "HOME", ThemePalette.Secondary, new Vector2(190f, -140f), new Vector2(320f, ThemeSizes.PrimaryButton.Y));
         shade.GameObject.SetActive(false);
         win.PopUpCheckInternet = shade.GameObject;
     }

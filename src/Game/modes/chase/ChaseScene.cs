@@ -1,8 +1,9 @@
 namespace MonsterChase.Game;
 
 /// <summary>
-/// Builds the chase scene: light, the chase pool with its templates, the level manager with the level lists and
-/// the gameplay manager that starts play, and the chase screen.
+/// Builds the chase scene: light, the chase pool with its templates, the level manager with the level lists, the
+/// player with its camera rig, the gameplay manager that starts play, and the chase screen with the on-screen
+/// controls. The level itself is built when the level manager wakes; play start puts the player on its spawn point.
 /// </summary>
 public static class ChaseScene
 {
@@ -14,8 +15,19 @@ public static class ChaseScene
         Lighting();
         CreatePool(shapes);
         var levels = CreateLevelManager(shapes);
-        CreateGameplay(levels);
-        ChaseScreenFactory.Create();
+        var player = ChasePlayerFactory.Create(Vector3.Zero);
+        var rig = ChaseCameraFactory.Create(player, ChaseLevelPalette.Sky);
+        CreateGameplay(levels, player, rig);
+        CreateScreen(player);
+    }
+
+    /// <summary>The chase screen (it builds the on-screen controls on its in-play screen); the player takes them.</summary>
+    private static void CreateScreen(PlayerControl player)
+    {
+        var ui = ChaseScreenFactory.Create();
+        player.joystick = ui.joystick;
+        if (ui.TouchRotation != null)
+            player.touchField = ui.TouchRotation.GetComponent<RotateTouchArea>();
     }
 
     private static void Lighting()
@@ -52,11 +64,14 @@ public static class ChaseScene
         return levels;
     }
 
-    private static MainGamePlayManager CreateGameplay(LevelManager levels)
+    private static MainGamePlayManager CreateGameplay(LevelManager levels, PlayerControl player, CameraManager rig)
     {
         var go = Inactive("MainGamePlayManager");
         var manager = go.AddComponent<MainGamePlayManager>();
         manager.levelManager = levels;
+        manager.player = player;
+        manager.cameraManager = rig;
+        manager.camPivotController = rig.GetComponent<CamPivotController>();
         manager.ListColorBase = [.. ChaseLevelPalette.GameplayColours];
         go.SetActive(true);
         return manager;

@@ -1,14 +1,17 @@
 namespace MonsterChase.Game.Tests;
 
 /// <summary>
-/// Base of chase level tests: the saved game loaded, the chase and home scenes registered, a chosen level started,
-/// and a stand-in carrier that the test moves onto items and the table.
+/// Base of chase level tests: the saved game loaded, the chase and home scenes registered, a chosen level started
+/// with the real player, which the test puts onto items and the table.
 /// </summary>
 public abstract class ChaseLevelTest : GameTest
 {
     protected ChaseLevelTest()
     {
         (Game, Data) = Launch();
+        Game.Enabled = false; // no boot routine: it would load the home scene 2 s into the level
+        Data.gameSave.currentMiniGame = 0;
+        Data.gameSave.CurrentNameMiniGame = ChaseScene.Name;
         SceneRegistry.Register("HomeScene", static () => _ = new GameObject("Home"), 1);
         SceneRegistry.Register(ChaseScene.Name, ChaseScene.Build, 2);
     }
@@ -17,9 +20,9 @@ public abstract class ChaseLevelTest : GameTest
 
     internal DataManagerNew Data { get; }
 
-    internal TestCarrier? Carrier { get; private set; }
-
     internal static MainGamePlayManager Manager => MainGamePlayManager.instance!;
+
+    internal static PlayerControl Player => Manager.player!;
 
     internal static LevelPrismoManager Level => Manager.levelManager!.levelPrismoManager!;
 
@@ -27,14 +30,13 @@ public abstract class ChaseLevelTest : GameTest
 
     internal static AIPrismoManager Table => Level.aIPrismoManager!;
 
-    /// <summary>Loads the chase scene on the chosen level (-1 for the saved one) and puts the carrier on the spawn point.</summary>
+    /// <summary>Loads the chase scene on the chosen level (-1 for the saved one) and runs its first frames.</summary>
     internal void StartChase(int level = 0)
     {
         Game._levelChoose = level;
         Host.Start(ChaseScene.Name);
         Assert.True(MainGamePlayManager.instance != null, "no gameplay manager; logs: " + string.Join(" | ", Logs.Select(l => l.Message)));
         Assert.True(Manager.levelManager!.levelPrismoManager != null, "no level; logs: " + string.Join(" | ", Logs.Select(l => l.Message)));
-        Carrier = CreateCarrier(Level.PosSpawnPlayer!.Position);
         Host.Step();
     }
 
@@ -42,33 +44,32 @@ public abstract class ChaseLevelTest : GameTest
     internal void WaitForItems() =>
         Assert.True(Host.StepUntil(() => Items.itemSpawned.Count == Items.countItem, 120), "the items never appeared");
 
-    /// <summary>Moves the carrier onto a point and lets physics notice.</summary>
-    internal void MoveCarrierTo(Vector3 position)
+    /// <summary>Puts <paramref name="body"/> on a point and lets physics notice.</summary>
+    internal void MoveTo(Component body, Vector3 position)
     {
-        Carrier!.Transform.Position = position;
+        body.Transform.Position = position;
         Host.Step(3);
     }
 
+    /// <summary>The player picks up the first <paramref name="count"/> free items and walks onto the table.</summary>
     internal void CollectAndDeliver(int count)
     {
-        foreach (var item in Items.itemSpawned.Take(count).ToList())
-            MoveCarrierTo(item.Transform.Position);
-        MoveCarrierTo(Table.posRed!.Position + Vector3.Up);
+        Collect(Player, count);
+        DeliverAtTable(Player);
     }
 
-    private static TestCarrier CreateCarrier(Vector3 position)
+    internal void Collect(Component body, int count)
     {
-        var go = new GameObject("Carrier") { Tag = "Player" };
-        go.Transform.Position = position;
-        var body = go.AddComponent<Rigidbody>();
-        body.IsKinematic = true;
-        var capsule = go.AddComponent<CapsuleCollider>();
-        capsule.Center = new Vector3(0f, 0.9f, 0f);
-        var carrier = go.AddComponent<TestCarrier>();
-        var head = new GameObject("PosHoding");
-        head.Transform.SetParent(go.Transform, false);
-        head.Transform.LocalPosition = new Vector3(0f, 2.1f, 0f);
-        carrier.holding = head.Transform;
-        return carrier;
+        foreach (var item in Items.itemSpawned.Take(count).ToList())
+            MoveTo(body, item.Transform.Position);
+    }
+
+    /// <summary>Onto the red zone, frame by frame until the table took the load; returns the game time of that frame.</summary>
+    internal float DeliverAtTable(Component body)
+    {
+        var put = Table.GetCountPutItem();
+        body.Transform.Position = Table.posRed!.Position + Vector3.Up;
+        Assert.True(Host.StepUntil(() => Table.GetCountPutItem() != put, 10), "the table took nothing");
+        return Time.GameTime;
     }
 }

@@ -29,9 +29,10 @@ public sealed class ChasePlayTests : ChaseLevelTest
 
         for (var i = 0; i < items.Count; i++)
         {
-            MoveCarrierTo(items[i].Transform.Position);
-            Assert.Equal(i + 1, Carrier!.Carried.Count);
-            Assert.Equal(Carrier.holding!.Position.Y + (i * TestCarrier.StackStep), items[i].Transform.Position.Y, 3);
+            MoveTo(Player, items[i].Transform.Position);
+            Assert.Equal(i + 1, Player.listItemPicked.Count);
+            Assert.Same(Player.PosHoding, items[i].Transform.Parent);
+            Assert.Equal(i * PlayerControl.HoldStep, items[i].Transform.LocalPosition.Y, 3);
             Assert.False(items[i].GetComponent<BoxCollider>()!.Enabled);
             Assert.False(items[i].GetComponent<KeyManger>()!.EffectItem!.ActiveSelf);
         }
@@ -56,5 +57,39 @@ public sealed class ChasePlayTests : ChaseLevelTest
         var slots = Level.GetComponentInChildren<RedPosSpawnDiamondOffer>()!.listPosPutBlock;
         Assert.Equal(slots.Select(s => s.Position), items.Select(i => i.Transform.Position));
         Assert.Empty(Items.itemSpawned); // the free list is the spawned list itself
+        Assert.Empty(Player.listItemPicked);
+    }
+
+    [Fact]
+    public void Deliveries_of_the_player_and_of_another_carrier_add_up_on_one_table()
+    {
+        StartChase();
+        WaitForItems();
+        var other = TestCarrier.Create(Level.PosSpawnPlayer!.Position + (Vector3.Right * 4f));
+
+        Collect(other, 2);
+        DeliverAtTable(other);
+        Assert.Equal(2, Table.GetCountPutItem());
+        Assert.False(Manager.LevelCompletePending);
+
+        CollectAndDeliver(Items.countItem - 2);
+        Assert.True(Manager.LevelCompletePending);
+        Assert.Equal(PlayerState.Win, Player.statePlayer);
+    }
+
+    [Fact]
+    public void Play_start_puts_the_player_and_the_camera_rig_on_the_spawn_point_dressed_and_under_physics()
+    {
+        StartChase();
+        var spawn = Level.PosSpawnPlayer!;
+
+        Assert.Equal(spawn.EulerAngles.Y, Player.Transform.EulerAngles.Y, 2);
+        Assert.Equal(spawn.Position.X, Player.Transform.Position.X, 2);
+        Assert.Equal(spawn.Position.Z, Player.Transform.Position.Z, 2);
+        Assert.False(Player.GetComponent<Rigidbody>()!.IsKinematic);
+        Assert.Equal(spawn.EulerAngles.Y, Manager.cameraManager!.Transform.EulerAngles.Y, 2);
+        Assert.Same(Level.CameraWin, Manager.cameraManager.camerWin);
+        Assert.NotEmpty(Player.skinPlayer!.headsTmp);
+        Assert.Empty(Errors);
     }
 }

@@ -2,19 +2,16 @@ namespace MonsterChase.Game.Tests;
 
 public sealed class ChaseWinTests : ChaseLevelTest
 {
-    // The chase screen does not yet build inside a scene load (its start button is looked up among active children only).
-    private const string WaitingForScreen = "waits for the chase screen to build during a scene load";
-
     private GameObject WinPopup => UIManager.instance!.WinLevelPopUp!;
 
-    [Fact(Skip = WaitingForScreen)]
+    [Fact]
     public void The_full_table_shows_the_win_camera_at_once_and_the_win_popup_exactly_three_seconds_later()
     {
         StartChase();
         WaitForItems();
 
-        CollectAndDeliver(Items.countItem);
-        var completedAt = Time.GameTime;
+        Collect(Player, Items.countItem);
+        var completedAt = DeliverAtTable(Player);
 
         Assert.True(Level.CameraWin!.ActiveSelf);
         Assert.False(WinPopup.ActiveSelf);
@@ -23,7 +20,7 @@ public sealed class ChaseWinTests : ChaseLevelTest
         Assert.False(UIManager.instance!.mainScreenManager!.GameObject.ActiveSelf);
     }
 
-    [Fact(Skip = WaitingForScreen)]
+    [Fact]
     public void A_win_grants_gold_and_a_diamond_advances_the_level_and_the_pet_progress_and_is_saved()
     {
         var before = Data.gameSave;
@@ -32,7 +29,7 @@ public sealed class ChaseWinTests : ChaseLevelTest
         WaitForItems();
 
         CollectAndDeliver(Items.countItem);
-        Host.StepSeconds(MainGamePlayManager.WinPopupDelay + 0.1f);
+        Host.StepSeconds(MainGamePlayManager.WinPopupDelay + ShowWinManager.ProgressDuration + 0.2f);
 
         var saved = StoredOnDisk();
         Assert.True(saved.gold > gold);
@@ -41,7 +38,7 @@ public sealed class ChaseWinTests : ChaseLevelTest
         Assert.True(saved.progressSkin != pet || saved.idProgressSkin != before.idProgressSkin, "the pet progress did not move");
     }
 
-    [Fact(Skip = WaitingForScreen)]
+    [Fact]
     public void Completion_runs_once_and_a_completion_while_play_is_suspended_waits_for_play()
     {
         var level = Data.Func_GetLevelMiniGame();

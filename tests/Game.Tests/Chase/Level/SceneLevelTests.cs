@@ -31,10 +31,25 @@ public sealed class SceneLevelTests : GameTest
         manager.SpawnKeyAIWinLevel();
         manager.RemoveTmpItemCurrentlevel(new GameObject("Stray"));
         manager.levelManager!.SetLightCurrentLevel(true);
+        var player = manager.player!;
+        var (at, carried) = (player.Transform.Position, player.CountCurrentItem = 2);
+        manager.CompleteLevel();
+        manager.AgainLevel();
+        manager.AgainLevelVer_2();
+        manager.PlayAgain();
+        manager.NextLevel();
+        manager.NextLevelVer_2();
+        manager.StartRunPlayerLevelIntrol();
+        manager.SetTutCurrentLevel();
 
         Assert.Equal(0, manager.GetCountItemCurrentLevel());
         Assert.False(manager.HasIntrolLevel());
         Assert.True(manager.levelManager.PosSpawnCurrentLevel() == null);
+        Assert.Equal(0, manager.levelManager.currentLevel);
+        Assert.Equal(at, player.Transform.Position);
+        Assert.Equal(carried, player.CountCurrentItem);
+        Assert.True(player.CurrentModelPlayer()!.ActiveSelf);
+        Assert.Empty(Errors);
     }
 
     [Theory]

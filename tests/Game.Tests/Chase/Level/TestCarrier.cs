@@ -1,11 +1,27 @@
 namespace MonsterChase.Game.Tests;
 
 /// <summary>
-/// A stand-in for the player in level tests: picks up items it touches (stacking them 0.8 apart above its head) and
-/// hands every carried item to the mission table's next slot, as the player does.
+/// A second carrier beside the player, as a rival is: picks up items it touches (stacking them 0.8 apart above its
+/// head) and hands every carried item to the mission table's next slot.
 /// </summary>
 internal sealed class TestCarrier : Behaviour
 {
+    public static TestCarrier Create(Vector3 position)
+    {
+        var go = new GameObject("Carrier") { Tag = "AI" };
+        go.Transform.Position = position;
+        var body = go.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        var capsule = go.AddComponent<CapsuleCollider>();
+        capsule.Center = new Vector3(0f, 0.9f, 0f);
+        var carrier = go.AddComponent<TestCarrier>();
+        var head = new GameObject("PosHoding");
+        head.Transform.SetParent(go.Transform, false);
+        head.Transform.LocalPosition = new Vector3(0f, 2.1f, 0f);
+        carrier.holding = head.Transform;
+        return carrier;
+    }
+
     public const float StackStep = 0.8f;
 
     public readonly List<GameObject> Carried = [];

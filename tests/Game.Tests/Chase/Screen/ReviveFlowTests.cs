@@ -81,9 +81,10 @@ public sealed class ReviveFlowTests : ChaseScreenTest
     }
 
     [Fact]
-    public void Refusing_the_revive_loses_at_once()
+    public void Refusing_the_revive_loses_at_once_even_with_the_table_filled_meanwhile()
     {
         DieAndWaitForRevive();
+        Gameplay.CompleteLevelVer_2();
 
         Ui.RevivalPopUp!.GetComponent<ShowRevivalController>()!.btn_Nothank!.OnClick.Invoke();
 
@@ -92,6 +93,7 @@ public sealed class ReviveFlowTests : ChaseScreenTest
         Assert.Equal(GamePlayState.Lose, State);
         Host.StepSeconds(10f);
         Assert.True(LoseShown);
+        Assert.False(Ui.WinLevelPopUp!.ActiveSelf);
     }
 
     [Fact]
@@ -99,8 +101,7 @@ public sealed class ReviveFlowTests : ChaseScreenTest
     {
         StartAds();
         DieAndWaitForRevive();
-        Ui.RevivalPopUp!.GetComponent<ShowRevivalController>()!.btn_Revival!.OnClick.Invoke();
-        Assert.True(Host.StepUntil(() => Ui.reviveOne, 60 * 60));
+        PressRevive(() => Ui.reviveOne);
         Host.StepSeconds(8f);
 
         Ui.SetUpPopUpWhenPlayDie();
@@ -126,11 +127,12 @@ public sealed class ReviveFlowTests : ChaseScreenTest
 
         Gameplay.CompleteLevelVer_2();
         Assert.Equal(GamePlayState.Revival, State);
-        Ui.RevivalPopUp!.GetComponent<ShowRevivalController>()!.btn_Revival!.OnClick.Invoke();
-        Assert.True(Host.StepUntil(() => Ui.reviveOne, 60 * 60));
+        Host.StepSeconds(4f);
+        Assert.False(Ui.WinLevelPopUp!.ActiveSelf);
+        PressRevive(() => Ui.reviveOne);
 
         Assert.Equal(GamePlayState.Playing, State);
-        Assert.True(Gameplay.LevelCompletePending);
+        AssertWinPopupAfter(MainGamePlayManager.WinPopupDelay);
     }
 
     [Fact]

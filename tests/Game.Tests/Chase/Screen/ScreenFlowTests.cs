@@ -56,10 +56,7 @@ public sealed class ScreenFlowTests : ChaseScreenTest
 
         Assert.True(Ui.PanelLoading!.ActiveSelf);
         Assert.Equal(HomeState.OpenChooseLevel, Game.stateHome);
-        Host.StepSeconds(1.9f);
-        Assert.Equal(ChaseSceneName, ActiveScene);
-        Host.StepSeconds(0.2f);
-        Assert.Equal(GameManager.HomeSceneName, ActiveScene);
+        AssertHomeLoadsAfter(2f);
     }
 
     [Fact]
@@ -94,8 +91,7 @@ public sealed class ScreenFlowTests : ChaseScreenTest
     {
         StartAds();
         DieAndWaitForRevive();
-        Ui.RevivalPopUp!.GetComponent<ShowRevivalController>()!.btn_Revival!.OnClick.Invoke();
-        Assert.True(Host.StepUntil(() => Ui.reviveOne, 60 * 60));
+        PressRevive(() => Ui.reviveOne);
 
         Assert.True(Ui.isWaiting);
         Assert.False(Ui.falseControlPanel!.ActiveSelf);
@@ -116,5 +112,18 @@ public sealed class ScreenFlowTests : ChaseScreenTest
         Assert.Single(EngineObject.FindObjectsOfType<ShowLoseController>(true));
         Assert.Single(EngineObject.FindObjectsOfType<ShowWinManager>(true));
         Assert.True(UIManager.instance == EngineObject.FindObjectOfType<UIManager>());
+    }
+
+    [Fact]
+    public void The_screen_copies_the_popups_of_the_game_state_objects_set_when_there_is_one()
+    {
+        var config = HubPopupTemplates.Install(Game);
+        config.PopUpShowWin!.Name = "InstalledWin";
+
+        SceneManager.LoadScene(ChaseSceneName);
+        Host.Step(2);
+
+        Assert.StartsWith("InstalledWin", Ui.WinLevelPopUp!.Name, StringComparison.Ordinal);
+        Assert.True(config.PopUpShowWin != null); // the templates stay for the next load
     }
 }

@@ -50,7 +50,7 @@ public sealed class TimeLimitTests : ChaseScreenTest
 
         Assert.Equal(GamePlayState.Playing, State);
         Assert.InRange(Ui.timePlay, 14f, 15f);
-        Assert.True(Gameplay.LevelCompletePending);
+        AssertWinPopupAfter(MainGamePlayManager.WinPopupDelay);
     }
 
     [Fact]

@@ -3,6 +3,8 @@ namespace MonsterChase.Game;
 /// <summary>One-call operations that hand on to the level's managers and the current scene level.</summary>
 public sealed partial class MainGamePlayManager
 {
+    public const float IntroCameraBlend = 0.65f;
+
     private AIPrismoManager? Rivals
     {
         get
@@ -47,6 +49,27 @@ public sealed partial class MainGamePlayManager
         var rivals = Rivals;
         if (rivals != null)
             rivals.RemoveOrAddIteamAvaiable(add, item);
+    }
+
+    public void SetDistanceCameraPlaying(float distance)
+    {
+        if (camPivotController != null)
+            camPivotController.SetDistanceCamera(distance);
+    }
+
+    public void SetBlenCamera(float blend)
+    {
+        if (cameraManager != null)
+            cameraManager.SetCameraBlend(blend);
+    }
+
+    public void SetActiveCameraIntro(bool show)
+    {
+        if (cameraManager == null)
+            return;
+        cameraManager.SetACtiveCameraIntrol(show);
+        cameraManager.SetFollowEnemy(null);
+        cameraManager.SetCameraBlend(IntroCameraBlend);
     }
 
     /// <summary>Entry n + 1 of <see cref="ListColorBase"/>; white when the list is too short.</summary>

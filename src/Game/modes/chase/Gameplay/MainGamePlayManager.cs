@@ -13,6 +13,9 @@ public sealed partial class MainGamePlayManager : Behaviour
     public static MainGamePlayManager? instance;
 
     public LevelManager? levelManager;
+    public PlayerControl? player;
+    public CameraManager? cameraManager;
+    public CamPivotController? camPivotController;
 
     /// <summary>Entries 0 and 1 are the revive blink; <see cref="GetColer"/> n reads entry n + 1.</summary>
     public List<Color> ListColorBase = [];
@@ -51,28 +54,55 @@ public sealed partial class MainGamePlayManager : Behaviour
 
     public void StartLevel()
     {
+        if (player != null)
+        {
+            var body = player.GetComponent<Rigidbody>();
+            if (body != null)
+                body.IsKinematic = false;
+            if (player.skinPlayer != null)
+                player.skinPlayer.InitSkin();
+        }
         InitLevel();
         if (levelManager != null)
             levelManager.StartLevelPrismo();
         stateGamePlay = GamePlayState.Playing;
     }
 
+    /// <summary>The player and the camera rig on the running level's spawn point, the level's win camera on the rig.</summary>
     public void InitLevel()
     {
+        var level = RunningLevel;
+        if (level == null)
+            return;
+        var spawn = level.PosSpawnPlayer;
+        if (spawn != null && player != null)
+        {
+            player.Transform.Position = spawn.Position;
+            player.Transform.EulerAngles = spawn.EulerAngles;
+        }
+        if (cameraManager != null)
+        {
+            if (spawn != null)
+                cameraManager.Transform.EulerAngles = spawn.EulerAngles;
+            cameraManager.camerWin = level.CameraWin;
+        }
     }
 
     public void CompleteLevelVer_2()
     {
         levelCompletePending = true;
+        if (player != null)
+            player.statePlayer = PlayerState.Win;
         var level = RunningLevel;
         if (level != null && level.prismoManager != null)
             level.prismoManager.DisableActiveAllEnemy();
         if (stateGamePlay != GamePlayState.Playing || winStarted)
             return;
         winStarted = true;
-        // The camera rig's win camera is the running level's own.
-        if (level != null && level.CameraWin != null)
-            level.CameraWin.SetActive(true);
+        var winCamera = cameraManager != null && cameraManager.camerWin != null ? cameraManager.camerWin
+            : level != null ? level.CameraWin : null;
+        if (winCamera != null)
+            winCamera.SetActive(true);
         StartCoroutine(WinRoutine());
         if (levelManager != null)
             levelManager.CompleteLevel();

@@ -29,6 +29,8 @@ public sealed partial class AIPrismoManager : Behaviour
 
     private int CountItem => iteamManager != null ? iteamManager.countItem : 0;
 
+    private PlayerControl? Player => gamePlayManager != null ? gamePlayManager.player : null;
+
     protected override void Start()
     {
         // One shared list: the items spawned later are free for the taking as they appear.
@@ -66,7 +68,37 @@ public sealed partial class AIPrismoManager : Behaviour
     }
 
     /// <summary>The free item nearest to <paramref name="from"/>; the earliest on equal distances; null when none is free.</summary>
-    public GameObject? GetTargetItemAIPro(Transform from)
+    public GameObject? GetTargetItemAIPro(Transform from) => Nearest(from);
+
+    /// <summary>The free item nearest to the player; null when none is free or there is no player.</summary>
+    public GameObject? GetTargetItemAvaiable()
+    {
+        var player = Player;
+        return player != null ? Nearest(player.Transform) : null;
+    }
+
+    protected override void Update() => UpdatePlayerHint();
+
+    /// <summary>The hint arrow: hidden once the table is full, red at the red zone when no item is free, else green at the nearest item.</summary>
+    public void UpdatePlayerHint()
+    {
+        var player = Player;
+        if (player == null)
+            return;
+        if (currentPosPutdown >= CountItem - 1)
+        {
+            if (player.ArrowTut != null)
+                player.ArrowTut.SetActive(false);
+            return;
+        }
+        var nearest = GetTargetItemAvaiable();
+        if (nearest == null)
+            player.SetTutPrismo(posRed, Color.Red);
+        else
+            player.SetTutPrismo(nearest.Transform, Color.Green);
+    }
+
+    private GameObject? Nearest(Transform from)
     {
         GameObject? best = null;
         var bestDistance = float.MaxValue;
@@ -96,6 +128,19 @@ public sealed partial class AIPrismoManager : Behaviour
     /// <summary>The player and the rivals take their podium places.</summary>
     public void SetPosWin()
     {
+        var player = Player;
+        if (player == null || ListPosWin.Count == 0 || ListPosWin[0] == null)
+            return;
+        player.Transform.Position = ListPosWin[0].Position;
+        player.Transform.Rotation = ListPosWin[0].Rotation;
+        player.ResetModelWin();
+    }
+
+    /// <summary>Straight-line distance from <paramref name="from"/> to the player; infinity without a player.</summary>
+    public float Distance(Transform from)
+    {
+        var player = Player;
+        return player != null ? Vector3.Distance(from.Position, player.Transform.Position) : float.PositiveInfinity;
     }
 
     public float DistanceAIWithBlock(Transform a, Transform b) => Vector3.Distance(a.Position, b.Position);

@@ -10,6 +10,7 @@ public sealed partial class LevelController : Behaviour
 {
     public const float KeySpawnDelay = 2f;
     public const float KeySlotReleaseDelay = 2f;
+    public const float TutArrowDelay = 2f;
 
     public bool hasIntro;
     public LevelType typeLevel;
@@ -38,6 +39,9 @@ public sealed partial class LevelController : Behaviour
     public int resutl;
 
     [NonSerialized]
+    private PlayerControl? player;
+
+    [NonSerialized]
     private List<GameObject> spawnedAI = [];
 
     [NonSerialized]
@@ -53,10 +57,61 @@ public sealed partial class LevelController : Behaviour
 
     protected override void Start()
     {
+        var manager = MainGamePlayManager.instance;
+        player = manager != null ? manager.player : null;
         if (useAI)
             SpawnAI();
+        var ui = UIManager.instance;
         if (useKey)
+        {
+            if (ui != null && ui.Tut_Control != null)
+                ui.Tut_Control.SetActive(true);
             SpawnKey(2);
+        }
+        if (ui != null)
+            ui.SetButtonLevel(typeLevel != LevelType.Wumble);
+    }
+
+    /// <summary>The hint arrow: at the first key, then at the nearer of the first two; the player turns it to the exit once it carries enough.</summary>
+    protected override void Update()
+    {
+        if (player == null || ListItemTmp.Count == 0)
+            return;
+        var first = ListItemTmp[0];
+        if (first != null)
+            player.SetTutArrowTarget(first.Transform, PosEndLevel, Vector3.Distance(player.Transform.Position, first.Transform.Position));
+        if (ListItemTmp.Count < 2)
+            return;
+        var target = ItemTaget();
+        if (target != null)
+            player.SetTutArrowTarget(target, PosEndLevel, Vector3.Distance(player.Transform.Position, target.Position));
+    }
+
+    /// <summary>The nearer to the player of the first two keys, the first on a tie; null with fewer than two or no player.</summary>
+    public Transform? ItemTaget()
+    {
+        if (player == null || ListItemTmp.Count < 2 || ListItemTmp[0] == null || ListItemTmp[1] == null)
+            return null;
+        var a = ListItemTmp[0].Transform;
+        var b = ListItemTmp[1].Transform;
+        var at = player.Transform.Position;
+        return Vector3.Distance(at, b.Position) < Vector3.Distance(at, a.Position) ? b : a;
+    }
+
+    /// <summary>The level's hint, then 2 s later the player's hint arrow.</summary>
+    public void StartTutLevel() => StartCoroutine(TutLevelRoutine());
+
+    private IEnumerator TutLevelRoutine()
+    {
+        var ui = UIManager.instance;
+        if (ui != null)
+            ui.SetTutLevel(true, TutLevel);
+        yield return new WaitForSeconds(TutArrowDelay);
+        ui = UIManager.instance;
+        if (ui != null)
+            ui.SetTutLevel(false, "");
+        if (player != null && player.ArrowTut != null)
+            player.ArrowTut.SetActive(true);
     }
 
     protected override void OnDisable() => StopAllCoroutines();

@@ -9,7 +9,7 @@ public static class ChasePlayerFactory
     public const float ColliderHeight = 1.8f;
     public const float ColliderRadius = 0.35f;
     public const float LookAtHeight = 1.5f;
-    public const float StackHeight = 2.1f;
+    public const float StackHeight = 2.35f;
 
     /// <summary>
     /// The player at <paramref name="position"/>. Its rigid body starts kinematic: the level start turns physics

@@ -1,11 +1,9 @@
 namespace MonsterChase.Game;
 
 /// <summary>
-/// Builds the chase scene's canvas: the in-play screen (time text, hint line, control hint), the control blocker,
-/// the start panel, the bonus-time offer, the advertisement overlays and the loading panel, with the
-/// <see cref="UIManager"/> on the canvas, which adds the shared result popups when it wakes. The scene builder puts
-/// the on-screen controls under <see cref="UIManager.ControlsRoot"/> and hands their objects to the manager
-/// (<c>BtnJump</c>, <c>BtnHideBox</c>, <c>TouchRotation</c>).
+/// Builds the chase scene's canvas: the in-play screen (the on-screen controls, time text, hint line, control hint),
+/// the control blocker, the start panel, the bonus-time offer, the advertisement overlays and the loading panel,
+/// with the <see cref="UIManager"/> on the canvas, which adds the shared result popups when it wakes.
 /// </summary>
 public static class ChaseScreenFactory
 {
@@ -13,21 +11,22 @@ public static class ChaseScreenFactory
     {
         var kit = new UiKit(template: false);
         var canvasObject = kit.Object("ChaseCanvas", null);
-        canvasObject.AddComponent<Canvas>();
+        var canvas = canvasObject.AddComponent<Canvas>();
         canvasObject.AddComponent<CanvasGroup>();
         var root = canvasObject.Transform;
 
         var screen = kit.Full("MainScreen", root);
         var main = screen.GameObject.AddComponent<MainScreenManager>();
+        var controls = Controls(canvas, screen);
         var time = TimeText(kit, screen);
         var hints = screen.GameObject.AddComponent<ScreenGamePlay>();
-        hints.txtHint = kit.Caption("Hint", screen, "Bring the items to the table!", PopupPalette.Label, Vector2.Zero, new Vector2(1200f, 70f));
+        hints.txtHint = kit.Caption("Hint", screen, "Bring the items to the table!", ThemeSizes.LabelSize, Vector2.Zero, new Vector2(1200f, 70f));
         Anchor(hints.txtHint.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -170f));
-        var tutControl = kit.Caption("ControlHint", screen, "Move with W A S D or the joystick", PopupPalette.Label, Vector2.Zero, new Vector2(1200f, 70f));
+        var tutControl = kit.Caption("ControlHint", screen, "Move with W A S D or the joystick", ThemeSizes.LabelSize, Vector2.Zero, new Vector2(1200f, 70f));
         Anchor(tutControl.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 200f));
         tutControl.GameObject.SetActive(false);
 
-        var blocker = kit.Backdrop("FalseControlPanel", root, PopupPalette.Clear);
+        var blocker = kit.Backdrop("FalseControlPanel", root, Color.Clear);
         blocker.GameObject.SetActive(false);
         var home = StartPanel(kit, root);
         var bonus = BonusTimeTemplate.Build(kit, root);
@@ -35,6 +34,10 @@ public static class ChaseScreenFactory
         var ads = AdWaitingOverlays.Build(kit, root);
         var (loading, bar) = LoadingPanelTemplate.Build(kit, root);
 
+        ui.joystick = controls.Joystick;
+        ui.BtnJump = controls.JumpButton.GameObject;
+        ui.BtnHideBox = controls.HideButton.GameObject;
+        ui.TouchRotation = controls.RotateArea.GameObject;
         ui.mainScreenManager = main;
         ui.screenGamePlay = hints;
         ui.txtTimePlay = time;
@@ -43,6 +46,7 @@ public static class ChaseScreenFactory
         ui.Home = home;
         ui._popUpBonusTimePlay = bonus.Root;
         ui.loadingAds = ads;
+        ui.sound_bg = BackgroundSound(root);
         ui.PanelLoading = loading;
         ui.progressBar = bar;
         bonus.Accept.OnClick.AddListener(ui.BtnGetBonusTimePlay);
@@ -51,9 +55,34 @@ public static class ChaseScreenFactory
         return ui;
     }
 
+    /// <summary>The on-screen controls, moved into the in-play screen so they go with it when the level is won.</summary>
+    private static ChaseControls Controls(Canvas canvas, RectTransform screen)
+    {
+        var controls = ChaseControlsFactory.Create(canvas);
+        var group = controls.RotateArea.Transform.Parent!;
+        group.SetParent(screen, false);
+        group.SetAsFirstSibling();
+        return controls;
+    }
+
+    /// <summary>The level's music: started by the audio manager as the scene's background sound.</summary>
+    private static SoundObject BackgroundSound(Transform root)
+    {
+        var go = new GameObject("SoundBg");
+        go.Transform.SetParent(root, false);
+        go.SetActive(false);
+        go.AddComponent<AudioSource>();
+        var sound = go.AddComponent<SoundObject>();
+        sound.listDataSound = [DataSound.Synth("music", 0.6f, isLoop: true)];
+        sound.isBgSound = true;
+        sound.playOnAwake = true;
+        go.SetActive(true);
+        return sound;
+    }
+
     private static Text TimeText(UiKit kit, RectTransform screen)
     {
-        var pill = kit.Image("TimePlay", screen, PopupPalette.Pill, Vector2.Zero, new Vector2(260f, 100f));
+        var pill = kit.Image("TimePlay", screen, ThemePalette.Pill, Vector2.Zero, new Vector2(260f, 100f));
         pill.CornerRadius = 50f;
         pill.RaycastTarget = false;
         Anchor(pill.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -90f));
@@ -66,7 +95,7 @@ public static class ChaseScreenFactory
     private static GameObject StartPanel(UiKit kit, Transform root)
     {
         var panel = kit.Backdrop("Home", root, new Color(0f, 0f, 0f, 0.35f));
-        kit.Button("Start", panel.Transform, "PLAY", PopupPalette.Primary, new Vector2(0f, -200f), new Vector2(420f, 150f));
+        kit.Button("Start", panel.Transform, "PLAY", ThemePalette.Primary, new Vector2(0f, -200f), new Vector2(420f, 150f));
         panel.GameObject.SetActive(false);
         return panel.GameObject;
     }

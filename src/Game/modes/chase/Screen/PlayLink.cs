@@ -24,18 +24,28 @@ internal static class PlayLink
             manager.stateGamePlay = state;
     }
 
+    /// <summary>Play is on and the player has not won; without a player only the play state counts.</summary>
     public static bool IsPlayingAndNotWon()
     {
         var manager = Manager;
-        return manager != null && manager.stateGamePlay == GamePlayState.Playing;
+        if (manager == null || manager.stateGamePlay != GamePlayState.Playing)
+            return false;
+        return manager.player == null || manager.player.statePlayer != PlayerState.Win;
     }
 
     public static void SetPlayerDeath()
     {
+        var manager = Manager;
+        if (manager != null && manager.player != null)
+            manager.player.statePlayer = PlayerState.Death;
     }
 
+    /// <summary>The granted revive: the player immortal for a while, blinking.</summary>
     public static void RevivalPlayer()
     {
+        var manager = Manager;
+        if (manager != null)
+            manager.RevivalPlayer();
     }
 
     public static void StartLevel()

@@ -32,10 +32,15 @@ public sealed partial class UIManager
         if (win != null)
             win.typeMinigame = GameTypes.WinMiniGameType.Prismo;
         settingManager = Spawn(config.PopUpSetting);
+        var settings = Settings;
+        if (settings != null)
+            settings._canvasGroup = GetComponent<CanvasGroup>();
         offerDiamond = Spawn(config.PopUpOfferGem);
         if (owned != null)
             DestroyImmediate(owned);
     }
+
+    private SettingManager? Settings => settingManager == null ? null : settingManager.GetComponent<SettingManager>();
 
     private GameObject? Spawn(GameObject? template)
     {

@@ -12,8 +12,6 @@ public sealed partial class UIManager
     public const float ReviveCountStep = 0.03f;
     public const float LoseInterstitialDelay = 0.1f;
 
-    private static readonly Action EmptyCallback = static () => { };
-
     /// <summary>The player died: the revive countdown, or the lose flow when this level already had its revive.</summary>
     public void SetUpPopUpWhenPlayDie()
     {
@@ -128,7 +126,7 @@ public sealed partial class UIManager
     {
         if (loadingAds != null)
             loadingAds.ShowWaittingAdsInter();
-        ResultServices.ShowInterstitial(EmptyCallback, "", false);
+        ResultServices.ShowInterstitial(ResultServices.NoCallback, "", false);
         var data = DataManagerNew.Instance;
         if (data != null && data.gameSave.isFirstPlay)
         {

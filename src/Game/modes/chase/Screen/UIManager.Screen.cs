@@ -6,8 +6,6 @@ namespace MonsterChase.Game;
 public sealed partial class UIManager
 {
     public const float HomeDelay = 2f;
-    public const float LoadingStep = 0.02f;
-    public const float LoadingHold = 0.8f;
 
     public void BtnStartGame()
     {
@@ -54,18 +52,25 @@ public sealed partial class UIManager
     public void ShowSetting(bool inGame)
     {
         SetActive(settingManager, true);
-        // The settings popup's own type hooks in here once it exists.
-        _ = inGame;
+        var settings = Settings;
+        if (settings != null)
+            settings.SetActiveSetting(inGame);
     }
 
     public void LoadPanelLevel() => StartCoroutine(LoadingPanelRoutine());
 
     public void PauseSound_bg()
     {
+        if (sound_bg != null)
+            sound_bg.Pause();
     }
 
+    /// <summary>Restarts the background sound of the registered screen.</summary>
     public void PlaySound_bg()
     {
+        var screen = instance;
+        if (screen != null && screen.sound_bg != null)
+            screen.sound_bg.PlaySound(0, -1f);
     }
 
     /// <summary>True: the hide button instead of jump (levels without the path monster).</summary>
@@ -89,18 +94,7 @@ public sealed partial class UIManager
     {
         SetActive(PanelLoading, true);
         yield return new WaitForEndOfFrame();
-        var bar = progressBar != null ? progressBar.image : null;
-        var value = 0f;
-        while (value < 1f)
-        {
-            value += LoadingStep;
-            if (bar != null)
-                bar.FillAmount = value;
-            yield return new WaitForSeconds(LoadingStep);
-        }
-        yield return new WaitForSeconds(LoadingHold);
-        if (bar != null)
-            bar.FillAmount = 1f;
+        yield return LoadingBarFill.Run(progressBar);
         SetActive(PanelLoading, false);
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class UIManager : Behaviour
 
     public static UIManager? instance;
 
+    public OnScreenJoystick? joystick;
     public MainScreenManager? mainScreenManager;
     public GameObject? RevivalPopUp;
     public GameObject? LoseLevelePopUp;
@@ -27,6 +28,7 @@ public sealed partial class UIManager : Behaviour
     public GameObject? Home;
     public ScreenGamePlay? screenGamePlay;
     public Image? reviveProcess;
+    public SoundObject? sound_bg;
     public LoadingAdsManager? loadingAds;
     public Text? txtTimePlay;
 
@@ -49,9 +51,6 @@ public sealed partial class UIManager : Behaviour
     private bool reviveUndecided = true;
 
     static UIManager() => GameStatics.OnReset(() => instance = null);
-
-    /// <summary>Where the on-screen controls go: the in-play screen, hidden with it when the level is won.</summary>
-    public RectTransform? ControlsRoot => mainScreenManager == null ? null : mainScreenManager.Transform as RectTransform;
 
     /// <summary>The win popup's controller, once the popups are built.</summary>
     public ShowWinManager? WinManager => WinLevelPopUp == null ? null : WinLevelPopUp.GetComponent<ShowWinManager>();
