@@ -83,14 +83,7 @@ public sealed class ButtonChooseMap : Behaviour
             level.Value = "Level " + HomeTexts.Number(entry != null ? entry.levelMapMiniGame[0] : 0);
     }
 
-    public void SetProgessDiamond()
-    {
-        var diamond = LevelChoose.Save?.diamond ?? 0;
-        if (progess != null)
-            progess.Value = HomeTexts.Fraction(diamond, diamondUnlock);
-        if (_imageProgess != null)
-            _imageProgess.FillAmount = diamondUnlock > 0 ? Mathf.Clamp01((float)diamond / diamondUnlock) : 1f;
-    }
+    public void SetProgessDiamond() => HomeTexts.ShowDiamondProgress(progess, _imageProgess, diamondUnlock);
 
     /// <summary>The click: through the internet gate once the free loads of the launch are used up.</summary>
     public void ChooseMap()

@@ -64,15 +64,7 @@ public sealed class ButtonChooseMinigame : Behaviour
             comingSoonMark.SetActive(isCommingSoon);
     }
 
-    public void SetProgessDiamond()
-    {
-        var diamond = LevelChoose.Save?.diamond ?? 0;
-        if (progess != null)
-            progess.Value = HomeTexts.Fraction(diamond, diamondUnlock);
-        if (_imageProgess != null)
-            _imageProgess.FillAmount = diamondUnlock > 0 ? Mathf.Clamp01((float)diamond / diamondUnlock) : 1f;
-        tmp = diamond;
-    }
+    public void SetProgessDiamond() => tmp = HomeTexts.ShowDiamondProgress(progess, _imageProgess, diamondUnlock);
 
     public void Func_SetTextCountWinLevel()
     {

@@ -45,9 +45,7 @@ internal static class ChooserView
         card.CornerRadius = ThemeSizes.PanelRadius;
         card.OutlineWidth = ThemeSizes.Outline;
         card.OutlineColor = colour;
-        var click = card.GameObject.AddComponent<Button>();
-        click.TargetGraphic = card;
-        click.PressedScale = ThemeSizes.PressedScale;
+        var click = HomeKit.Clickable(card);
         var button = card.GameObject.AddComponent<ButtonChooseMap>();
         button.typeLevelLoad = (Difficulty)d;
         button.diamondUnlock = Prices[d];
@@ -78,12 +76,7 @@ internal static class ChooserView
 
     private static void Lock(Transform card, ButtonChooseMap button)
     {
-        var shade = Theme.Image(card, "Lock", new Color(0.1f, 0.12f, 0.18f, 0.55f), Vector2.Zero);
-        Theme.Stretch(shade.RectTransform);
-        shade.CornerRadius = ThemeSizes.PanelRadius;
-        shade.RaycastTarget = false;
-        var padlock = MinigameCardView.Padlock(shade.Transform, 90f);
-        ((RectTransform)padlock.Transform.Parent!).AnchoredPosition = new Vector2(0f, 40f);
+        var shade = HomeKit.LockShade(card, ThemeSizes.PanelRadius, 90f, new Vector2(0f, 40f));
         var gem = Theme.DiamondIcon(shade.Transform, 56f);
         ((RectTransform)gem.Transform.Parent!).AnchoredPosition = new Vector2(-80f, -160f);
         var progress = Theme.HudText(shade.Transform, "0/0", ThemeSizes.LabelSize, new Vector2(170f, 60f), "DiamondProgress");

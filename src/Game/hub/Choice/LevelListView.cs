@@ -49,9 +49,7 @@ internal static class LevelListView
         image.OutlineWidth = ThemeSizes.Outline;
         image.OutlineColor = ThemePalette.Darker(ThemePalette.Secondary);
         image.GameObject.AddComponent<LayoutElement>().PreferredWidth = ButtonSize.X;
-        var click = image.GameObject.AddComponent<Button>();
-        click.TargetGraphic = image;
-        click.PressedScale = ThemeSizes.PressedScale;
+        HomeKit.Clickable(image);
         var level = image.GameObject.AddComponent<BtnChooseLevel>();
 
         var current = Theme.Image(image.Transform, "Current", Color.Clear, ButtonSize + new Vector2(24f, 24f));
@@ -66,12 +64,7 @@ internal static class LevelListView
         var star = MinigameCardView.Star(image.Transform, 90f, ThemePalette.Highlight);
         star.RectTransform.AnchoredPosition = new Vector2(0f, 20f);
         level.imageStar = star;
-        var shade = Theme.Image(image.Transform, "Lock", new Color(0.1f, 0.12f, 0.18f, 0.55f), Vector2.Zero);
-        Theme.Stretch(shade.RectTransform);
-        shade.CornerRadius = ThemeSizes.ButtonRadius;
-        shade.RaycastTarget = false;
-        ((RectTransform)MinigameCardView.Padlock(shade.Transform, 70f).Transform.Parent!).AnchoredPosition = new Vector2(0f, 20f);
-        level._ImageLock = shade.GameObject;
+        level._ImageLock = HomeKit.LockShade(image.Transform, ThemeSizes.ButtonRadius, 70f, new Vector2(0f, 20f)).GameObject;
         return image.GameObject;
     }
 }

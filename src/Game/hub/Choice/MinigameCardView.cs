@@ -9,9 +9,7 @@ internal static class MinigameCardView
     {
         var card = Theme.Panel(list, Size, "Minigame" + HomeTexts.Number(id));
         card.GameObject.AddComponent<LayoutElement>().PreferredHeight = Size.Y;
-        var button = card.GameObject.AddComponent<Button>();
-        button.TargetGraphic = card;
-        button.PressedScale = ThemeSizes.PressedScale;
+        HomeKit.Clickable(card);
         var entry = card.GameObject.AddComponent<ButtonChooseMinigame>();
         entry.t_tranformGetSibling = card.GameObject.AddComponent<TransformGetSiblingIndex>();
 
@@ -76,12 +74,9 @@ internal static class MinigameCardView
 
     private static (GameObject, Image, Text, Image) Lock(Transform card)
     {
-        var shade = Theme.Image(card, "Lock", new Color(0.1f, 0.12f, 0.18f, 0.55f), Vector2.Zero);
-        Theme.Stretch(shade.RectTransform);
-        shade.CornerRadius = ThemeSizes.PanelRadius;
-        shade.RaycastTarget = false;
-        var badge = Padlock(shade.Transform);
-        Theme.Anchor((RectTransform)badge.Transform.Parent!, new Vector2(1f, 0.5f), new Vector2(-270f, 0f));
+        var shade = HomeKit.LockShade(card, ThemeSizes.PanelRadius, 84f, Vector2.Zero);
+        var badge = shade.Transform.Find("Padlock/Body")!.GetComponent<Image>()!;
+        Theme.Anchor((RectTransform)badge.Transform.Parent!, new Vector2(0f, 0.5f), new Vector2(52f, 0f));
         var track = Theme.Image(shade.Transform, "Progress", ThemePalette.BarTrack, new Vector2(220f, 26f));
         track.CornerRadius = 13f;
         Theme.Anchor(track.RectTransform, new Vector2(1f, 0.5f), new Vector2(-24f, 0f));

@@ -77,5 +77,23 @@ internal static class HomeKit
         return ring.GameObject;
     }
 
-    public static void Hide(Component component) => component.GameObject.SetActive(false);
+    /// <summary>Makes an image a button that presses like the theme's buttons.</summary>
+    public static Button Clickable(Image image)
+    {
+        var button = image.GameObject.AddComponent<Button>();
+        button.TargetGraphic = image;
+        button.PressedScale = ThemeSizes.PressedScale;
+        return button;
+    }
+
+    /// <summary>The dark shade with a padlock over a locked control; it lets clicks through to the control.</summary>
+    public static Image LockShade(Transform parent, float radius, float padlock, Vector2 padlockAt)
+    {
+        var shade = Theme.Image(parent, "Lock", new Color(0.1f, 0.12f, 0.18f, 0.55f), Vector2.Zero);
+        Theme.Stretch(shade.RectTransform);
+        shade.CornerRadius = radius;
+        shade.RaycastTarget = false;
+        ((RectTransform)MinigameCardView.Padlock(shade.Transform, padlock).Transform.Parent!).AnchoredPosition = padlockAt;
+        return shade;
+    }
 }

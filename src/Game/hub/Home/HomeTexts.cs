@@ -16,5 +16,16 @@ internal static class HomeTexts
     /// <summary>"held/needed": 3/5.</summary>
     public static string Fraction(int held, int needed) => Number(held) + "/" + Number(needed);
 
+    /// <summary>Writes "held/price" and the fill of its bar; returns the diamonds held.</summary>
+    public static int ShowDiamondProgress(Text? text, Image? bar, int price)
+    {
+        var diamond = LevelChoose.Save?.diamond ?? 0;
+        if (text != null)
+            text.Value = Fraction(diamond, price);
+        if (bar != null)
+            bar.FillAmount = price > 0 ? Mathf.Clamp01((float)diamond / price) : 1f;
+        return diamond;
+    }
+
     public static string MonsterName(int id) => "Monster " + Number(id + 1);
 }

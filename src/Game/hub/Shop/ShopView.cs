@@ -70,9 +70,7 @@ internal static class ShopView
     {
         var colour = SkinIconColour(k, j);
         var tile = Theme.IconTile(grid, SkinLetters(skin), colour, SlotSize.X, "Slot" + HomeTexts.Number(j));
-        var button = tile.GameObject.AddComponent<Button>();
-        button.TargetGraphic = tile;
-        button.PressedScale = ThemeSizes.PressedScale;
+        var button = HomeKit.Clickable(tile);
         var slot = tile.GameObject.AddComponent<BtnBuySkin>();
         slot.id = j;
         slot.idCategory = k;
@@ -87,12 +85,7 @@ internal static class ShopView
         frame.RaycastTarget = false;
         frame.GameObject.SetActive(false);
         slot.highlight = frame.GameObject;
-        var shade = Theme.Image(tile.Transform, "Lock", new Color(0.1f, 0.12f, 0.18f, 0.6f), Vector2.Zero);
-        Theme.Stretch(shade.RectTransform);
-        shade.CornerRadius = ThemeSizes.IconTileRadius;
-        shade.RaycastTarget = false;
-        MinigameCardView.Padlock(shade.Transform, 70f);
-        slot.lockImage = shade.GameObject;
+        slot.lockImage = HomeKit.LockShade(tile.Transform, ThemeSizes.IconTileRadius, 70f, Vector2.Zero).GameObject;
         return slot;
     }
 
