@@ -28,7 +28,8 @@ public static class HomeScene
         var choose = BuildList(layout.Transform, home, game, homeModel.GameObject);
         var shop = BuildShop(ui, home, game, homeModel, shopModel, lights);
         HomeScreenView.BuildCounters(ui, home);
-        var (shopBadge, wheelBadge) = HomeScreenView.BuildLayout(layout.Transform, home, choose.ShowComingSoon);
+        var wheelSoon = new List<GameObject>(1);
+        var (shopBadge, wheelBadge) = HomeScreenView.BuildLayout(layout.Transform, home, () => OpenWheel(home, wheelSoon));
         var badges = managers.AddComponent<NotiButtonManager>();
         badges.notiBtnShop = shopBadge;
         badges.notiBtnSpin = wheelBadge;
@@ -38,6 +39,7 @@ public static class HomeScene
         choose.BtnExit = choose.levelSelect.Transform.Find("LevelSelectDim/LevelSelectPanel/CloseButton")!.GameObject;
         HomePopups.BuildUnlock(ui, choose);
         home.settingManager = SettingsPopup.Build(ui);
+        wheelSoon.Add(HomePopups.BuildWheelSoon(ui, choose));
         home.popUpNoInternet = HomePopups.BuildNoInternet(ui, home);
         home.PopupChangeName = HomePopups.BuildChangeName(ui, home);
         home.loadingAds = AdWaitingOverlays.Build(new UiKit(template: false), ui);
@@ -45,6 +47,13 @@ public static class HomeScene
         TutorialView.Build(home.tutHomeManager, ui, choose.buttonChooseMinigames, home.chooseModeGame, choose);
         (home.PanelLoading, home.progressBar) = HomePopups.BuildLoading(ui);
         canvas.GameObject.SetActive(true);
+    }
+
+    private static void OpenWheel(UIHomeManager home, List<GameObject> popup)
+    {
+        home.BtnSoundClick();
+        if (popup.Count > 0)
+            popup[0].SetActive(true);
     }
 
     private static LevelChoose BuildList(Transform layout, UIHomeManager home, GameManager? game, GameObject homeModel)

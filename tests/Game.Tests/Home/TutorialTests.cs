@@ -38,6 +38,7 @@ public sealed class TutorialTests : HomeTest
 
         // The locked minigame under the hand: the confirmation opens at once, without an internet check.
         Playable("ClassroomScene");
+        Playable("ParkourScene");
         Relaunch();
         Network.Reachability = NetworkReachability.NotReachable;
         Host.StepSeconds(0.5f);
@@ -48,7 +49,18 @@ public sealed class TutorialTests : HomeTest
         Assert.False(Shown(Tut.tutClickMinigame));
         List.BtnUnlockMiniMap();
         Assert.False(Shown(Tut.tutClickConfirm));
+        Host.StepSeconds(0.5f);
+        Assert.True(Shown(Tut.tutClickSeconPlay));
+
+        // The second minigame's difficulty control moves the hand to the first difficulty; its start ends the tutorial.
+        Network.Reachability = NetworkReachability.ViaLocalArea;
+        Card(1).ChooseMinigame();
+        Assert.False(Shown(Tut.tutClickSeconPlay));
         Assert.True(List.scorllRect!.Vertical);
+        Host.StepSeconds(0.5f);
+        Assert.True(Shown(Tut.tutChooseFirstMap));
+        Mode(Difficulty.easy).ChooseMap();
+        Assert.False(StoredOnDisk().isFirstTutPlayNewMiniGame);
 
         Relaunch();
         Host.StepSeconds(0.6f);

@@ -40,6 +40,9 @@ public sealed partial class LevelChoose
                 tutorial.tutClickConfirm.SetActive(false);
             SetScrolling(true);
             save.isFirstTutUnlockMiniGame = false;
+            // The next step points at the second minigame, when this build can play it.
+            if (tutorial != null && buttonChooseMinigames.Count > 1 && !buttonChooseMinigames[1].isCommingSoon)
+                tutorial.SetActiveTutSecondPlay();
         }
         data.SaveGame();
     }
