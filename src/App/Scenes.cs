@@ -17,7 +17,7 @@ internal static class Scenes
             BootObjects.Create(content);
             ServiceObjects.Create();
         }, 0);
-        SceneRegistry.Register(Home, static () => _ = new GameObject("Home"), 1);
+        SceneRegistry.Register(Home, HomeScene.Build, 1);
         SceneRegistry.Register(ChaseScene.Name, ChaseScene.Build, 2);
         SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);
         SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);
