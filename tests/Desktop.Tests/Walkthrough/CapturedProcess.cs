@@ -7,6 +7,7 @@ namespace MonsterChase.Desktop.Tests;
 /// <summary>A child process whose standard output and error are kept, in order, for failure messages.</summary>
 internal sealed class CapturedProcess : IDisposable
 {
+    private const int SignalTerminate = 15;
     private readonly Process process;
     private readonly StringBuilder log = new();
 
@@ -82,8 +83,6 @@ internal sealed class CapturedProcess : IDisposable
         Kill();
         process.Dispose();
     }
-
-    private const int SignalTerminate = 15;
 
     [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
     private static extern int Signal(int pid, int signal);

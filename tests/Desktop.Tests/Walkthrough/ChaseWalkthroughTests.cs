@@ -15,12 +15,9 @@ public sealed class ChaseWalkthroughTests(ITestOutputHelper output) : IDisposabl
 
     private string Shot(string name) => Path.Combine(folder, "shots", name + ".png");
 
-    // The screenshots stay behind for a look; only the save folder goes.
-    public void Dispose()
-    {
-        if (Directory.Exists(Data))
-            Directory.Delete(Data, recursive: true);
-    }
+    // Screenshots stay behind for a look; the save folder, and a folder with no screenshots, go.
+    public void Dispose() =>
+        Directory.Delete(Directory.Exists(Path.Combine(folder, "shots")) ? Data : folder, recursive: true);
 
     [Fact]
     public void Running_jumping_and_turning_the_view_move_the_picture_and_the_window_closes_cleanly()
