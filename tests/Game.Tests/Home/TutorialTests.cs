@@ -34,7 +34,8 @@ public sealed class TutorialTests : HomeTest
         Relaunch();
         Host.StepSeconds(0.5f);
         Assert.False(Shown(Tut.tutPlayFirstGame));
-        Assert.True(Shown(Tut.tutClickMinigame));
+        // The minigame under the unlock hand is coming soon in this build: no hand that could never be followed.
+        Assert.False(Shown(Tut.tutClickMinigame));
 
         // The locked minigame under the hand: the confirmation opens at once, without an internet check.
         Playable("ClassroomScene");
@@ -42,6 +43,7 @@ public sealed class TutorialTests : HomeTest
         Relaunch();
         Network.Reachability = NetworkReachability.NotReachable;
         Host.StepSeconds(0.5f);
+        Assert.True(Shown(Tut.tutClickMinigame));
         Click(Card(2));
         Assert.True(Shown(List.popUpConfirmUnlock));
         Host.StepSeconds(0.1f);

@@ -34,6 +34,11 @@ public sealed class TutHomeManager : Behaviour
         var save = Save;
         if (save == null || save.diamond < 5 || !save.isFirstTutUnlockMiniGame)
             return;
+        // The hand leads to unlocking the minigame it points at; one that is coming soon cannot be unlocked, so the
+        // step would never end: it waits until that minigame is in the game.
+        var card = tutClickMinigame != null ? tutClickMinigame.GetComponentInParent<ButtonChooseMinigame>(includeInactive: true) : null;
+        if (card == null || card.isCommingSoon)
+            return;
         Step(HandDelay, () => { }, () =>
         {
             Show(tutClickMinigame, true);
