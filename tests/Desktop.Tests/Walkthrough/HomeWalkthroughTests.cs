@@ -1,0 +1,174 @@
+using System.Text.Json;
+using Xunit.Abstractions;
+
+namespace MonsterChase.Desktop.Tests;
+
+/// <summary>
+/// A new player's first two launches, clicked through the home screen in a real window: the name popup, the
+/// tutorial's hands into the first chase, then on the next launch the difficulty chooser and the skin shop.
+/// </summary>
+public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
+{
+    private const string PlayerName = "Walker7";
+    private const string HandOffFolder = "/tmp/home-walk";
+
+    // The boot scene, the loading bar and the home scene's first frame take 8-10 s on a fresh save.
+    private const double LaunchSeconds = 40;
+    private const double StepSeconds = 1.5;
+    private const double StillShare = 0.05;
+    private const double MovedShare = 0.1;
+    private const double TypedShare = 0.02;
+
+    // Reference points (1920x1080 from the top-left), from the layout code of the home screen.
+    private static readonly Vector2 NameField = new(960f, 520f);
+    private static readonly Vector2 NameOk = new(960f, 710f);
+    private static readonly Vector2 FirstCardModes = new(1720f, 323f);
+    private static readonly Vector2 ChooserEasy = new(435f, 590f);
+    private static readonly Vector2 ChooserClose = new(1684f, 166f);
+    private static readonly Vector2 ShopButton = new(185f, 260f);
+    private static readonly Vector2 ShopGoldDraw = new(1190f, 975f);
+    private static readonly Vector2 ShopBack = new(95f, 95f);
+    private static readonly Vector2 AdClose = new(1825f, 95f);
+
+    private static readonly (int X, int Y, int Width, int Height) FieldText = WalkSteps.Region(660f, 480f, 1260f, 560f);
+    private static readonly (int X, int Y, int Width, int Height) FieldEnd = WalkSteps.Region(1150f, 500f, 1250f, 540f);
+    private static readonly (int X, int Y, int Width, int Height) ListTitle = WalkSteps.Region(1340f, 180f, 1640f, 250f);
+    private static readonly (int X, int Y, int Width, int Height) SkinGrid = WalkSteps.Region(40f, 220f, 1060f, 1040f);
+    private static readonly (int X, int Y, int Width, int Height) GoldDraw = WalkSteps.Region(980f, 910f, 1400f, 1040f);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("monster-chase-home-walk-").FullName;
+
+    private string Data => Path.Combine(folder, "data");
+
+    private string Shot(string name) => Path.Combine(folder, "shots", name + ".png");
+
+    public void Dispose() =>
+        Directory.Delete(Directory.Exists(Path.Combine(folder, "shots")) ? Data : folder, recursive: true);
+
+    [Fact]
+    public void A_new_player_names_themself_follows_the_tutorial_and_next_launch_visits_the_chooser_and_the_shop()
+    {
+        output.WriteLine($"walk-through screenshots: {Path.Combine(folder, "shots")}");
+        FirstLaunch();
+        SecondLaunch();
+        HandOver("1-first-launch", "4-tutorial-chooser", "7-chooser", "9-shop");
+    }
+
+    // The first chooser hides its close button until the first level is played, so the tutorial ends in the chase.
+    private void FirstLaunch()
+    {
+        using var walk = WalkSession.Start(Data);
+        walk.WaitUntil(() => NamePopupShown(walk), LaunchSeconds, "the name popup")
+            .Wait(1).Screenshot(Shot("1-first-launch"))
+            .Click(NameField.X, NameField.Y).ClearField(16).Type(PlayerName).Wait(0.5)
+            .Screenshot(Shot("2-typed"));
+        AssertChanged("1-first-launch", "2-typed", FieldText, "typing the name", TypedShare);
+
+        walk.Click(NameOk.X, NameOk.Y).Wait(StepSeconds).Screenshot(Shot("3-named"));
+        AssertChanged("2-typed", "3-named", Middle, "confirming the name");
+
+        // The tutorial's first hand points at the first card's Modes button, the next at Easy in the chooser.
+        walk.Click(FirstCardModes.X, FirstCardModes.Y).Wait(StepSeconds).Screenshot(Shot("4-tutorial-chooser"));
+        Assert.True(walk.LogCount("Click_Choose_MiniGame") == 1, $"Modes reached no minigame\n{walk.GameLog}");
+        AssertChanged("3-named", "4-tutorial-chooser", Middle, "opening the chooser");
+
+        walk.Click(ChooserEasy.X, ChooserEasy.Y).WaitForLog("Level_Start", 10).Wait(3).Screenshot(Shot("5-chase"));
+        AssertChanged("4-tutorial-chooser", "5-chase", Middle, "starting the chase at Easy");
+
+        AssertClosedWithName(walk);
+    }
+
+    // The second launch shows an app-open ad over the loading bar; the home screen after it has no popup and no hand.
+    private void SecondLaunch()
+    {
+        using var walk = WalkSession.Start(Data);
+        walk.WaitForLog("ShowAdIfAvailable() thanh cong", LaunchSeconds).Wait(1)
+            .WaitUntil(() => CloseAd(walk), 15, "closing the app-open ad")
+            .WaitUntil(() => HomeShown(walk), LaunchSeconds, "the home screen after the loading bar")
+            .Wait(StepSeconds).Screenshot(Shot("6-home"));
+
+        walk.Click(FirstCardModes.X, FirstCardModes.Y).Wait(StepSeconds).Screenshot(Shot("7-chooser"));
+        Assert.True(walk.LogCount("Click_Choose_MiniGame") == 1, $"Modes reached no minigame\n{walk.GameLog}");
+        AssertChanged("6-home", "7-chooser", Middle, "opening the chooser");
+
+        walk.Click(ChooserClose.X, ChooserClose.Y).Wait(StepSeconds).Screenshot(Shot("8-home-again"));
+        AssertChanged("7-chooser", "8-home-again", Middle, "closing the chooser");
+        AssertSame("6-home", "8-home-again", Middle, "the home screen after the chooser");
+
+        walk.Click(ShopButton.X, ShopButton.Y).Wait(StepSeconds).Screenshot(Shot("9-shop"));
+        AssertChanged("8-home-again", "9-shop", Middle, "opening the shop");
+
+        // A new save has no gold: the 1000 draw is greyed, and a click on it changes no slot and buys nothing.
+        walk.Click(ShopGoldDraw.X, ShopGoldDraw.Y).Wait(StepSeconds).Screenshot(Shot("10-draw"));
+        AssertSame("9-shop", "10-draw", SkinGrid, "the skin slots after the draw without gold");
+        AssertSame("9-shop", "10-draw", GoldDraw, "the greyed draw button after a click");
+        Assert.DoesNotContain("BuySkin", walk.GameLog, StringComparison.Ordinal);
+
+        walk.Click(ShopBack.X, ShopBack.Y).Wait(StepSeconds).Screenshot(Shot("11-home-from-shop"));
+        AssertChanged("10-draw", "11-home-from-shop", Middle, "leaving the shop");
+        AssertSame("6-home", "11-home-from-shop", Middle, "the home screen after the shop");
+
+        AssertClosedWithName(walk);
+    }
+
+    private bool NamePopupShown(WalkSession walk)
+    {
+        var poll = Shot("0-launching");
+        walk.Screenshot(poll);
+        return WalkSteps.IsWhite(PngImage.Read(poll), FieldEnd);
+    }
+
+    // The list's "Monsters" title looks as it did on the first launch once the home screen is up.
+    private bool HomeShown(WalkSession walk)
+    {
+        var poll = Shot("0-launching");
+        walk.Screenshot(poll);
+        return PictureChange.ChangedShare(PngImage.Read(Shot("3-named")), PngImage.Read(poll), ListTitle) < StillShare;
+    }
+
+    // The ad's close control works only after its countdown: click until the log says it closed.
+    private static bool CloseAd(WalkSession walk)
+    {
+        walk.Click(AdClose.X, AdClose.Y).Wait(0.3);
+        return walk.GameLog.Contains("Closed app open ad", StringComparison.Ordinal);
+    }
+
+    private void AssertClosedWithName(WalkSession walk)
+    {
+        var exitCode = walk.Close();
+        Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");
+        var prefs = Path.Combine(Data, Preferences.FileName);
+        using var json = JsonDocument.Parse(File.ReadAllText(prefs));
+        var save = json.RootElement.GetProperty("entries").GetProperty("GameSave").GetProperty("v").GetString() ?? "";
+        Assert.Contains($"\"username\":\"{PlayerName}\"", save, StringComparison.Ordinal);
+    }
+
+    private void HandOver(params string[] names)
+    {
+        Directory.CreateDirectory(HandOffFolder);
+        foreach (var name in names)
+            File.Copy(Shot(name), Path.Combine(HandOffFolder, name + ".png"), overwrite: true);
+        output.WriteLine($"copied {string.Join(", ", names)} to {HandOffFolder}");
+    }
+
+    private static (int X, int Y, int Width, int Height) Middle => WalkSteps.Region(480f, 270f, 1440f, 810f);
+
+    private double Changed(string before, string after, (int X, int Y, int Width, int Height) region, string what)
+    {
+        var share = PictureChange.ChangedShare(PngImage.Read(Shot(before)), PngImage.Read(Shot(after)), region);
+        output.WriteLine($"{what}: {share:P1} changed");
+        return share;
+    }
+
+    private void AssertChanged(string before, string after, (int X, int Y, int Width, int Height) region, string what, double least = MovedShare)
+    {
+        var share = Changed(before, after, region, what);
+        Assert.True(share > least, $"{what} changed only {share:P1} of the picture ({before} -> {after})");
+    }
+
+    private void AssertSame(string before, string after, (int X, int Y, int Width, int Height) region, string what)
+    {
+        var share = Changed(before, after, region, what);
+        Assert.True(share < StillShare, $"{what} differs in {share:P1} of the picture ({before} -> {after})");
+    }
+}

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+
+namespace MonsterChase.Desktop.Tests;
+
+/// <summary>Walk-through steps built on the session's own input: typing into a field, and waiting for a sign on screen or in the log.</summary>
+internal static class WalkSteps
+{
+    private const double PollSeconds = 0.5;
+
+    /// <summary>Types letters, digits and spaces one key at a time, each pressed long enough for a frame to see it.</summary>
+    public static WalkSession Type(this WalkSession walk, string text)
+    {
+        foreach (var c in text)
+        {
+            if (!char.IsAsciiLetterOrDigit(c) && c != ' ')
+                throw new ArgumentException($"'{c}' has no key name here; type letters, digits and spaces", nameof(text));
+            walk.Tap(c == ' ' ? "space" : c.ToString());
+        }
+        return walk;
+    }
+
+    /// <summary>Moves the caret to the end of a focused field and deletes up to <paramref name="length"/> characters.</summary>
+    public static WalkSession ClearField(this WalkSession walk, int length)
+    {
+        walk.Tap("End");
+        for (var i = 0; i < length; i++)
+            walk.Tap("BackSpace");
+        return walk;
+    }
+
+    /// <summary>Lets the game run until <paramref name="done"/> holds, checked twice a second; fails naming <paramref name="what"/> on time-out.</summary>
+    public static WalkSession WaitUntil(this WalkSession walk, Func<bool> done, double seconds, string what)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!done())
+        {
+            if (waited.Elapsed.TotalSeconds > seconds)
+                Assert.Fail($"{what} did not happen within {seconds:0} s\n{walk.Describe()}");
+            walk.Wait(PollSeconds);
+        }
+        return walk;
+    }
+
+    /// <summary>Waits until the game's log holds <paramref name="line"/>.</summary>
+    public static WalkSession WaitForLog(this WalkSession walk, string line, double seconds) =>
+        walk.WaitUntil(() => walk.GameLog.Contains(line, StringComparison.Ordinal), seconds, $"the log line '{line}'");
+
+    /// <summary>How often <paramref name="text"/> occurs in the game's log so far.</summary>
+    public static int LogCount(this WalkSession walk, string text)
+    {
+        var log = walk.GameLog;
+        var count = 0;
+        for (var at = log.IndexOf(text, StringComparison.Ordinal); at >= 0; at = log.IndexOf(text, at + text.Length, StringComparison.Ordinal))
+            count++;
+        return count;
+    }
+
+    /// <summary>A rectangle given in reference units from the top-left, as screenshot pixels for <see cref="PictureChange"/>.</summary>
+    public static (int X, int Y, int Width, int Height) Region(float left, float top, float right, float bottom)
+    {
+        const float scale = VirtualDisplay.Width / WalkSession.ReferenceWidth;
+        var x = (int)MathF.Round(left * scale);
+        var y = (int)MathF.Round(top * scale);
+        return (x, y, (int)MathF.Round(right * scale) - x, (int)MathF.Round(bottom * scale) - y);
+    }
+
+    /// <summary>True when every pixel of the region is near white.</summary>
+    public static bool IsWhite(PngImage picture, (int X, int Y, int Width, int Height) region)
+    {
+        const int least = 235;
+        for (var y = region.Y; y < region.Y + region.Height; y++)
+        {
+            for (var x = region.X; x < region.X + region.Width; x++)
+            {
+                var o = ((y * picture.Width) + x) * 4;
+                if (picture.Rgba[o] < least || picture.Rgba[o + 1] < least || picture.Rgba[o + 2] < least)
+                    return false;
+            }
+        }
+        return true;
+    }
+}
