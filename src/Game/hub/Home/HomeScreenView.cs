@@ -36,6 +36,11 @@ internal static class HomeScreenView
         home.nameLabel = Theme.HudText(name.Transform, "", ThemeSizes.LabelSize, new Vector2(340f, 90f), "Name");
         home.nameLabel.Alignment = TextAnchor.MiddleLeft;
         home.nameLabel.SupportRichText = false;
+        // A name of the longest allowed length shrinks to fit the pill instead of wrapping under the Edit button.
+        home.nameLabel.Wrap = false;
+        home.nameLabel.BestFit = true;
+        home.nameLabel.MinSize = 24;
+        home.nameLabel.MaxSize = ThemeSizes.LabelSize;
         Theme.Anchor(home.nameLabel.RectTransform, new Vector2(0f, 0.5f), new Vector2(100f, 0f));
         var edit = Theme.Button(name.Transform, "Edit", ThemePalette.Secondary, new Vector2(110f, 70f), "BtnEditName");
         Theme.Anchor(edit.RectTransform, new Vector2(1f, 0.5f), new Vector2(-13f, 0f));
