@@ -19,9 +19,6 @@ internal static class DevPalette
     public static Color Highlight => new(1f, 0.85f, 0.2f);
     public static Color VisionIdle => new(1f, 0.75f, 0.3f, 0.3f);
     public static Color Path => new(1f, 1f, 1f, 0.8f);
-    public static Color Panel => new(0.96f, 0.95f, 0.92f);
-    public static Color PanelEdge => new(0.45f, 0.42f, 0.38f);
-    public static Color Ink => new(0.16f, 0.16f, 0.2f);
 
     /// <summary>Mid tones for props and the cubes of the performance scenes.</summary>
     public static Color[] Props =>

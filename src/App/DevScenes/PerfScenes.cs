@@ -1,4 +1,5 @@
 using MonsterChase.Engine;
+using MonsterChase.Game;
 using MonsterChase.Perf;
 
 namespace MonsterChase.App;
@@ -58,10 +59,10 @@ internal static class PerfScenes
             var panel = new GameObject("Panel").AddComponent<Image>();
             panel.RectTransform.SetParent(canvas.RectTransform, false);
             Place(panel.RectTransform, x, y, w, h);
-            panel.Color = DevPalette.Panel;
+            panel.Color = ThemePalette.PanelFill;
             panel.CornerRadius = PerfLayout.UiCornerRadius;
             panel.OutlineWidth = PerfLayout.UiOutline;
-            panel.OutlineColor = DevPalette.PanelEdge;
+            panel.OutlineColor = ThemePalette.PanelEdge;
             panel.RaycastTarget = false;
 
             var label = new GameObject("Label").AddComponent<Text>();
@@ -69,7 +70,7 @@ internal static class PerfScenes
             label.RectTransform.Stretch(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
             label.Value = PerfLayout.UiLabel(i);
             label.FontSize = PerfLayout.UiFontSize;
-            label.Color = DevPalette.Ink;
+            label.Color = ThemePalette.Ink;
             label.Alignment = TextAnchor.MiddleCenter;
             label.Wrap = false;
             label.RaycastTarget = false;

@@ -11,10 +11,7 @@ internal sealed record ExternalTool(string Name, string Package)
 
     /// <summary>The full path; a missing tool fails the test by name rather than skipping it.</summary>
     public string Locate() =>
-        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
-            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Select(dir => Path.Combine(dir, Name))
-            .FirstOrDefault(File.Exists)
+        GameProcess.FindOnPath(Name)
         ?? throw new Xunit.Sdk.XunitException($"{Name} is not installed, and the walk-through needs it: apt-get install {Package}");
 
     public CapturedProcess Start(string display, IEnumerable<string> args)
