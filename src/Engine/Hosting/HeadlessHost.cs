@@ -42,11 +42,16 @@ public sealed class HeadlessHost
         Step();
     }
 
-    public void Step(int frames = 1)
+    public void Step(int frames = 1) => Step(frames, FrameTime);
+
+    /// <summary>Runs frames of another length, as a slower or uneven display would.</summary>
+    public void Step(int frames, float frameTime)
     {
+        if (!(frameTime > 0f))
+            throw new ArgumentOutOfRangeException(nameof(frameTime), frameTime, "the frame time must be positive");
         for (var i = 0; i < frames; i++)
         {
-            world.Frame(FrameTime);
+            world.Frame(frameTime);
             FramesRun++;
         }
     }

@@ -7,6 +7,9 @@ public static class ThemeSizes
 
     public const float SafeMargin = 40f;
 
+    /// <summary>The top-right banner strip is 100 px tall: what sits in that corner starts below it.</summary>
+    public const float BannerClearance = 120f;
+
     public const float PanelRadius = 24f;
     public const float Outline = 4f;
     public const float ShadowSoftness = 16f;

@@ -1,11 +1,13 @@
 using System.Text.Json;
+using MonsterChase.Tests;
 using Xunit.Abstractions;
 
 namespace MonsterChase.Desktop.Tests;
 
 /// <summary>
-/// A new player's first two launches, clicked through the home screen in a real window: the name popup, the
-/// tutorial's hands into the first chase, then on the next launch the difficulty chooser and the skin shop.
+/// A new player's first two launches, clicked and keyed through a real window: the name popup, the tutorial's
+/// hands into the first chase, the level played to a win and back home; on the next launch the difficulty
+/// chooser and the skin shop, where a rewarded advertisement buys a skin the player then wears.
 /// </summary>
 public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
 {
@@ -19,22 +21,32 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
     private const double MovedShare = 0.1;
     private const double TypedShare = 0.02;
 
-    // Reference points (1920x1080 from the top-left), from the layout code of the home screen.
+    // The win popup comes 3 s after the full table; its home control shows a few seconds later.
+    private const double WinPopupSeconds = 8;
+
+    // A rewarded advertisement plays 15 s before it pays.
+    private const double RewardedAdSeconds = 25;
+
+    // Reference points (1920x1080 from the top-left), from the layout code of the home screen and the popups.
     private static readonly Vector2 NameField = new(960f, 520f);
     private static readonly Vector2 NameOk = new(960f, 710f);
-    private static readonly Vector2 FirstCardModes = new(1720f, 323f);
+    private static readonly Vector2 FirstCardModes = new(1720f, 423f);
     private static readonly Vector2 ChooserEasy = new(435f, 590f);
     private static readonly Vector2 ChooserClose = new(1684f, 166f);
+    private static readonly Vector2 WinHome = new(520f, 875f);
     private static readonly Vector2 ShopButton = new(185f, 260f);
     private static readonly Vector2 ShopGoldDraw = new(1190f, 975f);
+    private static readonly Vector2 ShopAdDraw = new(1670f, 975f);
     private static readonly Vector2 ShopBack = new(95f, 95f);
     private static readonly Vector2 AdClose = new(1825f, 95f);
 
     private static readonly (int X, int Y, int Width, int Height) FieldText = WalkSteps.Region(660f, 480f, 1260f, 560f);
     private static readonly (int X, int Y, int Width, int Height) FieldEnd = WalkSteps.Region(1150f, 500f, 1250f, 540f);
-    private static readonly (int X, int Y, int Width, int Height) ListTitle = WalkSteps.Region(1340f, 180f, 1640f, 250f);
+    private static readonly (int X, int Y, int Width, int Height) ListTitle = WalkSteps.Region(1340f, 280f, 1640f, 350f);
+    private static readonly (int X, int Y, int Width, int Height) Counters = WalkSteps.Region(1130f, 130f, 1740f, 215f);
     private static readonly (int X, int Y, int Width, int Height) SkinGrid = WalkSteps.Region(40f, 220f, 1060f, 1040f);
     private static readonly (int X, int Y, int Width, int Height) GoldDraw = WalkSteps.Region(980f, 910f, 1400f, 1040f);
+    private static readonly (int X, int Y, int Width, int Height) HomeModel = WalkSteps.Region(560f, 280f, 800f, 720f);
 
     private readonly string folder = Directory.CreateTempSubdirectory("monster-chase-home-walk-").FullName;
 
@@ -46,12 +58,12 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
         Directory.Delete(Directory.Exists(Path.Combine(folder, "shots")) ? Data : folder, recursive: true);
 
     [Fact]
-    public void A_new_player_names_themself_follows_the_tutorial_and_next_launch_visits_the_chooser_and_the_shop()
+    public void A_new_player_names_themself_wins_the_first_level_and_next_launch_buys_a_skin_in_the_shop()
     {
         output.WriteLine($"walk-through screenshots: {Path.Combine(folder, "shots")}");
         FirstLaunch();
         SecondLaunch();
-        HandOver("1-first-launch", "4-tutorial-chooser", "7-chooser", "9-shop");
+        HandOver("1-first-launch", "4-tutorial-chooser", "7-win", "8-home-after-win", "10-chooser", "12-shop", "15-skin-drawn");
     }
 
     // The first chooser hides its close button until the first level is played, so the tutorial ends in the chase.
@@ -75,6 +87,18 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
         walk.Click(ChooserEasy.X, ChooserEasy.Y).WaitForLog("Level_Start", 10).Wait(3).Screenshot(Shot("5-chase"));
         AssertChanged("4-tutorial-chooser", "5-chase", Middle, "starting the chase at Easy");
 
+        // The route crosses every place an item can lie in the first level and ends at the table.
+        foreach (var move in CourtyardRoute.Moves)
+            walk.HoldKey(move.Key, move.Seconds);
+        walk.WaitForLog("event Level_Win", 5).Screenshot(Shot("6-delivered"))
+            .Wait(WinPopupSeconds).Screenshot(Shot("7-win"));
+        AssertChanged("6-delivered", "7-win", Middle, "the win popup");
+
+        walk.Click(WinHome.X, WinHome.Y)
+            .WaitUntil(() => HomeShown(walk), LaunchSeconds, "the home screen after the win")
+            .Wait(StepSeconds).Screenshot(Shot("8-home-after-win"));
+        AssertChanged("3-named", "8-home-after-win", Counters, "the counters after the win's gold and diamond", TypedShare);
+
         AssertClosedWithName(walk);
     }
 
@@ -83,32 +107,44 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
     {
         using var walk = WalkSession.Start(Data);
         walk.WaitForLog("ShowAdIfAvailable() thanh cong", LaunchSeconds).Wait(1)
-            .WaitUntil(() => CloseAd(walk), 15, "closing the app-open ad")
+            .WaitUntil(() => CloseAd(walk, "Closed app open ad"), 15, "closing the app-open ad")
             .WaitUntil(() => HomeShown(walk), LaunchSeconds, "the home screen after the loading bar")
-            .Wait(StepSeconds).Screenshot(Shot("6-home"));
+            .Wait(StepSeconds).Screenshot(Shot("9-home"));
+        AssertSame("8-home-after-win", "9-home", Middle, "the home screen on the next launch");
 
-        walk.Click(FirstCardModes.X, FirstCardModes.Y).Wait(StepSeconds).Screenshot(Shot("7-chooser"));
+        walk.Click(FirstCardModes.X, FirstCardModes.Y).Wait(StepSeconds).Screenshot(Shot("10-chooser"));
         Assert.True(walk.LogCount("Click_Choose_MiniGame") == 1, $"Modes reached no minigame\n{walk.GameLog}");
-        AssertChanged("6-home", "7-chooser", Middle, "opening the chooser");
+        AssertChanged("9-home", "10-chooser", Middle, "opening the chooser");
 
-        walk.Click(ChooserClose.X, ChooserClose.Y).Wait(StepSeconds).Screenshot(Shot("8-home-again"));
-        AssertChanged("7-chooser", "8-home-again", Middle, "closing the chooser");
-        AssertSame("6-home", "8-home-again", Middle, "the home screen after the chooser");
+        walk.Click(ChooserClose.X, ChooserClose.Y).Wait(StepSeconds).Screenshot(Shot("11-home-again"));
+        AssertChanged("10-chooser", "11-home-again", Middle, "closing the chooser");
+        AssertSame("9-home", "11-home-again", Middle, "the home screen after the chooser");
 
-        walk.Click(ShopButton.X, ShopButton.Y).Wait(StepSeconds).Screenshot(Shot("9-shop"));
-        AssertChanged("8-home-again", "9-shop", Middle, "opening the shop");
+        walk.Click(ShopButton.X, ShopButton.Y).Wait(StepSeconds).Screenshot(Shot("12-shop"));
+        AssertChanged("11-home-again", "12-shop", Middle, "opening the shop");
 
-        // A new save has no gold: the 1000 draw is greyed, and a click on it changes no slot and buys nothing.
-        walk.Click(ShopGoldDraw.X, ShopGoldDraw.Y).Wait(StepSeconds).Screenshot(Shot("10-draw"));
-        AssertSame("9-shop", "10-draw", SkinGrid, "the skin slots after the draw without gold");
-        AssertSame("9-shop", "10-draw", GoldDraw, "the greyed draw button after a click");
+        // The first win paid 40 gold, short of 1000: the draw is greyed, and a click on it changes no slot and buys nothing.
+        walk.Click(ShopGoldDraw.X, ShopGoldDraw.Y).Wait(StepSeconds).Screenshot(Shot("13-gold-draw"));
+        AssertSame("12-shop", "13-gold-draw", SkinGrid, "the skin slots after the draw without gold");
+        AssertSame("12-shop", "13-gold-draw", GoldDraw, "the greyed draw button after a click");
         Assert.DoesNotContain("BuySkin", walk.GameLog, StringComparison.Ordinal);
 
-        walk.Click(ShopBack.X, ShopBack.Y).Wait(StepSeconds).Screenshot(Shot("11-home-from-shop"));
-        AssertChanged("10-draw", "11-home-from-shop", Middle, "leaving the shop");
-        AssertSame("6-home", "11-home-from-shop", Middle, "the home screen after the shop");
+        // The free draw plays a rewarded advertisement, watched to its end (closing it early pays nothing);
+        // then the roulette lands on a locked skin.
+        walk.Click(ShopAdDraw.X, ShopAdDraw.Y).WaitForLog("Rewarded ad displayed", 15).Wait(1).Screenshot(Shot("14-rewarded-ad"))
+            .WaitForLog("Rewarded ad received reward", RewardedAdSeconds)
+            .WaitUntil(() => CloseAd(walk, "Rewarded ad dismissed"), 10, "closing the watched advertisement")
+            .WaitForLog("buyy", 10).Wait(StepSeconds).Screenshot(Shot("15-skin-drawn"));
+        AssertChanged("13-gold-draw", "15-skin-drawn", SkinGrid, "the skin slots after the free draw", TypedShare);
 
-        AssertClosedWithName(walk);
+        walk.Click(ShopBack.X, ShopBack.Y).Wait(StepSeconds).Screenshot(Shot("16-home-new-skin"));
+        AssertChanged("15-skin-drawn", "16-home-new-skin", Middle, "leaving the shop");
+        AssertChanged("9-home", "16-home-new-skin", HomeModel, "the home model in the new clothes", TypedShare);
+
+        var save = AssertClosedWithName(walk);
+        var worn = save.GetProperty("idSkin_Clothers").GetInt32();
+        Assert.NotEqual(0, worn);
+        Assert.True(save.GetProperty("listSkins_Clothers")[worn].GetProperty("isUnlock").GetBoolean(), $"the worn skin {worn} is not owned");
     }
 
     private bool NamePopupShown(WalkSession walk)
@@ -118,7 +154,7 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
         return WalkSteps.IsWhite(PngImage.Read(poll), FieldEnd);
     }
 
-    // The list's "Monsters" title looks as it did on the first launch once the home screen is up.
+    // The list's "Monsters" title looks as it did after the name popup once the home screen is up.
     private bool HomeShown(WalkSession walk)
     {
         var poll = Shot("0-launching");
@@ -126,21 +162,27 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
         return PictureChange.ChangedShare(PngImage.Read(Shot("3-named")), PngImage.Read(poll), ListTitle) < StillShare;
     }
 
-    // The ad's close control works only after its countdown: click until the log says it closed.
-    private static bool CloseAd(WalkSession walk)
+    // An ad's close control works only after its countdown: click until the log says it closed.
+    private static bool CloseAd(WalkSession walk, string closedLine)
     {
+        if (walk.GameLog.Contains(closedLine, StringComparison.Ordinal))
+            return true;
         walk.Click(AdClose.X, AdClose.Y).Wait(0.3);
-        return walk.GameLog.Contains("Closed app open ad", StringComparison.Ordinal);
+        return walk.GameLog.Contains(closedLine, StringComparison.Ordinal);
     }
 
-    private void AssertClosedWithName(WalkSession walk)
+    /// <summary>Closes the window and returns the save record it left on disk, checked for the player's name.</summary>
+    private JsonElement AssertClosedWithName(WalkSession walk)
     {
         var exitCode = walk.Close();
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");
         var prefs = Path.Combine(Data, Preferences.FileName);
         using var json = JsonDocument.Parse(File.ReadAllText(prefs));
-        var save = json.RootElement.GetProperty("entries").GetProperty("GameSave").GetProperty("v").GetString() ?? "";
-        Assert.Contains($"\"username\":\"{PlayerName}\"", save, StringComparison.Ordinal);
+        var text = json.RootElement.GetProperty("entries").GetProperty("GameSave").GetProperty("v").GetString() ?? "";
+        using var record = JsonDocument.Parse(text);
+        var save = record.RootElement.Clone();
+        Assert.Equal(PlayerName, save.GetProperty("username").GetString());
+        return save;
     }
 
     private void HandOver(params string[] names)

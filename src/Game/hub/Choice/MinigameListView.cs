@@ -3,7 +3,7 @@ namespace MonsterChase.Game;
 /// <summary>The right-hand panel of the home screen: a title and the vertical scroll list of minigame cards.</summary>
 internal static class MinigameListView
 {
-    public static readonly Vector2 Size = new(780f, 900f);
+    public static readonly Vector2 Size = new(780f, 800f);
 
     public static (ScrollRect Scroll, List<ButtonChooseMinigame> Buttons) Build(Transform parent, IReadOnlyList<MinigameConfig> games)
     {

@@ -1,7 +1,7 @@
 namespace MonsterChase.Game;
 
 /// <summary>
-/// The home layout over the 3D model: the name at the top left, the counters and the settings at the top right,
+/// The home layout over the 3D model: the name at the top left, the counters and the settings at the top right below the banner,
 /// the shop, wheel and free-diamond buttons down the left side.
 /// </summary>
 internal static class HomeScreenView
@@ -14,14 +14,14 @@ internal static class HomeScreenView
         var settings = Theme.Button(parent, "", ThemePalette.Secondary, new Vector2(96f, 96f), "BtnSetting");
         ((Image)settings.TargetGraphic!).CornerRadius = 48f;
         Cog(settings.Transform);
-        Theme.Anchor(settings.RectTransform, HomeKit.TopRight, new Vector2(-ThemeSizes.SafeMargin, -ThemeSizes.SafeMargin));
+        Theme.Anchor(settings.RectTransform, HomeKit.TopRight, new Vector2(-ThemeSizes.SafeMargin, -ThemeSizes.BannerClearance));
         settings.OnClick.AddListener(() => home.ShowSetting(false));
         home._Diamond = Theme.CurrencyPill(parent, GameTypes.CurrencyType.Gem, "DiamondPill");
         var diamond = (RectTransform)home._Diamond.Transform.Parent!;
-        Theme.Anchor(diamond, HomeKit.TopRight, new Vector2(-170f, -46f));
+        Theme.Anchor(diamond, HomeKit.TopRight, new Vector2(-170f, -ThemeSizes.BannerClearance - 6f));
         home._coin = Theme.CurrencyPill(parent, GameTypes.CurrencyType.Gold, "GoldPill");
         var gold = (RectTransform)home._coin.Transform.Parent!;
-        Theme.Anchor(gold, HomeKit.TopRight, new Vector2(-500f, -46f));
+        Theme.Anchor(gold, HomeKit.TopRight, new Vector2(-500f, -ThemeSizes.BannerClearance - 6f));
         home.curencyVector = [diamond, gold];
     }
 

@@ -1,0 +1,59 @@
+using MonsterChase.Tests;
+using Xunit.Abstractions;
+
+namespace MonsterChase.Game.Tests;
+
+/// <summary>
+/// The keyboard route that the window walk-through plays: it must cross every place an item can lie with room to
+/// spare, and win, at the display's frame rate and at a slow software-rendered one.
+/// </summary>
+public sealed class CourtyardRouteTests(ITestOutputHelper output) : ChaseLevelTest
+{
+    // The item's trigger is 1 m wide and the player 0.7 m: they touch within 0.85 m on each axis.
+    private const float Touch = 0.85f;
+    private const float Slack = 0.2f;
+
+    [Theory]
+    [InlineData(1f / 60f, 1234)]
+    [InlineData(1f / 24f, 99)]
+    [InlineData(1f / 60f, 7)]
+    public void The_walk_through_route_crosses_every_item_place_and_wins(float frameTime, int seed)
+    {
+        Random.InitState(seed);
+        StartChase(0);
+        Assert.Contains("easy-1 courtyard", Level.Name, StringComparison.Ordinal);
+        Host.StepSeconds(1f);
+        Assert.Equal(Items.countItem, Items.itemSpawned.Count);
+        var places = Items.ListPosItem.Select(p => p.Position).ToArray();
+        var nearest = places.Select(_ => float.MaxValue).ToArray();
+
+        foreach (var move in CourtyardRoute.Moves)
+        {
+            var key = KeyOf(move.Key);
+            InputSimulator.Press(key);
+            for (var frame = (int)Math.Round(move.Seconds / frameTime); frame > 0; frame--)
+            {
+                Host.Step(1, frameTime);
+                var at = Player.Transform.Position;
+                for (var i = 0; i < places.Length; i++)
+                    nearest[i] = MathF.Min(nearest[i], MathF.Max(MathF.Abs(at.X - places[i].X), MathF.Abs(at.Z - places[i].Z)));
+            }
+            InputSimulator.Release(key);
+            Host.Step(1, frameTime);
+        }
+
+        for (var i = 0; i < places.Length; i++)
+            output.WriteLine($"place {places[i]}: passed within {nearest[i]:0.00} m");
+        Assert.All(nearest, d => Assert.True(d < Touch - Slack, $"the route passes an item place only {d:0.00} m away"));
+        Assert.True(Manager.LevelCompletePending, $"the route ended at {Player.Transform.Position} without a win");
+    }
+
+    private static KeyCode KeyOf(string key) => key switch
+    {
+        "w" => KeyCode.W,
+        "s" => KeyCode.S,
+        "a" => KeyCode.A,
+        "d" => KeyCode.D,
+        _ => throw new ArgumentOutOfRangeException(nameof(key), key, "not a movement key"),
+    };
+}
