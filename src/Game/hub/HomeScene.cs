@@ -40,6 +40,7 @@ public static class HomeScene
         HomePopups.BuildUnlock(ui, choose);
         home.settingManager = SettingsPopup.Build(ui);
         wheelSoon.Add(HomePopups.BuildWheelSoon(ui, choose));
+        home.updateVersion = UpdatePromptView.Build(ui);
         home.popUpNoInternet = HomePopups.BuildNoInternet(ui, home);
         home.PopupChangeName = HomePopups.BuildChangeName(ui, home);
         home.loadingAds = AdWaitingOverlays.Build(new UiKit(template: false), ui);
