@@ -152,10 +152,10 @@ public sealed class ButtonChooseMinigame : Behaviour
             var tutorial = owner.Tutorial;
             if (tutorial != null)
                 tutorial.SetActiveTutConfirm();
-            owner.OpenConfirmUnlock(id, price);
+            owner.Funt_CheckInternetUnlockMinigame(id, price);
             return;
         }
-        owner.Gated(() => owner.OpenConfirmUnlock(id, price));
+        owner.Gated(() => owner.Funt_CheckInternetUnlockMinigame(id, price));
     }
 
     private void OpenLevelList()

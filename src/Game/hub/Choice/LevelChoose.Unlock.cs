@@ -47,7 +47,7 @@ public sealed partial class LevelChoose
         data.SaveGame();
     }
 
-    internal void OpenConfirmUnlock(int id, int price)
+    internal void Funt_CheckInternetUnlockMinigame(int id, int price)
     {
         if (popUpConfirmUnlock != null)
             popUpConfirmUnlock.SetActive(true);

@@ -25,7 +25,7 @@ public sealed class BtnBuySkin : Behaviour
     public void BtnChooseSkin()
     {
         var data = DataManagerNew.Instance;
-        if (data == null || !IsUnlocked())
+        if (data == null || !IsSkinUnlocked())
             return;
         data.SetCurrentSkin(idCategory, id);
         var shop = Page != null ? Page.GetComponentInParent<ShopManager>(true) : null;
@@ -41,7 +41,7 @@ public sealed class BtnBuySkin : Behaviour
     public void RefreshBtn()
     {
         if (lockImage != null)
-            lockImage.SetActive(!IsUnlocked());
+            lockImage.SetActive(!IsSkinUnlocked());
     }
 
     public void OnHighLight() => StartCoroutine(HighlightFlash());
@@ -73,7 +73,7 @@ public sealed class BtnBuySkin : Behaviour
 
     private SkinManager? Page => parentPage != null ? parentPage : GetComponentInParent<SkinManager>(true);
 
-    private bool IsUnlocked()
+    private bool IsSkinUnlocked()
     {
         var save = LevelChoose.Save;
         if (save == null)

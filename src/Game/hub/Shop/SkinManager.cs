@@ -135,11 +135,10 @@ public sealed class SkinManager : Behaviour
             {
                 slot.OnUnlock(IDCategorySkin);
                 if (IDCategorySkin != (int)SkinCategory.Pet)
-                    SetBgImgaeCategory(lockeds[0]);
+                    SetImgageBgOnUnlock(lockeds[0]);
             }
         }
-        if (GetUnlockSkin().Count == 0 || IDCategorySkin == (int)SkinCategory.Pet)
-            SetBtnBuyWhenRandom(false);
+        Funt_SetCheckActiveBtnBuy();
         Debug.Log("buyy");
         canBuy = true;
         yield return new WaitForSeconds(SettleSeconds);
@@ -152,4 +151,13 @@ public sealed class SkinManager : Behaviour
     }
 
     private BtnBuySkin? Slot(int j) => j >= 0 && j < btnBuySkins.Count ? btnBuySkins[j] : null;
+
+    private void SetImgageBgOnUnlock(int j) => SetBgImgaeCategory(j);
+
+    /// <summary>Hides both draw buttons when this page has nothing left to draw, and always on the pet page.</summary>
+    private void Funt_SetCheckActiveBtnBuy()
+    {
+        if (GetUnlockSkin().Count == 0 || IDCategorySkin == (int)SkinCategory.Pet)
+            SetBtnBuyWhenRandom(false);
+    }
 }
