@@ -12,9 +12,7 @@ public sealed class HeadlessHost
 
     public HeadlessHost(float frameTime = DefaultFrameTime)
     {
-        if (!(frameTime > 0f))
-            throw new ArgumentOutOfRangeException(nameof(frameTime), frameTime, "the frame time must be positive");
-        FrameTime = frameTime;
+        FrameTime = Positive(frameTime);
         world = World.Reset();
         Application.QuitRequested -= OnQuitRequested;
         Application.QuitRequested += OnQuitRequested;
@@ -47,8 +45,7 @@ public sealed class HeadlessHost
     /// <summary>Runs frames of another length, as a slower or uneven display would.</summary>
     public void Step(int frames, float frameTime)
     {
-        if (!(frameTime > 0f))
-            throw new ArgumentOutOfRangeException(nameof(frameTime), frameTime, "the frame time must be positive");
+        _ = Positive(frameTime);
         for (var i = 0; i < frames; i++)
         {
             world.Frame(frameTime);
@@ -83,6 +80,9 @@ public sealed class HeadlessHost
         QuitRequested = true;
         world.Quit();
     }
+
+    private static float Positive(float frameTime) =>
+        frameTime > 0f ? frameTime : throw new ArgumentOutOfRangeException(nameof(frameTime), frameTime, "the frame time must be positive");
 
     private void OnQuitRequested() => QuitRequested = true;
 }
