@@ -76,6 +76,8 @@ internal sealed class World
     /// <summary>One frame, phase by phase.</summary>
     public void Frame(float realDelta)
     {
+        // A write asked for between frames lands before a scene load tears anything down.
+        Preferences.EndOfFrame();
         Scenes.ApplyPending();
         Clock.BeginFrame(realDelta);
         RunFixedSteps();
@@ -96,6 +98,8 @@ internal sealed class World
         Coroutines.ResumeEndOfFrame();
         Destroyer.Flush();
         SendPendingMessages();
+        // The frame's changes, however many, in one store write (also right after a pause or focus message).
+        Preferences.EndOfFrame();
         Clock.EndFrame();
     }
 
@@ -157,6 +161,7 @@ internal sealed class World
             if (b.Hooks.HasQuit && !b.IsDestroyed)
                 b.CallOnApplicationQuit();
         }
+        Preferences.Flush();
         var roots = Scenes.Loaded.SelectMany(s => s.Roots).ToArray();
         Destroyer.Teardown(roots);
     }
