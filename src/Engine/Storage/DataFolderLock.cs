@@ -45,7 +45,7 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception e) when (IPreferenceFileSystem.IsFileError(e))
         {
-            message = UserDataFolder.Unusable(folder, e);
+            message = UserDataFolder.Unusable(folder, e) + "; the game runs, but nothing is saved this session";
             return Outcome.Unusable;
         }
         held = new DataFolderLock(stream);

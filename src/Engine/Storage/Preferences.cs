@@ -110,7 +110,7 @@ public static class Preferences
         {
             // Said once: every later save is refused for the same reason.
             if (!blockReported)
-                Debug.LogError($"Preferences: nothing is saved this session: {blockReason}");
+                Debug.LogError($"Preferences: not saved: {blockReason}");
             blockReported = true;
             return false;
         }
@@ -192,7 +192,7 @@ public static class Preferences
         catch (Exception e) when (IPreferenceFileSystem.IsFileError(e))
         {
             result = new PreferenceLoadResult { Blocked = true, BlockReason = UserDataFolder.Unusable(folder, e) };
-            result.Error(result.BlockReason);
+            result.Error(result.BlockReason + "; nothing is saved this session");
         }
         entries = result.Entries;
         paths = where;
