@@ -19,10 +19,16 @@ public sealed class DataFolderTests : IDisposable
         using var first = GameProcess.StartHeadless(data);
         try
         {
-            for (var waited = 0; !File.Exists(store) && !first.HasExited && waited < 300; waited++)
+            // The first game has booted and gone quiet: nothing in its folder changed for a second.
+            var files = "";
+            for (var (quiet, waited) = (0, 0); quiet < 10 && waited < 600 && !first.HasExited; waited++)
+            {
                 await Task.Delay(100);
-            Assert.True(File.Exists(store) && !first.HasExited, "the first game did not start and save");
-            var files = Directory.GetFiles(data).Order().ToArray();
+                var now = Snapshot(data);
+                quiet = now == files && File.Exists(store) ? quiet + 1 : 0;
+                files = now;
+            }
+            Assert.True(File.Exists(store) && !first.HasExited, "the first game did not start, save and settle");
 
             var headless = GameProcess.RunWithoutDisplay(data, TimeSpan.FromMinutes(1), "--headless", "--frames", "5");
             var shot = Path.Combine(folder, "refused.png");
@@ -35,7 +41,7 @@ public sealed class DataFolderTests : IDisposable
                 Assert.DoesNotContain("scene: HomeScene", second.Output, StringComparison.Ordinal);
             }
             Assert.False(first.HasExited, "the first game ended while the second ran");
-            Assert.Equal(files, Directory.GetFiles(data).Order().ToArray());
+            Assert.Equal(files, Snapshot(data));
             AssertShowsAPanel(PngImage.Read(shot));
         }
         finally
@@ -90,6 +96,10 @@ public sealed class DataFolderTests : IDisposable
         Assert.DoesNotContain("could not be read", run.Errors, StringComparison.Ordinal);
         Assert.DoesNotContain("tries again", run.Errors, StringComparison.Ordinal);
     }
+
+    /// <summary>Every file of the folder with its size and last write time.</summary>
+    private static string Snapshot(string data) => !Directory.Exists(data) ? "" : string.Join("\n",
+        new DirectoryInfo(data).GetFiles().OrderBy(f => f.Name, StringComparer.Ordinal).Select(f => $"{f.Name} {f.Length} {f.LastWriteTimeUtc.Ticks}"));
 
     /// <summary>The refusal is a light panel with a title, its text and a button over the dimmed window.</summary>
     private static void AssertShowsAPanel(PngImage image)

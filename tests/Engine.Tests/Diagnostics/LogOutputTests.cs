@@ -8,10 +8,12 @@ public sealed class LogOutputTests : IDisposable
     private readonly TextWriter previousOut = Console.Out;
     private readonly StringWriter error = new();
     private readonly StringWriter output = new();
+    private readonly bool previousToFile = Debug.ToFile;
 
     public LogOutputTests()
     {
         Debug.ToConsole = true;
+        Debug.ToFile = true;
         Console.SetError(error);
         Console.SetOut(output);
     }
@@ -21,6 +23,7 @@ public sealed class LogOutputTests : IDisposable
         Console.SetError(previousError);
         Console.SetOut(previousOut);
         Debug.Enabled = true;
+        Debug.ToFile = previousToFile;
         sandbox.Dispose();
     }
 
