@@ -6,7 +6,7 @@ namespace MonsterChase.Engine;
 /// </summary>
 internal static class PreferenceFileWriter
 {
-    /// <summary>False when any step fails; the store on disk is then the previous one, or the new one not yet known durable.</summary>
+    /// <summary>False when any step fails; <paramref name="problem"/> says which and whether the store on disk is the previous one.</summary>
     public static bool TryWrite(IPreferenceFileSystem files, PreferencePaths paths, byte[] bytes, out string problem)
     {
         var temp = paths.NewTemp();
@@ -24,21 +24,28 @@ internal static class PreferenceFileWriter
             step = "replacing " + paths.File;
             replacing = true;
             files.Replace(temp, paths.File, paths.Backup, paths.NewTemp());
-            step = "syncing the folder " + paths.Folder;
-            files.SyncFolder(paths.Folder);
-            problem = "";
-            return true;
         }
         catch (Exception e) when (IPreferenceFileSystem.IsFileError(e))
         {
             problem = !replacing && e is DirectoryNotFoundException or UnauthorizedAccessException
-                ? $"the user-data folder {paths.Folder} cannot be written ({e.Message})"
-                : $"{step} failed: {e.Message}";
+                ? $"the user-data folder {paths.Folder} cannot be written ({e.Message}); the previous file is kept"
+                : $"{step} failed: {e.Message}; the previous file is kept";
             // An unflushed temp file is worth nothing; after a failed replace it is a complete copy, so it stays.
             if (!replacing)
                 TryDelete(files, temp);
             return false;
         }
+        try
+        {
+            files.SyncFolder(paths.Folder);
+        }
+        catch (Exception e) when (IPreferenceFileSystem.IsFileError(e))
+        {
+            problem = $"syncing the folder {paths.Folder} failed: {e.Message}; the new file is in place but may not survive a power loss";
+            return false;
+        }
+        problem = "";
+        return true;
     }
 
     public static void TryDelete(IPreferenceFileSystem files, string path)

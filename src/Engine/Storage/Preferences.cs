@@ -83,7 +83,7 @@ public static class Preferences
 
     /// <summary>
     /// Writes the store when anything changed since the last good write. True when the values are on disk;
-    /// false when a step failed (the old file and the values in memory are kept, and the next save tries again).
+    /// false when a step failed (the values in memory are kept and the next save tries again) or this session may not write.
     /// </summary>
     public static bool Save()
     {
@@ -129,7 +129,7 @@ public static class Preferences
         }
         if (!written)
         {
-            Debug.LogError($"Preferences: could not save ({problem}); the previous file is kept and the next save tries again");
+            Debug.LogError($"Preferences: could not save ({problem}); the next save tries again");
             SaveFailed?.Invoke(problem);
             return false;
         }

@@ -23,7 +23,10 @@ public sealed class PreferencesDurabilityTests : IDisposable
         Preferences.SetInt("Level", 3);
         Assert.False(Preferences.Save());
         Assert.True(Preferences.IsDirty);
-        Assert.Contains(sandbox.Errors, e => e.Contains("syncing the folder", StringComparison.Ordinal) && e.Contains("the next save tries again", StringComparison.Ordinal));
+        var error = Assert.Single(sandbox.Errors);
+        Assert.Contains("syncing the folder", error, StringComparison.Ordinal);
+        Assert.Contains("the new file is in place", error, StringComparison.Ordinal);
+        Assert.Contains("the next save tries again", error, StringComparison.Ordinal);
     }
 
     [Fact]
