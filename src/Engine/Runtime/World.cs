@@ -76,6 +76,7 @@ internal sealed class World
     /// <summary>One frame, phase by phase.</summary>
     public void Frame(float realDelta)
     {
+        Clock.OpenFrame();
         Scenes.ApplyPending();
         Clock.BeginFrame(realDelta);
         RunFixedSteps();
@@ -94,8 +95,8 @@ internal sealed class World
         Destroyer.Flush();
         RunSystems(FramePhase.Render);
         Coroutines.ResumeEndOfFrame();
-        Destroyer.Flush();
         SendPendingMessages();
+        Destroyer.Flush();
         Clock.EndFrame();
     }
 
@@ -175,7 +176,7 @@ internal sealed class World
             {
                 foreach (var go in root.Transform.SelfAndDescendants())
                 {
-                    if (!go.IsDestroyed && !go.PendingDestroy)
+                    if (!go.DestroyCalled)
                         yield return go;
                 }
             }
@@ -183,22 +184,22 @@ internal sealed class World
     }
 
     /// <summary>
-    /// Active for a find: active in the hierarchy, or, in a scene still being built, active itself and under active
-    /// parents, because a builder looks up what it made a moment before, which wakes only once the build is done.
+    /// Active for a find: active in the hierarchy, or waiting for its scene build to wake it with its own switch and
+    /// those above it on, because a builder (and the build's first wakes) look up what the build made a moment before.
     /// </summary>
     private static bool FindsAsActive(GameObject go)
     {
-        if (go.ActiveInHierarchy)
-            return true;
-        var scene = go.SceneRecord;
-        if (scene == null || !scene.Suspended)
-            return false;
+        var waiting = false;
         for (var t = go.Transform; t != null; t = t.Parent)
         {
-            if (!t.GameObject.ActiveSelf)
+            var o = t.GameObject;
+            if (o.ActiveInHierarchy)
+                return ReferenceEquals(o, go) || waiting;
+            if (!o.ActiveSelf)
                 return false;
+            waiting |= o.WaitsForBuild;
         }
-        return true;
+        return waiting;
     }
 
     public T? FindObjectOfType<T>(bool includeInactive)

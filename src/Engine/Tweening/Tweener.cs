@@ -43,6 +43,7 @@ public abstract partial class Tweener
     internal bool isPlaying = true;
     internal bool isBackwards;
     internal bool creationLocked;
+    internal int firstStepFrame;
     internal bool startupDone;
     internal bool playedOnce;
     internal bool delayComplete = true;

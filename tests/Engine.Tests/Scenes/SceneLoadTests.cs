@@ -88,6 +88,50 @@ public sealed class SceneLoadTests : EngineTest
         Assert.Null(byName);
     }
 
+    public static TheoryData<string> BuildPlacements => ["kept by the builder", "parented under a kept root", "instantiated under a kept root"];
+
+    [Theory]
+    [MemberData(nameof(BuildPlacements))]
+    public void A_builds_objects_wake_together_after_the_build_whatever_their_parent_and_are_found_active(string placement)
+    {
+        Host.Start("BootScene");
+        var kept = new GameObject("Kept");
+        EngineObject.DontDestroyOnLoad(kept);
+        var template = GameObject.CreateTemplate("Template");
+        template.AddComponent<Probe>().Label = "Made";
+        GameObject? made = null;
+        GameObject? foundDuringBuild = null;
+        List<string>? wokeDuringBuild = null;
+        SceneRegistry.Register("MixedScene", () =>
+        {
+            made = placement == "instantiated under a kept root" ? EngineObject.Instantiate(template, kept.Transform) : new GameObject("Made");
+            made.Name = "Made";
+            if (placement != "instantiated under a kept root")
+                made.AddComponent<Probe>();
+            if (placement == "kept by the builder")
+                EngineObject.DontDestroyOnLoad(made);
+            else if (placement == "parented under a kept root")
+                made.Transform.SetParent(kept.Transform);
+            foundDuringBuild = GameObject.Find("Made");
+            new GameObject("Later").AddComponent<Probe>();
+            wokeDuringBuild = MadeOrLater();
+        });
+
+        Host.Start("MixedScene");
+
+        Assert.Empty(wokeDuringBuild!);
+        Assert.Same(made, foundDuringBuild);
+        Assert.True(made!.ActiveInHierarchy);
+        Assert.Same(made, GameObject.Find("Made"));
+        Assert.Equal("DontDestroyOnLoad", made.Scene.Name);
+        Assert.Equal(
+            ["Made:Awake", "Made:OnEnable", "Later:Awake", "Later:OnEnable", "Made:Pause False", "Made:Start", "Later:Pause False", "Later:Start"],
+            MadeOrLater().Where(e => !e.EndsWith("Update", StringComparison.Ordinal)));
+
+        static List<string> MadeOrLater() =>
+            [.. Recorder.Events.Where(e => e.StartsWith("Made:", StringComparison.Ordinal) || e.StartsWith("Later:", StringComparison.Ordinal))];
+    }
+
     [Fact]
     public void Time_scale_is_kept_across_loads()
     {
