@@ -3,7 +3,8 @@ namespace MonsterChase.Engine;
 /// <summary>
 /// Delayed calls by method name, in scaled game time. The name is resolved to a delegate once, at the call.
 /// They keep running while the behaviour is disabled or its object inactive, are not stopped with the routines,
-/// and are dropped from the moment the behaviour (or its object) is destroyed. A pass runs only what was due when it began.
+/// and are dropped from the moment the behaviour (or its object) is destroyed. A pass runs only what was due when
+/// it began.
 /// </summary>
 internal sealed class InvokeScheduler(Clock clock)
 {

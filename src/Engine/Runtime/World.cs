@@ -2,7 +2,8 @@ namespace MonsterChase.Engine;
 
 /// <summary>
 /// The running game: clock, objects, scenes, routines, delayed calls and engine services, and the frame method
-/// that steps them all in one fixed order, a line per phase, so every timing rule can be read off it. Hosts own one world at a time.
+/// that steps them all in one fixed order, a line per phase, so every timing rule can be read off it.
+/// Hosts own one world at a time.
 /// </summary>
 internal sealed class World
 {

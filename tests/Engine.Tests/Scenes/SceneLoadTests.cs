@@ -68,12 +68,14 @@ public sealed class SceneLoadTests : EngineTest
     }
 
     [Fact]
-    public void A_scene_builder_finds_what_it_built_before_anything_wakes()
+    public void A_scene_builder_and_the_first_wakes_find_what_the_build_made()
     {
         Probe? found = null;
         GameObject? byName = null;
+        FindsOnWake? first = null;
         SceneRegistry.Register("FindScene", () =>
         {
+            first = new GameObject("First").AddComponent<FindsOnWake>();
             new GameObject("Made").AddComponent<Probe>();
             var hidden = new GameObject("Hidden");
             hidden.AddComponent<Probe>();
@@ -86,6 +88,8 @@ public sealed class SceneLoadTests : EngineTest
         Assert.NotNull(found);
         Assert.Equal("Made", found.Name);
         Assert.Null(byName);
+        // The first object wakes before "Made" does and still finds it.
+        Assert.Same(GameObject.Find("Made"), first!.Found);
     }
 
     public static TheoryData<string> BuildPlacements => ["kept by the builder", "parented under a kept root", "instantiated under a kept root"];
@@ -165,5 +169,12 @@ public sealed class SceneLoadTests : EngineTest
         Host.Step();
         Assert.True(op.IsDone);
         Assert.Equal(1f, op.Progress);
+    }
+
+    private sealed class FindsOnWake : Behaviour
+    {
+        public GameObject? Found;
+
+        protected override void Awake() => Found = GameObject.Find("Made");
     }
 }
