@@ -12,7 +12,7 @@ public sealed class KillTests : GameTest
         first.ChangeGold(1);
         EndFrame(); // a store and a backup exist from here on
         var random = new System.Random(20261230);
-        var landedOnNew = 0;
+        var writesBeforeKill = new List<int>();
 
         for (var kill = 0; kill < Kills; kill++)
         {
@@ -30,13 +30,13 @@ public sealed class KillTests : GameTest
                 var gold = data.gameSave.gold;
                 Assert.True(gold == last || gold == last + 1, $"kill {kill}: loaded {gold} gold, the last written record had {last}");
                 Assert.DoesNotContain(Logs.Skip(logged), l => l.Type != LogType.Log);
-                landedOnNew += gold == last + 1 ? 1 : 0;
+                writesBeforeKill.Add(written.Count);
             }
         }
 
         Assert.Empty(Directory.GetFiles(Folder, "*.corrupt-*"));
         Assert.Empty(Directory.GetFiles(Folder, "prefs.json.tmp*"));
-        // Kills land both between writes and inside them.
-        Assert.InRange(landedOnNew, 1, Kills - 1);
+        // The kills came at many different moments of the writer's run.
+        Assert.True(writesBeforeKill.Distinct().Count() > 10, $"kills after {string.Join(", ", writesBeforeKill.Distinct())} writes only");
     }
 }
