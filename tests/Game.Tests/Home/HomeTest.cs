@@ -58,6 +58,21 @@ public abstract class HomeTest : GameTest
         return StartHome();
     }
 
+    /// <summary>The advertisement and analytics services, booted, with the clock running from a fixed noon.</summary>
+    protected void StartAds(AdFailureMode rewarded, DateTime? start = null)
+    {
+        PlatformSettings.Current = new PlatformSettings { AdRandomSeed = 7, Rewarded = { Failure = rewarded } };
+        var epoch = start ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local);
+        GameClock.LocalNow = () => epoch.AddSeconds(Time.UnscaledTime);
+        Save.isFirstPlay = false;
+        ServiceObjects.Create();
+        FirebaseManager.Instance!.debugBuild = false;
+        AdOverlay.PauseChanged += Host.SendPause;
+        PluginManager.ins!.InitAll();
+        Assert.True(Host.StepUntil(() => MaxInstances.ins!.IsSdkReady, 600));
+        Host.StepSeconds(2f);
+    }
+
     internal ButtonChooseMinigame Card(int id) => List.buttonChooseMinigames[id];
 
     internal ButtonChooseMap Mode(Difficulty d) => List.buttonChooseMaps[(int)d];

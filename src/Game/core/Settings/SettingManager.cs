@@ -77,10 +77,11 @@ public sealed class SettingManager : Behaviour
         Time.TimeScale = 1f;
     }
 
-    /// <summary>The resume button: unfreezes and closes the popup.</summary>
+    /// <summary>The resume button: unfreezes and closes the popup; the volumes moved meanwhile are kept.</summary>
     private void Resume()
     {
         UnPause();
+        Persist();
         if (popupSetting != null)
             popupSetting.OnClick_Close();
         else
@@ -90,6 +91,7 @@ public sealed class SettingManager : Behaviour
     public void BtnBackHome()
     {
         Leave();
+        Persist();
         SceneManager.LoadScene(GameManager.HomeSceneName);
     }
 
@@ -97,6 +99,11 @@ public sealed class SettingManager : Behaviour
     {
         Leave();
         GameObject.SetActive(false);
+        Persist();
+    }
+
+    private static void Persist()
+    {
         var data = DataManagerNew.Instance;
         if (data != null)
             data.SaveGame();
