@@ -1,14 +1,15 @@
 namespace MonsterChase.Game;
 
-/// <summary>The cheat panel's buttons in two columns at the right of the settings popup.</summary>
+/// <summary>The cheat panel's buttons in one column at the left of the settings popup, clear of its panel.</summary>
 internal static class CheatPanelView
 {
-    private static readonly Vector2 ButtonSize = new(250f, 84f);
+    private static readonly Vector2 ButtonSize = new(290f, 80f);
+    private const float Row = 92f;
 
     public static GameObject Build(RectTransform root, SettingManager settings)
     {
-        var panel = Theme.Panel(root, new Vector2(580f, 520f), "Cheat");
-        Theme.Anchor(panel.RectTransform, new Vector2(1f, 0.5f), new Vector2(-ThemeSizes.SafeMargin, 0f));
+        var panel = Theme.Panel(root, new Vector2(330f, (8 * Row) + 30f), "Cheat");
+        Theme.Anchor(panel.RectTransform, new Vector2(0f, 0.5f), new Vector2(ThemeSizes.SafeMargin, 0f));
         var cheat = panel.GameObject.AddComponent<CheatManager>();
         cheat.PopUpSetting = settings;
         (string Label, Action Press)[] actions =
@@ -24,7 +25,7 @@ internal static class CheatPanelView
         ];
         for (var i = 0; i < actions.Length; i++)
         {
-            var at = new Vector2(i % 2 == 0 ? -140f : 140f, 165f - (i / 2 * 110f));
+            var at = new Vector2(0f, (3.5f - i) * Row);
             var button = HomeKit.Button(panel.Transform, actions[i].Label, ThemePalette.Warning, ButtonSize, at, actions[i].Press, "Cheat" + i);
             var label = Theme.ButtonLabel(button);
             if (label != null)

@@ -27,8 +27,13 @@ public sealed class SectorSpin : Behaviour
     {
         ResetSectorSkin();
         ShowIcon(iconSpin);
-        if (typeSpin == SpinRewardType.Diamond && icon != null)
-            icon.Transform.TweenLocalRotate(new Vector3(0f, 0f, -22f), 0.001f);
+    }
+
+    /// <summary>The prize drawing stays upright while the wheel turns, so its round shapes keep their rounding.</summary>
+    protected override void LateUpdate()
+    {
+        if (icon != null)
+            icon.Transform.Rotation = Quaternion.Identity;
     }
 
     public void ResetSectorSkin()
@@ -39,20 +44,14 @@ public sealed class SectorSpin : Behaviour
             return;
         }
         if (icon != null)
-        {
-            icon.Transform.LocalEulerAngles = new Vector3(0f, 0f, -20f);
             icon.Transform.LocalScale = Vector3.One * 2f;
-        }
         SetText("Pet");
         if (!PetOwned())
             return;
         typeSpin = SpinRewardType.Gold;
         value = OwnedPetGold;
         if (icon != null)
-        {
-            icon.Transform.LocalEulerAngles = Vector3.Zero;
             icon.Transform.LocalScale = Vector3.One * 1.25f;
-        }
         SetText(OwnedPetGold.ToString(CultureInfo.InvariantCulture));
         iconSpin = iconGold;
         ShowIcon(iconGold);

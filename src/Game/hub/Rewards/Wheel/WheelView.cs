@@ -89,7 +89,7 @@ internal static class WheelView
         icon.RaycastTarget = false;
         icon.RectTransform.AnchoredPosition = new Vector2(0f, WheelSize * 0.34f);
         sector.icon = icon;
-        sector.iconSpin = RewardIcons.Prize(icon.Transform, type, 64f).GameObject;
+        sector.iconSpin = RewardIcons.Prize(icon.Transform, type, type == SpinRewardType.Skin ? 40f : 64f).GameObject;
         sector.iconGold = type == SpinRewardType.Skin ? RewardIcons.Prize(icon.Transform, SpinRewardType.Gold, 64f).GameObject : sector.iconSpin;
         var text = Theme.Label(node, "", ThemeSizes.SmallSize, ThemePalette.Ink, new Vector2(140f, 44f), "Value");
         text.Bold = true;
