@@ -59,19 +59,7 @@ public abstract class HomeTest : GameTest
     }
 
     /// <summary>The advertisement and analytics services, booted, with the clock running from a fixed noon.</summary>
-    protected void StartAds(AdFailureMode rewarded, DateTime? start = null)
-    {
-        PlatformSettings.Current = new PlatformSettings { AdRandomSeed = 7, Rewarded = { Failure = rewarded } };
-        var epoch = start ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local);
-        GameClock.LocalNow = () => epoch.AddSeconds(Time.UnscaledTime);
-        Save.isFirstPlay = false;
-        ServiceObjects.Create();
-        FirebaseManager.Instance!.debugBuild = false;
-        AdOverlay.PauseChanged += Host.SendPause;
-        PluginManager.ins!.InitAll();
-        Assert.True(Host.StepUntil(() => MaxInstances.ins!.IsSdkReady, 600));
-        Host.StepSeconds(2f);
-    }
+    protected void StartAds(AdFailureMode rewarded, DateTime? start = null) => StartAdServices(Save, rewarded, start);
 
     internal ButtonChooseMinigame Card(int id) => List.buttonChooseMinigames[id];
 

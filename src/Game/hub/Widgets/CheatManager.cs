@@ -25,24 +25,23 @@ public sealed class CheatManager : Behaviour
         data.SaveGame();
     }
 
+    /// <summary>Clothes and heads; each unlock also wears the skin, so the last of each ends up worn.</summary>
     public void UnlockAllSkin()
     {
-        var data = Data;
-        if (data == null)
-            return;
-        for (var i = 0; i <= Math.Min(LastSkin, data.gameSave.listSkins_Clothers.Length - 1); i++)
-            data.UnlockSkin(0, i);
-        for (var i = 0; i <= Math.Min(LastSkin, data.gameSave.listSkins_Head.Length - 1); i++)
-            data.UnlockSkin(1, i);
+        UnlockCategory(0, s => s.listSkins_Clothers);
+        UnlockCategory(1, s => s.listSkins_Head);
     }
 
-    public void UnlockAllPet()
+    public void UnlockAllPet() => UnlockCategory(2, s => s.listSkins_Pets);
+
+    private static void UnlockCategory(int category, Func<GameSave, Skin_Save[]> skins)
     {
         var data = Data;
         if (data == null)
             return;
-        for (var i = 0; i <= Math.Min(LastSkin, data.gameSave.listSkins_Pets.Length - 1); i++)
-            data.UnlockSkin(2, i);
+        var last = Math.Min(LastSkin, skins(data.gameSave).Length - 1);
+        for (var i = 0; i <= last; i++)
+            data.UnlockSkin(category, i);
     }
 
     public void UnlockAllMiniGame()

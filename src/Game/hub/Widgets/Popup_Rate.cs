@@ -20,9 +20,9 @@ public sealed class Popup_Rate : Behaviour
     protected override void Awake()
     {
         foreach (var star in listStar)
-            Bind(star.GameObject, () => BtnStar(star));
-        Bind(obj_BtnSureOn, BtnOk);
-        Bind(btnClose, BtnClose);
+            PopupControls.Bind(star.GameObject, () => BtnStar(star));
+        PopupControls.Bind(obj_BtnSureOn, BtnOk);
+        PopupControls.Bind(btnClose, BtnClose);
     }
 
     protected override void OnEnable() => ResetStars();
@@ -41,10 +41,10 @@ public sealed class Popup_Rate : Behaviour
     {
         ArgumentNullException.ThrowIfNull(star);
         idStarRate = star.idCard + 1;
-        SetShown(obj_BtnSureOn, true);
-        SetShown(obj_BtnSureOff, false);
+        PopupControls.Show(obj_BtnSureOn, true);
+        PopupControls.Show(obj_BtnSureOff, false);
         foreach (var card in listStar)
-            SetShown(card.obj_StarOn, card.idCard <= star.idCard);
+            PopupControls.Show(card.obj_StarOn, card.idCard <= star.idCard);
     }
 
     public void BtnOk()
@@ -68,30 +68,17 @@ public sealed class Popup_Rate : Behaviour
         for (var i = 0; i < listStar.Length; i++)
         {
             listStar[i].idCard = i;
-            SetShown(listStar[i].obj_StarOn, false);
+            PopupControls.Show(listStar[i].obj_StarOn, false);
         }
         idStarRate = -1;
-        SetShown(obj_BtnSureOff, true);
-        SetShown(obj_BtnSureOn, false);
+        PopupControls.Show(obj_BtnSureOff, true);
+        PopupControls.Show(obj_BtnSureOn, false);
     }
 
     private static void Persist()
     {
         if (DataManagerNew.Instance != null)
             DataManagerNew.Instance.SaveGame();
-    }
-
-    private static void Bind(GameObject? target, Action handler)
-    {
-        var button = target != null ? target.GetComponent<Button>() : null;
-        if (button != null)
-            button.OnClick.AddListener(handler);
-    }
-
-    private static void SetShown(GameObject? go, bool on)
-    {
-        if (go != null)
-            go.SetActive(on);
     }
 }
 

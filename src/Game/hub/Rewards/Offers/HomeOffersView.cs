@@ -10,11 +10,8 @@ internal static class HomeOffersView
 
     public static T_OfferCoinManager BuildCoin(Transform layout, UIHomeManager home, float top)
     {
-        var button = Theme.AdButton(layout, "+500", "BtnOfferCoin");
-        button.RectTransform.SizeDelta = Size;
+        var button = OfferButton(layout, "BtnOfferCoin", Size, b => Theme.GoldIcon(b, 52f).RectTransform);
         Theme.Anchor(button.RectTransform, HomeKit.TopLeft, new Vector2(ThemeSizes.SafeMargin, top));
-        var coin = Theme.GoldIcon(button.Transform, 52f);
-        Theme.Anchor(coin.RectTransform, new Vector2(1f, 0.5f), new Vector2(-20f, 0f));
         var offer = button.GameObject.AddComponent<T_OfferCoinManager>();
         offer.uIHomeManager = home;
         offer.originEffect_1 = button.RectTransform;
@@ -31,17 +28,23 @@ internal static class HomeOffersView
         var ok = panel.Find("Ok") as RectTransform;
         if (ok != null)
             ok.AnchoredPosition = new Vector2(-200f, ok.AnchoredPosition.Y);
-        var button = Theme.AdButton(panel, "+2", "BtnOfferGem");
-        button.RectTransform.SizeDelta = new Vector2(340f, ThemeSizes.SecondaryButton.Y);
+        var button = OfferButton(panel, "BtnOfferGem", new Vector2(340f, ThemeSizes.SecondaryButton.Y), b => (RectTransform)Theme.DiamondIcon(b, 48f).Transform.Parent!);
         button.RectTransform.AnchoredPosition = new Vector2(200f, ok != null ? ok.AnchoredPosition.Y : -190f);
-        var gem = Theme.DiamondIcon(button.Transform, 48f);
-        Theme.Anchor((RectTransform)gem.Transform.Parent!, new Vector2(1f, 0.5f), new Vector2(-22f, 0f));
         var offer = button.GameObject.AddComponent<T_OfferGemManager>();
         offer.uIHomeManager = home;
         offer.originEffect_1 = button.RectTransform;
         offer._txtCoundDiamond = LabelLeftOfIcon(button);
         button.OnClick.AddListener(offer.Func_GetRewardDiamond);
         return offer;
+    }
+
+    /// <summary>An advertisement button with the currency it pays drawn at its right end.</summary>
+    private static Button OfferButton(Transform parent, string name, Vector2 size, Func<Transform, RectTransform> currency)
+    {
+        var button = Theme.AdButton(parent, "", name);
+        button.RectTransform.SizeDelta = size;
+        Theme.Anchor(currency(button.Transform), new Vector2(1f, 0.5f), new Vector2(-20f, 0f));
+        return button;
     }
 
     /// <summary>The label keeps clear of the currency drawn at the button's right end.</summary>

@@ -23,18 +23,18 @@ public sealed class PopUpOfferDiamond : Behaviour
 
     protected override void Awake()
     {
-        Bind(btnFirstClaim, Funt_FirstOfferDiamond);
-        Bind(btnReward, Funt_RewardDiamon);
-        Bind(btnClaim, Funt_ClaimDiamon);
+        PopupControls.Bind(btnFirstClaim, Funt_FirstOfferDiamond);
+        PopupControls.Bind(btnReward, Funt_RewardDiamon);
+        PopupControls.Bind(btnClaim, Funt_ClaimDiamon);
     }
 
     protected override void OnEnable()
     {
         claimed = false;
         var first = LevelChoose.Save == null || LevelChoose.Save.isFirstOfferDiamond;
-        Show(btnFirstClaim, first);
-        Show(btnReward, !first);
-        Show(btnClaim, !first);
+        PopupControls.Show(btnFirstClaim, first);
+        PopupControls.Show(btnReward, !first);
+        PopupControls.Show(btnClaim, !first);
         PauseGame();
     }
 
@@ -102,18 +102,5 @@ public sealed class PopUpOfferDiamond : Behaviour
     {
         if (DataManagerNew.Instance != null)
             DataManagerNew.Instance.ChangeDiamond(diamonds, reason);
-    }
-
-    private static void Bind(GameObject? target, Action handler)
-    {
-        var button = target != null ? target.GetComponent<Button>() : null;
-        if (button != null)
-            button.OnClick.AddListener(handler);
-    }
-
-    private static void Show(GameObject? go, bool on)
-    {
-        if (go != null)
-            go.SetActive(on);
     }
 }
