@@ -56,6 +56,33 @@ internal static class ContentChecks
         }
     }
 
+    /// <summary>
+    /// Each mode's level list holds exactly as many distinct levels as its definition's countLevelMax, and each passes
+    /// its own checks; a fault names the mode.
+    /// </summary>
+    public static void Levels(string file, List<MinigameConfig> games, IReadOnlyList<ModeLevelList> lists)
+    {
+        foreach (var list in lists)
+        {
+            var i = games.FindIndex(g => g.nameLevelLoad == list.Scene);
+            if (i < 0)
+                throw new ContentException(file, "miniGames", $"the {list.Scene} mode has {list.Levels.Count} levels but no definition");
+            var max = games[i].countLevelMax;
+            if (list.Levels.Count != max)
+                throw new ContentException(file, $"miniGames[{i}].countLevelMax", $"the {list.Scene} mode defines {max} levels but its level list holds {list.Levels.Count}");
+            var names = new HashSet<string>(StringComparer.Ordinal);
+            var places = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var level in list.Levels)
+            {
+                var twin = !names.Add(level.Name) ? level.Name : places.TryGetValue(level.Signature, out var same) ? same : null;
+                if (twin != null)
+                    throw new ContentException(file, $"miniGames[{i}].countLevelMax", $"the {list.Scene} mode's level \"{level.Name}\" repeats \"{twin}\"; its levels must be distinct");
+                places[level.Signature] = level.Name;
+                level.Check();
+            }
+        }
+    }
+
     private static void CheckUnlock(string file, string field, int count, int levels)
     {
         if (count < 0 || count > levels)

@@ -30,7 +30,10 @@ public sealed class GameContent
 
     public static GameContent LoadDefault() => Load(DefaultFolder);
 
-    public static GameContent Load(string folder)
+    public static GameContent Load(string folder) => Load(folder, ModeLevels.All());
+
+    /// <summary>Reads the definitions and checks them, the modes' level lists against the level counts included.</summary>
+    public static GameContent Load(string folder, IReadOnlyList<ModeLevelList> levels)
     {
         var names = Read(folder, ContentFiles.Names);
         var skins = Parse<ContentFiles.SkinFile>(ContentFiles.Skins, Read(folder, ContentFiles.Skins));
@@ -40,6 +43,7 @@ public sealed class GameContent
         ContentChecks.Skins(ContentFiles.Skins, "head", skins.head, required: true);
         ContentChecks.Skins(ContentFiles.Skins, "pets", skins.pets, required: false);
         ContentChecks.MiniGames(ContentFiles.MiniGames, games);
+        ContentChecks.Levels(ContentFiles.MiniGames, games.miniGames, levels);
         return new GameContent
         {
             Clothes = skins.clothes,
