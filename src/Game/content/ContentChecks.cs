@@ -14,10 +14,13 @@ internal static class ContentChecks
         }
     }
 
-    public static void Skins(string file, string category, List<DataSkin> skins, bool required)
+    /// <summary>Skins of each category: the shop's grid, and the last one (index 8) that the daily reward and the wheel grant.</summary>
+    public const int SkinsPerCategory = 9;
+
+    public static void Skins(string file, string category, List<DataSkin> skins)
     {
-        if (required && skins.Count == 0)
-            throw new ContentException(file, category, "holds no skin; the first one is given to every player");
+        if (skins.Count != SkinsPerCategory)
+            throw new ContentException(file, category, $"holds {skins.Count} skins; each category needs {SkinsPerCategory}, the last (index 8) being the reward skin");
         var keys = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < skins.Count; i++)
         {

@@ -39,9 +39,9 @@ public sealed class GameContent
         var skins = Parse<ContentFiles.SkinFile>(ContentFiles.Skins, Read(folder, ContentFiles.Skins));
         var games = Parse<ContentFiles.MiniGameFile>(ContentFiles.MiniGames, Read(folder, ContentFiles.MiniGames));
         ContentChecks.Names(ContentFiles.Names, ParseNames(names));
-        ContentChecks.Skins(ContentFiles.Skins, "clothes", skins.clothes, required: true);
-        ContentChecks.Skins(ContentFiles.Skins, "head", skins.head, required: true);
-        ContentChecks.Skins(ContentFiles.Skins, "pets", skins.pets, required: false);
+        ContentChecks.Skins(ContentFiles.Skins, "clothes", skins.clothes);
+        ContentChecks.Skins(ContentFiles.Skins, "head", skins.head);
+        ContentChecks.Skins(ContentFiles.Skins, "pets", skins.pets);
         ContentChecks.MiniGames(ContentFiles.MiniGames, games);
         ContentChecks.Levels(ContentFiles.MiniGames, games.miniGames, levels);
         return new GameContent

@@ -9,9 +9,9 @@ public sealed class GameContentTests : GameTest
     {
         var content = GameContent.LoadDefault();
 
-        Assert.True(content.Clothes.Count >= 8);
-        Assert.True(content.Head.Count >= 6);
-        Assert.True(content.Pets.Count >= 6);
+        Assert.Equal(9, content.Clothes.Count);
+        Assert.Equal(9, content.Head.Count);
+        Assert.Equal(9, content.Pets.Count);
         Assert.Equal("ChaseScene", content.MiniGames[0].nameLevelLoad);
         Assert.Equal(
             ["ChaseScene", "ParkourScene", "ClassroomScene", "HidingScene", "ShootingScene", "WhackScene", "LongLegsScene", "BoxRobotScene", "WormScene", "ColorMemoryScene", "BirdChaseScene"],
@@ -34,6 +34,7 @@ public sealed class GameContentTests : GameTest
     [InlineData("names.json", "", "[]", "names.json: []")]
     [InlineData("names.json", "0.name", "\"\"", "names.json: [0].name")]
     [InlineData("skins.json", "head", "[]", "skins.json: head")]
+    [InlineData("skins.json", "pets.8", "null", "skins.json: pets[8]")]
     [InlineData("skins.json", "clothes.1.keyID", "\"clothes_basic\"", "skins.json: clothes[1].keyID")]
     [InlineData("skins.json", "pets.2.keyID", "\"\"", "skins.json: pets[2].keyID")]
     [InlineData("skins.json", "pets.0.skinName", "null", "skins.json: pets[0].skinName")]

@@ -69,7 +69,7 @@ internal static class ShopView
     private static BtnBuySkin Slot(Transform grid, SkinManager page, int k, int j, DataSkin skin)
     {
         var colour = SkinIconColour(k, j);
-        var tile = Theme.IconTile(grid, SkinLetters(skin), colour, SlotSize.X, "Slot" + HomeTexts.Number(j));
+        var tile = SkinIcons.Tile(grid, k, j, colour, SlotSize.X, "Slot" + HomeTexts.Number(j));
         var button = HomeKit.Clickable(tile);
         var slot = tile.GameObject.AddComponent<BtnBuySkin>();
         slot.id = j;
@@ -101,15 +101,6 @@ internal static class ShopView
         ad.OnClick.AddListener(shop.BtnBuyRewwardSkinCategory);
         shop.BtnBuyAds = ad.GameObject;
         return gold;
-    }
-
-    /// <summary>Letters of a skin's name: "BT" for "Basic Tee", "CR" for "Crown".</summary>
-    internal static string SkinLetters(DataSkin skin)
-    {
-        var words = skin.skinName.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (words.Length >= 2)
-            return (words[0][..1] + words[1][..1]).ToUpperInvariant();
-        return words.Length == 1 && words[0].Length >= 2 ? words[0][..2].ToUpperInvariant() : "?";
     }
 
     internal static Color SkinIconColour(int category, int id) => category == 0
