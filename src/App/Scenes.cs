@@ -25,5 +25,6 @@ internal static class Scenes
         SceneRegistry.Register("UITestScene", UITestScene.Build);
         SceneRegistry.Register(ChasePlayerShowcase.Name, ChasePlayerShowcase.Build);
         SceneRegistry.Register(WinPreviewScene.Name, WinPreviewScene.Build);
+        SceneRegistry.Register(SkinPreviewScene.Name, SkinPreviewScene.Build);
     }
 }
