@@ -28,5 +28,6 @@ internal static class Scenes
         SceneRegistry.Register(HomePanelPreview.Wheel, HomePanelPreview.BuildWheel);
         SceneRegistry.Register(HomePanelPreview.Daily, HomePanelPreview.BuildDaily);
         SceneRegistry.Register(HomePanelPreview.Settings, HomePanelPreview.BuildSettings);
+        SceneRegistry.Register(SkinPreviewScene.Name, SkinPreviewScene.Build);
     }
 }
