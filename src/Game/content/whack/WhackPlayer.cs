@@ -14,6 +14,8 @@ internal static class WhackPlayer
 
     public const float HandReach = 180f;
 
+    public const float FistSize = 0.15f;
+
     public static S_PlayerDapChuot Build(ChaseShapes shapes, S_MiniGameAudioManager audio)
     {
         ChaseLayers.Define();
@@ -42,8 +44,8 @@ internal static class WhackPlayer
         player.m_CameraTrans = view.Transform;
         player.m_PosVFXWin = Point("WinVfx", view.Transform, new Vector3(0f, 0.2f, 3f));
         player.m_EnemyJumpScalePos = Point("JumpScare", view.Transform, new Vector3(0f, -0.4f, 1.2f));
-        player.m_RightHand = Hand(shapes, player, view.Transform, 0.32f);
-        player.m_LeftHand = Hand(shapes, player, view.Transform, -0.32f);
+        player.m_RightHand = Hand(shapes, player, view.Transform, 0.3f);
+        player.m_LeftHand = Hand(shapes, player, view.Transform, -0.3f);
         go.SetActive(true);
         return player;
     }
@@ -58,16 +60,16 @@ internal static class WhackPlayer
 
     private static S_HandController Hand(ChaseShapes shapes, S_PlayerHandController owner, Transform view, float x)
     {
-        var rest = new Vector3(x, -0.34f, 0.35f);
+        var rest = new Vector3(x, -0.3f, 0.3f);
         var anchor = Point(x > 0f ? "PushR" : "PushL", view, rest);
         var go = new GameObject(x > 0f ? "HandR" : "HandL") { Layer = Layer, Tag = "Player" };
         go.Transform.SetParent(view, false);
         go.Transform.LocalPosition = rest;
         go.Transform.LocalScale = S_HandController.RestScale;
-        var sleeve = new Vector3(0.14f / S_HandController.RestScale.X, 0.14f / S_HandController.RestScale.Y, HandUnit);
+        var sleeve = new Vector3(0.08f / S_HandController.RestScale.X, 0.08f / S_HandController.RestScale.Y, HandUnit);
         var arm = ChaseShapes.Part("Arm", shapes.Cube, shapes.Solid(WhackPalette.Sleeve), go.Transform, new Vector3(0f, 0f, HandUnit / 2f), sleeve);
         arm.Layer = Layer;
-        var fist = ChaseShapes.Part("Fist", shapes.Cube, shapes.Solid(WhackPalette.Glove), go.Transform, new Vector3(0f, 0f, HandUnit), new Vector3(0.24f / 30f, 0.22f / 30f, 0.22f / 13.1f));
+        var fist = ChaseShapes.Part("Fist", shapes.Cube, shapes.Solid(WhackPalette.Glove), go.Transform, new Vector3(0f, 0f, HandUnit), new Vector3(FistSize / 30f, FistSize / 30f, FistSize / 13.1f));
         fist.Layer = Layer;
         go.AddComponent<FistKeeper>().fist = fist.Transform;
         var body = go.AddComponent<Rigidbody>();
@@ -98,6 +100,6 @@ internal sealed class FistKeeper : Behaviour
         var stretch = Transform.LocalScale.Z;
         if (stretch <= 0f)
             return;
-        fist.LocalScale = fist.LocalScale.WithZ(0.22f / stretch);
+        fist.LocalScale = fist.LocalScale.WithZ(WhackPlayer.FistSize / stretch);
     }
 }
