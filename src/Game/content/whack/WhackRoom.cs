@@ -60,10 +60,13 @@ internal static class WhackRoom
         shapes.Part("Ceiling", shapes.Cube, WhackPalette.Trim, root, new Vector3(0f, WallHeight + 0.2f, 0f), new Vector3(radius * 2.2f, 0.4f, radius * 2.2f));
     }
 
-    /// <summary>Sewer i faces the room's centre from the middle of wall i; its monster steps out onto the floor.</summary>
+    /// <summary>
+    /// Sewer i faces the room's centre from the middle of wall i, sewer 0 straight ahead of the starting view and the
+    /// numbers going round to its right; its monster steps out onto the floor.
+    /// </summary>
     private static S_SewerController Sewer(ChaseShapes shapes, Transform root, float radius, int i)
     {
-        var yaw = i * 45f;
+        var yaw = 180f + (i * 45f);
         var dir = Quaternion.Euler(0f, yaw, 0f) * Vector3.Forward;
         var node = ChaseShapes.Node("Sewer" + i, root, dir * (radius - PipeLength), yaw + 180f);
         var sewer = node.AddComponent<S_SewerController>();

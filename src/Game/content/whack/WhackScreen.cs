@@ -137,22 +137,27 @@ internal static class WhackScreen
         var rect = hint.RectTransform;
         rect.AnchorMin = rect.AnchorMax = new Vector2(1f, 0f);
         rect.AnchoredPosition = new Vector2(-80f - ShootSize - 400f, 80f + (ShootSize / 2f));
-        kit.Caption("Text", hint.Transform, "Hit it! Press F or tap the glove", ThemeSizes.LabelSize, Vector2.Zero, new Vector2(740f, 100f));
-        var arrow = kit.Image("Arrow", hint.Transform, ThemePalette.Highlight, new Vector2(405f, 0f), new Vector2(46f, 46f));
+        kit.Caption("Text", hint.Transform, "Hit it! Tap the glove", ThemeSizes.LabelSize, Vector2.Zero, new Vector2(740f, 100f));
+        var arrow = kit.Image("Arrow", hint.Transform, ThemePalette.Highlight, new Vector2(395f, 0f), new Vector2(36f, 36f));
         arrow.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
         arrow.RaycastTarget = false;
+        // Four corner brackets, two thin bars each, frame the monster at the view's centre.
         foreach (var (x, y) in new[] { (-1f, 1f), (1f, 1f), (1f, -1f), (-1f, -1f) })
         {
-            var corner = kit.Image("Mark", layer, ThemePalette.Danger, new Vector2(x * 190f, y * 210f), new Vector2(80f, 80f));
-            corner.Color = corner.Color.WithAlpha(0f);
-            corner.CornerRadius = 14f;
-            corner.OutlineWidth = 10f;
-            corner.OutlineColor = ThemePalette.Danger;
-            corner.RaycastTarget = false;
-            marks.Add(corner);
+            var corner = new Vector2(x * 150f, y * 165f);
+            marks.Add(MarkBar(kit, layer, corner + new Vector2(-x * 28f, 0f), new Vector2(70f, 14f)));
+            marks.Add(MarkBar(kit, layer, corner + new Vector2(0f, -y * 28f), new Vector2(14f, 70f)));
         }
         layer.GameObject.SetActive(false);
         return layer.GameObject;
+    }
+
+    private static Image MarkBar(UiKit kit, Transform parent, Vector2 position, Vector2 size)
+    {
+        var bar = kit.Image("Mark", parent, ThemePalette.Danger.WithAlpha(0f), position, size);
+        bar.CornerRadius = 7f;
+        bar.RaycastTarget = false;
+        return bar;
     }
 
     /// <summary>The off-screen indicator with its box and arrow pools.</summary>
