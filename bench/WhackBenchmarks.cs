@@ -18,10 +18,7 @@ public class WhackBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        Debug.ToConsole = false;
-        Debug.ToFile = false;
-        Environment.SetEnvironmentVariable(UserDataFolder.EnvironmentVariable, Directory.CreateTempSubdirectory("monster-chase-bench-").FullName);
-        host = new HeadlessHost();
+        host = BenchHost.Create();
         var core = new GameObject("GameManager");
         var game = core.AddComponent<GameManager>();
         game.ApplyContent(GameContent.LoadDefault());

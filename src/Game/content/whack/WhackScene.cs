@@ -38,18 +38,6 @@ public static class WhackScene
         loader.SetActive(true);
     }
 
-    private static void Lighting()
-    {
-        var sun = new GameObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(55f, -30f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Color = WhackPalette.Sun;
-        light.Intensity = 0.8f;
-        RenderSettings.AmbientLight = WhackPalette.Ambient;
-        RenderSettings.Fog = true;
-        RenderSettings.FogMode = FogMode.Linear;
-        RenderSettings.FogColor = WhackPalette.Fog;
-        RenderSettings.FogStartDistance = 16f;
-        RenderSettings.FogEndDistance = 24f;
-    }
+    private static void Lighting() =>
+        SceneLight.Apply(new Vector3(55f, -30f, 0f), WhackPalette.Sun, 0.8f, WhackPalette.Ambient, WhackPalette.Fog, 16f, 24f);
 }

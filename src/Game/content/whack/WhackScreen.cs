@@ -104,23 +104,13 @@ internal static class WhackScreen
 
     private static Text CountDown(UiKit kit, Transform parent)
     {
-        var pill = kit.Image("CountDown", parent, ThemePalette.Pill, Vector2.Zero, new Vector2(280f, 110f));
-        pill.CornerRadius = 55f;
-        pill.RaycastTarget = false;
-        var rect = pill.RectTransform;
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
-        rect.AnchoredPosition = new Vector2(0f, -95f);
+        var pill = Pill(kit, parent, "CountDown", new Vector2(280f, 110f), new Vector2(0.5f, 1f), new Vector2(0f, -95f));
         return kit.Caption("Text", pill.Transform, "00:00", 64, Vector2.Zero, new Vector2(280f, 110f));
     }
 
     private static S_StaticTutorialShow Caption(UiKit kit, Transform parent)
     {
-        var box = kit.Image("Caption", parent, ThemePalette.Pill, Vector2.Zero, new Vector2(1100f, 90f));
-        box.CornerRadius = 45f;
-        box.RaycastTarget = false;
-        var rect = box.RectTransform;
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
-        rect.AnchoredPosition = new Vector2(0f, -215f);
+        var box = Pill(kit, parent, "Caption", new Vector2(1100f, 90f), new Vector2(0.5f, 1f), new Vector2(0f, -215f));
         var show = box.GameObject.AddComponent<S_StaticTutorialShow>();
         show.m_TxtTutorial = kit.Caption("Text", box.Transform, "", ThemeSizes.LabelSize, Vector2.Zero, new Vector2(1080f, 90f));
         box.GameObject.SetActive(false);
@@ -131,12 +121,7 @@ internal static class WhackScreen
     private static GameObject TutorialLayer(UiKit kit, Transform parent, List<Image> marks)
     {
         var layer = kit.Full("Tutorial", parent);
-        var hint = kit.Image("ShootHint", layer, ThemePalette.Pill, Vector2.Zero, new Vector2(760f, 100f));
-        hint.CornerRadius = 50f;
-        hint.RaycastTarget = false;
-        var rect = hint.RectTransform;
-        rect.AnchorMin = rect.AnchorMax = new Vector2(1f, 0f);
-        rect.AnchoredPosition = new Vector2(-80f - ShootSize - 400f, 80f + (ShootSize / 2f));
+        var hint = Pill(kit, layer, "ShootHint", new Vector2(760f, 100f), new Vector2(1f, 0f), new Vector2(-80f - ShootSize - 400f, 80f + (ShootSize / 2f)));
         kit.Caption("Text", hint.Transform, "Hit it! Tap the glove", ThemeSizes.LabelSize, Vector2.Zero, new Vector2(740f, 100f));
         var arrow = kit.Image("Arrow", hint.Transform, ThemePalette.Highlight, new Vector2(395f, 0f), new Vector2(36f, 36f));
         arrow.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
@@ -150,6 +135,18 @@ internal static class WhackScreen
         }
         layer.GameObject.SetActive(false);
         return layer.GameObject;
+    }
+
+    /// <summary>A dark pill for text over the view, anchored at <paramref name="anchor"/> of its parent.</summary>
+    private static Image Pill(UiKit kit, Transform parent, string name, Vector2 size, Vector2 anchor, Vector2 position)
+    {
+        var pill = kit.Image(name, parent, ThemePalette.Pill, Vector2.Zero, size);
+        pill.CornerRadius = size.Y / 2f;
+        pill.RaycastTarget = false;
+        var rect = pill.RectTransform;
+        rect.AnchorMin = rect.AnchorMax = anchor;
+        rect.AnchoredPosition = position;
+        return pill;
     }
 
     private static Image MarkBar(UiKit kit, Transform parent, Vector2 position, Vector2 size)

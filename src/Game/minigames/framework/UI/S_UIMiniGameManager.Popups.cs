@@ -9,13 +9,7 @@ public abstract partial class S_UIMiniGameManager
     /// </summary>
     private void InitPopups()
     {
-        var config = GameManager.ins != null ? GameManager.ins.uIConfig : null;
-        GameObject? owned = null;
-        if (config == null)
-        {
-            config = HubPopupTemplates.Build();
-            owned = config.GameObject;
-        }
+        var config = ScenePopups.Templates(out var owned);
         RevivalPopUp = Spawn(config.PopUpShowRevival);
         var revival = RevivalPopUp != null ? RevivalPopUp.GetComponent<ShowRevivalController>() : null;
         if (revival != null)
@@ -40,12 +34,5 @@ public abstract partial class S_UIMiniGameManager
             DestroyImmediate(owned);
     }
 
-    private GameObject? Spawn(GameObject? template)
-    {
-        if (template == null)
-            return null;
-        var copy = Instantiate(template, m_PopUpCanvas != null ? m_PopUpCanvas : Transform);
-        copy.SetActive(false);
-        return copy;
-    }
+    private GameObject? Spawn(GameObject? template) => ScenePopups.Spawn(template, m_PopUpCanvas != null ? m_PopUpCanvas : Transform);
 }
