@@ -9,10 +9,11 @@ public sealed class WhackContentTests : GameTest
         var levels = WhackScene.CreateLevels(games);
         var count = games.Single(g => g.nameLevelLoad == WhackScene.Name).countLevelMax;
         Assert.Equal(4, levels.Count);
+        Assert.Equal(WhackLevels.MapCount, WhackRoom.MapRadius.Length);
         Assert.All(levels, l => Assert.Equal(count, l.m_DCDiffcultLevel!.m_SewerIndex.Count));
 
         levels[2].m_DCDiffcultLevel!.m_SewerIndex.RemoveAt(0);
-        var e = Assert.Throws<ContentException>(() => WhackLevels.Check(levels, count, 3));
+        var e = Assert.Throws<ContentException>(() => WhackLevels.Check(levels, count));
         Assert.Contains("WhackScene", e.Message, StringComparison.Ordinal);
     }
 

@@ -141,4 +141,27 @@ public sealed class WhackRoundTests : WhackTest
         Assert.False(RevivalShown);
         Assert.False(LoseShown);
     }
+
+    [Fact]
+    public void The_gem_shows_once_ten_seconds_in_at_the_first_sewer_once_its_monster_is_punched()
+    {
+        StartWhack(edit: OnlyLoop(Loop(true, spawn: 40f, scare: 60f, time: 40f, sewers: [3, 5])));
+        WaitForPlay();
+        var gem = Round.m_GemOfferObj!;
+        var monster = Out.Single();
+        Host.StepSeconds(9.8f);
+        Assert.False(Round.m_DoOneShowGemOffer);
+        Host.StepSeconds(0.4f);
+        Assert.True(Round.m_DoOneShowGemOffer);
+        Assert.False(gem.ActiveSelf); // its sewer's monster is still out
+
+        monster.Func_PunchedBack(true);
+        Assert.Same(Round.m_ActiveSewers[0], Enemies.m_BlockedSewer);
+        Assert.Equal([0], Enemies.m_ListCurrenPawnPoint);
+        Host.StepSeconds(0.35f);
+        Assert.True(gem.ActiveSelf);
+        Host.StepSeconds(20f);
+        Assert.True(gem.ActiveSelf);
+        Assert.Single(EngineObject.FindObjectsOfType<S_TriggerGemOffer>());
+    }
 }

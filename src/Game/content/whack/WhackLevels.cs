@@ -2,7 +2,8 @@ namespace MonsterChase.Game;
 
 /// <summary>
 /// The whack loops of each difficulty, made from authored sewer patterns and tunings with a fixed seed, and checked:
-/// as many distinct, beatable loops per difficulty as the minigame's definition asks.
+/// as many distinct, beatable loops per difficulty as the minigame's definition asks (the load's level-count check
+/// sees one list per difficulty).
 /// </summary>
 internal static class WhackLevels
 {
@@ -11,6 +12,11 @@ internal static class WhackLevels
 
     /// <summary>The room's sewers (see <see cref="WhackRoom"/>); a loop lists positions in it.</summary>
     public const int SewerCount = 8;
+
+    /// <summary>Loops built per difficulty: one per authored pattern.</summary>
+    public const int LoopCount = 10;
+
+    public const int MapCount = 3;
 
     /// <summary>The fewest seconds a monster waits before it jumps, so a player can turn to it and hit it.</summary>
     public const float MinScare = 1.8f;
@@ -36,20 +42,29 @@ internal static class WhackLevels
         (35f, 1.3f, 3f, 1.4f, 50f, 0.9f, 2.1f, 1.9f),
     ];
 
-    public static List<SceneDCAndDifficult_S> Create(int countLevelMax, int mapCount)
+    /// <summary>The loops of every difficulty, the same on every call.</summary>
+    public static List<SceneDCAndDifficult_S> Create()
     {
         var random = new System.Random(Seed);
         var entries = new List<SceneDCAndDifficult_S>(Tunings.Length);
         for (var d = 0; d < Tunings.Length; d++)
         {
             var definition = new S_DcDifcultLevel();
-            for (var i = 0; i < countLevelMax; i++)
-                definition.m_SewerIndex.Add(Loop(d, i, countLevelMax, mapCount, random));
+            for (var i = 0; i < LoopCount; i++)
+                definition.m_SewerIndex.Add(Loop(d, i, LoopCount, MapCount, random));
             entries.Add(new SceneDCAndDifficult_S { m_DCDiffcultLevel = definition, m_DifficultLevel = (MiniGameDifficulty)d });
         }
-        Check(entries, countLevelMax, mapCount);
         return entries;
     }
+
+    /// <summary>One list per difficulty as the load's level-count check sees it: named loops, told apart by their tuning.</summary>
+    public static IEnumerable<ModeLevelList> LevelLists() => Create().Select(entry =>
+    {
+        var loops = entry.m_DCDiffcultLevel!.m_SewerIndex;
+        var at = $"{SceneName} {entry.m_DifficultLevel}";
+        return new ModeLevelList(SceneName, [.. loops.Select((loop, i) =>
+            new ModeLevel($"{entry.m_DifficultLevel} loop {i + 1}", Key(loop), () => CheckLoop(at, $"loops[{i}]", loop)))]);
+    });
 
     private static SewerLoop_S Loop(int difficulty, int index, int count, int mapCount, System.Random random)
     {
@@ -75,32 +90,35 @@ internal static class WhackLevels
     private static float Round2(float v) => MathF.Round(v * 100f) / 100f;
 
     /// <summary>Every list holds <paramref name="countLevelMax"/> distinct loops a player can beat; else the error names the mode.</summary>
-    public static void Check(List<SceneDCAndDifficult_S> entries, int countLevelMax, int mapCount)
+    public static void Check(List<SceneDCAndDifficult_S> entries, int countLevelMax)
     {
-        for (var d = 0; d < entries.Count; d++)
+        foreach (var entry in entries)
         {
-            var loops = entries[d].m_DCDiffcultLevel?.m_SewerIndex ?? [];
-            var at = $"{SceneName} {entries[d].m_DifficultLevel}";
+            var loops = entry.m_DCDiffcultLevel?.m_SewerIndex ?? [];
+            var at = $"{SceneName} {entry.m_DifficultLevel}";
             if (loops.Count != countLevelMax)
                 throw new ContentException(at, "loops", $"holds {loops.Count} levels; the definition's countLevelMax is {countLevelMax}");
             var seen = new HashSet<string>(StringComparer.Ordinal);
             for (var i = 0; i < loops.Count; i++)
             {
-                var loop = loops[i];
-                var field = $"loops[{i}]";
-                if (loop.m_SewerIndex.Count == 0 || loop.m_SewerIndex.Distinct().Count() != loop.m_SewerIndex.Count
-                    || loop.m_SewerIndex.Any(s => s < 0 || s >= SewerCount))
-                    throw new ContentException(at, field + ".m_SewerIndex", $"must list 1 to {SewerCount} distinct sewers of 0 to {SewerCount - 1}");
-                if (loop.m_Map < 0 || loop.m_Map >= mapCount)
-                    throw new ContentException(at, field + ".m_Map", $"is {loop.m_Map}; there are {mapCount} maps");
-                if (loop.m_TimeToWin < MinRound || loop.m_DelayTimeScare < MinScare || loop.m_DelayTimeSpawnEnemy < MinSpawnDelay || loop.m_SpeedEnemyShowUp <= 0f)
-                    throw new ContentException(at, field, "is not beatable: the round, scare or spawn delay is too short, or the crawl does not move");
-                if (loop.m_IsUseCustomColor && loop.m_ColorSewerList.Count != loop.m_SewerIndex.Count)
-                    throw new ContentException(at, field + ".m_ColorSewerList", "needs one colour per sewer");
-                if (!seen.Add(Key(loop)))
-                    throw new ContentException(at, field, "is the same as an earlier level");
+                CheckLoop(at, $"loops[{i}]", loops[i]);
+                if (!seen.Add(Key(loops[i])))
+                    throw new ContentException(at, $"loops[{i}]", "is the same as an earlier level");
             }
         }
+    }
+
+    private static void CheckLoop(string at, string field, SewerLoop_S loop)
+    {
+        if (loop.m_SewerIndex.Count == 0 || loop.m_SewerIndex.Distinct().Count() != loop.m_SewerIndex.Count
+            || loop.m_SewerIndex.Any(s => s < 0 || s >= SewerCount))
+            throw new ContentException(at, field + ".m_SewerIndex", $"must list 1 to {SewerCount} distinct sewers of 0 to {SewerCount - 1}");
+        if (loop.m_Map < 0 || loop.m_Map >= MapCount)
+            throw new ContentException(at, field + ".m_Map", $"is {loop.m_Map}; there are {MapCount} maps");
+        if (loop.m_TimeToWin < MinRound || loop.m_DelayTimeScare < MinScare || loop.m_DelayTimeSpawnEnemy < MinSpawnDelay || loop.m_SpeedEnemyShowUp <= 0f)
+            throw new ContentException(at, field, "is not beatable: the round, scare or spawn delay is too short, or the crawl does not move");
+        if (loop.m_IsUseCustomColor && loop.m_ColorSewerList.Count != loop.m_SewerIndex.Count)
+            throw new ContentException(at, field + ".m_ColorSewerList", "needs one colour per sewer");
     }
 
     private static string Key(SewerLoop_S l) =>

@@ -10,7 +10,7 @@ internal static class WhackRoom
     public const float PipeDiameter = 1.7f;
     public const float PipeLength = 1.6f;
 
-    /// <summary>Distance from the centre to the walls of each map.</summary>
+    /// <summary>Distance from the centre to the walls of each map (one per map the loops may name).</summary>
     public static readonly float[] MapRadius = [9f, 10f, 11f];
 
     public static List<S_GameDCManager> Build(ChaseShapes shapes, Texture2D[] skins)

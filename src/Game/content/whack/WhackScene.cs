@@ -14,7 +14,9 @@ public static class WhackScene
         ArgumentNullException.ThrowIfNull(definitions);
         var definition = definitions.FirstOrDefault(d => d.nameLevelLoad == Name)
             ?? throw new ContentException(Name, "definition", "the minigame list has no entry for this scene");
-        return WhackLevels.Create(definition.countLevelMax, WhackRoom.MapRadius.Length);
+        var levels = WhackLevels.Create();
+        WhackLevels.Check(levels, definition.countLevelMax);
+        return levels;
     }
 
     public static void Build()
