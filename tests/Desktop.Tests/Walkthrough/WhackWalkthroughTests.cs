@@ -88,6 +88,7 @@ public sealed class WhackWalkthroughTests(ITestOutputHelper output) : IDisposabl
             isFirstTutPlayGame = false,
             isFirstTutUnlockMiniGame = false,
             isFirstTutPlayNewMiniGame = false,
+            canGetDailyReward = false,
             list_Minigames = [.. GameContent.LoadDefault().MiniGames.Select((m, i) => new MiniGame_Save(i, m.nameLevelLoad) { isUnlock = i == 0 || m.nameLevelLoad == "WhackScene" })],
         };
         var text = RecordJson.ToJson(save);
