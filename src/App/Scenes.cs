@@ -31,5 +31,7 @@ internal static class Scenes
         SceneRegistry.Register(HomePanelPreview.Daily, HomePanelPreview.BuildDaily);
         SceneRegistry.Register(HomePanelPreview.Settings, HomePanelPreview.BuildSettings);
         SceneRegistry.Register(SkinPreviewScene.Name, SkinPreviewScene.Build);
+        SceneRegistry.Register(ClassroomPreview.Question, ClassroomPreview.BuildQuestion);
+        SceneRegistry.Register(ClassroomPreview.Explanation, ClassroomPreview.BuildExplanation);
     }
 }

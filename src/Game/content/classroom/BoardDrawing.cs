@@ -28,7 +28,7 @@ internal sealed class BoardDrawing
             label.OutlineColor = ClassroomPalette.ChalkOutline;
             return node;
         }
-        var material = new Material("Chalk") { Color = tint };
+        var material = new Material("Chalk") { Color = tint, EmissionColor = tint * 0.45f };
         if (mark.Kind == MarkKind.Box)
             return ChaseShapes.Part("Box", box, material, parent, position, new Vector3(mark.W * grow, mark.H * grow, Thickness));
         var part = ChaseShapes.Part(mark.Kind.ToString(), mark.Kind switch

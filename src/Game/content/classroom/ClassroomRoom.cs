@@ -63,12 +63,11 @@ internal static class ClassroomRoom
     private static BoardController Board(ChaseShapes shapes, Transform root)
     {
         var node = ChaseShapes.Node("Board", root, BoardLayout.Position, BoardLayout.Yaw);
-        var slate = ChaseShapes.Part("Slate", shapes.Cube, new Material("BoardFrame") { Color = ClassroomPalette.BoardFrame }, node.Transform, Vector3.Zero, BoardLayout.Size);
+        var frameMaterial = new Material("BoardFrame") { Color = ClassroomPalette.BoardFrame };
+        var slate = ChaseShapes.Part("Slate", SlateMesh(), frameMaterial, node.Transform, Vector3.Zero, BoardLayout.Size);
         var renderer = slate.GetComponent<MeshRenderer>()!;
-        // Slot 0 the frame, slot 1 the slate colour: the frame is a slightly larger box behind the slate.
-        renderer.SharedMaterials = [renderer.SharedMaterial, new Material("Slate") { Color = ClassroomPalette.BoardOff }];
-        var frame = ChaseShapes.Part("Frame", shapes.Cube, renderer.SharedMaterials[0]!, node.Transform, new Vector3(0f, 0f, 0.06f), BoardLayout.Size + new Vector3(0.35f, 0.35f, 0f));
-        frame.Name = "Frame";
+        renderer.SharedMaterials = [frameMaterial, new Material("Slate") { Color = ClassroomPalette.BoardOff }];
+        ChaseShapes.Part("Frame", shapes.Cube, frameMaterial, node.Transform, new Vector3(0f, 0f, 0.06f), BoardLayout.Size + new Vector3(0.35f, 0.35f, 0f));
         shapes.Part("Ledge", shapes.Cube, ClassroomPalette.BoardFrame, node.Transform, new Vector3(0f, -BoardLayout.Size.Y / 2f - 0.1f, -0.15f), new Vector3(BoardLayout.Size.X, 0.12f, 0.3f));
 
         var content = ChaseShapes.Node("Content", node.Transform, Vector3.Zero);
@@ -106,10 +105,26 @@ internal static class ClassroomRoom
         return board;
     }
 
+    /// <summary>A box whose face towards the class (local -z) is its second part, so its second material colours the slate.</summary>
+    private static Mesh SlateMesh()
+    {
+        var mesh = Mesh.Cube();
+        var triangles = mesh.Triangles;
+        var normals = mesh.Normals;
+        var sides = new List<int>(triangles.Length);
+        var face = new List<int>(6);
+        for (var i = 0; i < triangles.Length; i += 3)
+            (normals[triangles[i]].Z < -0.5f ? face : sides).AddRange([triangles[i], triangles[i + 1], triangles[i + 2]]);
+        mesh.SubMeshCount = 2;
+        mesh.SetTriangles([.. sides], 0);
+        mesh.SetTriangles([.. face], 1);
+        return mesh;
+    }
+
     /// <summary>Pad i: a coloured slab with its label above it, a tick and a cross, and a tall trigger.</summary>
     private static BtnChoseAnswer Pad(ChaseShapes shapes, Transform root, int i)
     {
-        var x = (i - 1.5f) * PadGap;
+        var x = (1.5f - i) * PadGap; // the class looks along -z, so A (first) is furthest along +x, on the left
         var node = ChaseShapes.Node("Pad" + BtnChoseAnswer.Letter(i), root, new Vector3(x, 0f, PadZ));
         shapes.Part("Slab", shapes.Cube, ClassroomPalette.Pads[i], node.Transform, new Vector3(0f, 0.03f, 0f), new Vector3(PadSize, 0.06f, PadSize));
         shapes.Part("Rim", shapes.Cube, ThemePalette.Darker(ClassroomPalette.Pads[i], 0.7f), node.Transform, new Vector3(0f, 0.01f, 0f), new Vector3(PadSize + 0.2f, 0.04f, PadSize + 0.2f));
