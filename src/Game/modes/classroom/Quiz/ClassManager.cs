@@ -12,6 +12,8 @@ public sealed partial class ClassManager : Behaviour
 
     public static ClassManager? Instance;
 
+    static ClassManager() => GameStatics.OnReset(() => Instance = null);
+
     public BoardController? board;
     public Gui? gui;
     public WaveUI? waveUI;
