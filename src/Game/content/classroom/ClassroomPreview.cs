@@ -4,7 +4,7 @@ namespace MonsterChase.Game;
 
 /// <summary>
 /// Development scenes of the classroom for screenshots: a question on the board with play started at once, and the
-/// same level answered right by the debug answer so that its explanation plays.
+/// student stepping onto the right pad and choosing it, so that the explanation plays.
 /// </summary>
 public static class ClassroomPreview
 {
@@ -13,7 +13,7 @@ public static class ClassroomPreview
 
     public static void BuildQuestion() => Build("Apples", answer: false);
 
-    public static void BuildExplanation() => Build("Maze", answer: true);
+    public static void BuildExplanation() => Build("Glass", answer: true);
 
     private static void Build(string first, bool answer)
     {
@@ -46,7 +46,10 @@ public static class ClassroomPreview
             if (!answer)
                 yield break;
             yield return new WaitForSeconds(3.5f);
-            manager.OnCheatAnswer();
+            var pad = manager.listBtnAnswer[pick.idAnswer];
+            manager.student!.Transform.Position = new Vector3(pad.Transform.Position.X, 0.05f, pad.Transform.Position.Z + 1.2f);
+            yield return new WaitForSeconds(0.3f);
+            manager.student.ClickChoseAnswer();
         }
     }
 }

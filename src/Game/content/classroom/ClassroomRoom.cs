@@ -13,6 +13,7 @@ internal static class ClassroomRoom
     public const float PadZ = -3f;
     public const float PadSize = 1.8f;
     public const float PadGap = 2.4f;
+    public const float IconScale = 0.5f;
 
     public sealed record Parts(GameObject Root, BoardController Board, List<BtnChoseAnswer> Pads, EnemyClassroom Teacher, TutFindWay Paths);
 
@@ -135,10 +136,12 @@ internal static class ClassroomRoom
         var tick = ChaseShapes.Node("Tick", node.Transform, new Vector3(0f, 0.9f, 0f), 180f);
         Stroke(shapes, tick.Transform, ClassroomPalette.Tick, new Vector3(-0.18f, -0.05f, 0f), new Vector3(0.35f, 0.12f, 0.12f), -45f);
         Stroke(shapes, tick.Transform, ClassroomPalette.Tick, new Vector3(0.15f, 0.1f, 0f), new Vector3(0.7f, 0.12f, 0.12f), 55f);
+        tick.Transform.LocalScale = Vector3.One * IconScale;
         tick.SetActive(false);
         var cross = ChaseShapes.Node("Cross", node.Transform, new Vector3(0f, 0.9f, 0f));
         Stroke(shapes, cross.Transform, ClassroomPalette.Cross, Vector3.Zero, new Vector3(0.7f, 0.12f, 0.12f), 45f);
         Stroke(shapes, cross.Transform, ClassroomPalette.Cross, Vector3.Zero, new Vector3(0.7f, 0.12f, 0.12f), -45f);
+        cross.Transform.LocalScale = Vector3.One * IconScale;
         cross.SetActive(false);
         var trigger = node.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
