@@ -2,10 +2,10 @@ using MonsterChase.Engine;
 
 namespace MonsterChase.Bench;
 
-/// <summary>What every game benchmark starts from: no log output, a fresh user-data folder, a fresh headless world.</summary>
-internal static class BenchSetup
+/// <summary>A quiet headless host over a fresh user-data folder, as every scene benchmark starts.</summary>
+internal static class BenchHost
 {
-    public static HeadlessHost QuietHostInFreshFolder()
+    public static HeadlessHost Create()
     {
         Debug.ToConsole = false;
         Debug.ToFile = false;
