@@ -13,7 +13,7 @@ public static class ParkourScene
     public static void Build()
     {
         var shapes = new ChaseShapes();
-        Lighting();
+        SceneLight.Apply(new Vector3(50f, -35f, 0f), ParkourPalette.Sun, 0.85f, ParkourPalette.Ambient, ParkourPalette.Sky, 40f, 110f);
         var builder = new ParkourCourseBuilder(shapes);
         var list = new LevelParkour { levelParkours = [.. ParkourCourses.All.Select(builder.Build)] };
 
@@ -74,21 +74,6 @@ public static class ParkourScene
         burst.Speed = 5f;
         burst.StartColor = ParkourPalette.Star;
         return burst;
-    }
-
-    private static void Lighting()
-    {
-        var sun = new GameObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(50f, -35f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Color = ParkourPalette.Sun;
-        light.Intensity = 0.85f;
-        RenderSettings.AmbientLight = ParkourPalette.Ambient;
-        RenderSettings.Fog = true;
-        RenderSettings.FogMode = FogMode.Linear;
-        RenderSettings.FogColor = ParkourPalette.Sky;
-        RenderSettings.FogStartDistance = 40f;
-        RenderSettings.FogEndDistance = 110f;
     }
 
     private static GameObject Inactive(string name)
