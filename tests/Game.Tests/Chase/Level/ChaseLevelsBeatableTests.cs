@@ -9,6 +9,8 @@ public sealed class ChaseLevelsBeatableTests : ChaseLevelTest
     [MemberData(nameof(Levels))]
     public void Every_level_is_won_by_walking_to_its_items_and_the_table(int index)
     {
+        // The walk is about the level's shape: the diamond offer, which freezes the level when touched, stays out.
+        Game.useDiamondOffer = false;
         StartChase(index);
         Assert.Equal(ChaseLevelLayouts.All[index].Name, Level.Name.Replace("Level ", "", StringComparison.Ordinal).Replace("(Clone)", "", StringComparison.Ordinal));
         var walker = new NavigationPlayer(Host, Player);
