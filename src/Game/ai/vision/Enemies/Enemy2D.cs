@@ -10,8 +10,6 @@ public sealed partial class Enemy2D : PatrolEnemy
     /// <summary>Every live side-view enemy, in creation order.</summary>
     public static readonly List<Enemy2D> enemy_list = [];
 
-    private const int MaxRayHits = 5;
-
     public float fall_accel = 10f;
     public float ground_raycast_dist = 0.1f;
     public GameObject?[] patrol_targets = [];
@@ -59,13 +57,7 @@ public sealed partial class Enemy2D : PatrolEnemy
     public float GetVisionAngle() => look_angle;
 
     /// <summary>The body's collider size in world units, or the object's scale when it has none.</summary>
-    public Vector2 GetSize()
-    {
-        if (capsule == null)
-            return Abs(Transform.LossyScale);
-        var scale = Abs(capsule.Transform.LossyScale);
-        return Vector2.Scale(ColliderSize(capsule), scale);
-    }
+    public Vector2 GetSize() => SideRays.SizeOf(capsule, Transform);
 
     public override void StopMove()
     {
@@ -75,36 +67,11 @@ public sealed partial class Enemy2D : PatrolEnemy
     }
 
     /// <summary>True when a ray along the vector meets a solid collider other than the enemy's own.</summary>
-    public bool RaycastObstacle(Vector2 origin, Vector2 vector)
-    {
-        var hits = Physics2D.RaycastAll(origin, vector.Normalized, vector.Magnitude, contact_filter);
-        for (var i = 0; i < hits.Length && i < MaxRayHits; i++)
-        {
-            var c = hits[i].Collider;
-            if (c != null && c != capsule && !c.IsTrigger)
-                return true;
-        }
-        return false;
-    }
+    public bool RaycastObstacle(Vector2 origin, Vector2 vector) => SideRays.Obstacle(origin, vector, contact_filter, capsule);
 
-    /// <summary>Three parallel rays across the body's width (or height) toward a side: ground, ceiling or wall.</summary>
-    public bool DetectObstacle(Vector2 direction)
-    {
-        var dir = direction.Normalized;
-        var vertical = MathF.Abs(dir.Y) > MathF.Abs(dir.X);
-        var axis = vertical ? Vector2.Right : Vector2.Up;
-        var w = GetSize().X * 0.5f;
-        var centre = BodyPosition;
-        if (vertical && capsule != null)
-        {
-            var size = ColliderSize(capsule);
-            var reach = MathF.Abs((size.Y * 0.5f) - (size.X * 0.5f));
-            centre += (capsule.Offset + (dir * reach)) * capsule.Transform.LossyScale.Y;
-        }
-        var ray = dir * (w + ground_raycast_dist);
-        var spread = axis * (w * 0.5f);
-        return RaycastObstacle(centre - spread, ray) || RaycastObstacle(centre, ray) || RaycastObstacle(centre + spread, ray);
-    }
+    /// <summary>Ground, ceiling or wall toward a side, by three parallel rays across the body.</summary>
+    public bool DetectObstacle(Vector2 direction) =>
+        SideRays.Detect(BodyPosition, capsule, GetSize(), direction, ground_raycast_dist, contact_filter);
 
     public void BuildPath()
     {
@@ -139,15 +106,4 @@ public sealed partial class Enemy2D : PatrolEnemy
     protected override void OnDestroy() => enemy_list.Remove(this);
 
     private Vector2 BodyPosition => rigid != null ? rigid.Position : new Vector2(Transform.Position.X, Transform.Position.Y);
-
-    private static Vector2 ColliderSize(Collider2D collider) => collider switch
-    {
-        BoxCollider2D box => Abs(box.Size),
-        CircleCollider2D circle => Vector2.One * (2f * MathF.Abs(circle.Radius)),
-        _ => Vector2.One,
-    };
-
-    private static Vector2 Abs(Vector3 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y));
-
-    private static Vector2 Abs(Vector2 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y));
 }
