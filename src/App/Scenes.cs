@@ -1,6 +1,7 @@
 using MonsterChase.Desktop;
 using MonsterChase.Engine;
 using MonsterChase.Game;
+using MonsterChase.Game.Vision;
 
 namespace MonsterChase.App;
 
@@ -25,5 +26,6 @@ internal static class Scenes
         SceneRegistry.Register("UITestScene", UITestScene.Build);
         SceneRegistry.Register(ChasePlayerShowcase.Name, ChasePlayerShowcase.Build);
         SceneRegistry.Register(WinPreviewScene.Name, WinPreviewScene.Build);
+        SceneRegistry.Register(VisionDemoScene.Name, VisionDemoScene.Build);
     }
 }

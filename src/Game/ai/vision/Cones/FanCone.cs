@@ -28,6 +28,9 @@ public abstract class FanCone : Behaviour
     [NonSerialized] private Vector3[] nearVertices = [];
     [NonSerialized] private Vector3[] farVertices = [];
 
+    /// <summary>The enemy of the sensor that owns this cone, if any.</summary>
+    public abstract PatrolEnemy? OwnerEnemy { get; }
+
     /// <summary>The sample directions in the cone's own space, in fan order.</summary>
     public IReadOnlyList<Vector3> SampleDirections => directions;
 

@@ -12,6 +12,8 @@ public sealed class VisionCone : FanCone
     public EnemyVision? target;
     public LayerMask obstacle_Target = LayerMask.Everything;
 
+    public override PatrolEnemy? OwnerEnemy => target != null ? target.enemy : null;
+
     protected override Vector3 LocalDirection(float degrees)
     {
         var r = (degrees + 90f) * Mathf.Deg2Rad;

@@ -8,6 +8,8 @@ public sealed class VisionCone2D : FanCone
 {
     public EnemyVision2D? target;
 
+    public override PatrolEnemy? OwnerEnemy => target != null ? target.enemy : null;
+
     protected override Vector3 LocalDirection(float degrees)
     {
         var r = degrees * Mathf.Deg2Rad;

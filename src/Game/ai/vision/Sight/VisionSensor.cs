@@ -132,10 +132,13 @@ public abstract class VisionSensor<TEnemy> : Behaviour
     /// <summary>Creates the cone at the eye, as a child of this object that keeps its world position.</summary>
     protected abstract void SpawnCone(GameObject template);
 
-    /// <summary>A copy of the cone template at the eye with no rotation, parented to this object.</summary>
+    /// <summary>
+    /// A copy of the cone template at the eye, parented to this object. It takes the sensor's facing, so the cone
+    /// shows where the sensor looks however the monster stood when it was created.
+    /// </summary>
     protected GameObject PlaceCone(GameObject template)
     {
-        var copy = Instantiate(template, GetEye(), Quaternion.Identity);
+        var copy = Instantiate(template, GetEye(), Transform.Rotation);
         copy.Transform.SetParent(Transform, true);
         return copy;
     }
