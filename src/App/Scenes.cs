@@ -27,5 +27,6 @@ internal static class Scenes
         SceneRegistry.Register(ChasePlayerShowcase.Name, ChasePlayerShowcase.Build);
         SceneRegistry.Register(WinPreviewScene.Name, WinPreviewScene.Build);
         SceneRegistry.Register(VisionDemoScene.Name, VisionDemoScene.Build);
+        SceneRegistry.Register(VisionDemo2DScene.Name, VisionDemo2DScene.Build);
     }
 }

@@ -40,6 +40,11 @@ public sealed class DemoChaser : Behaviour, IEnemyFollower
     {
         enemy = GetComponent<Enemy>();
         vision = GetComponent<EnemyVision>();
+    }
+
+    // After the sensor has put the enemy on patrol: it first looks where it stands.
+    protected override void Start()
+    {
         if (enemy != null)
             enemy.waiting = true;
     }
