@@ -138,7 +138,7 @@ public abstract class FanCone : Behaviour
             nearVertices[k + 1] = local * shown;
             OnSampleRay(origin, world, shown);
         }
-        mesh.Vertices = nearVertices;
+        mesh.SetVertices(nearVertices);
     }
 
     /// <summary>Places the far band between the near range and the first obstacle, never closer than the near range.</summary>
@@ -153,7 +153,7 @@ public abstract class FanCone : Behaviour
             farVertices[2 * k] = local * near;
             farVertices[(2 * k) + 1] = local * MathF.Max(m, near);
         }
-        mesh.Vertices = farVertices;
+        mesh.SetVertices(farVertices);
     }
 
     private void SetUpRenderer(MeshRenderer renderer, Material? material)
