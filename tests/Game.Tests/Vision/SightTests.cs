@@ -17,6 +17,7 @@ public sealed class SightTests : VisionTest
     [InlineData(3f, 0f, 5f, false)] // about 31 degrees off the axis
     [InlineData(0f, 0f, -0.5f, true)] // behind, but within touch range of the eye
     [InlineData(0f, 0f, -1.5f, false)]
+    [InlineData(0f, 0.5f, 0f, true)] // straight above the eye: no horizontal ray to block it
     public void Sight_by_angle_range_height_and_touch(float x, float y, float z, bool seen)
     {
         var vision = Sensor(Vector3.Zero);

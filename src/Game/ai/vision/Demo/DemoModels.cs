@@ -43,16 +43,21 @@ public sealed class DemoModels
         root.Transform.Position = feet;
         root.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
         root.AddComponent<VisionTarget>();
-        CharacterModel.Build(Meshes, "Model", Solid(ThemePalette.Player), root.Transform, DemoClips.CreateController());
+        CharacterModel.Build(Meshes, "Model", Solid(ThemePalette.Player), root.Transform, DemoClips.Player());
         return root;
     }
 
-    /// <summary>A monster taller and wider than the player, with big eyes and mouth facing its forward axis.</summary>
-    public GameObject Monster(string name, Vector3 feet, Color color)
+    /// <summary>
+    /// A monster taller and wider than the player, with big eyes and mouth on its model's forward axis; the model
+    /// (and its animator) sits under the root at a local offset and turn, so side-view monsters can face along x.
+    /// </summary>
+    public GameObject Monster(string name, Vector3 position, Color color, Vector3 modelOffset = default, float modelYaw = 0f)
     {
         var root = new GameObject(name) { Layer = EnemyLayer };
-        root.Transform.Position = feet;
-        var body = ChaseMeshes.Empty(CharacterParts.Body, root.Transform, Vector3.Zero).Transform;
+        root.Transform.Position = position;
+        var model = ChaseMeshes.Empty("Model", root.Transform, modelOffset);
+        model.Transform.LocalEulerAngles = new Vector3(0f, modelYaw, 0f);
+        var body = ChaseMeshes.Empty(CharacterParts.Body, model.Transform, Vector3.Zero).Transform;
         ChaseMeshes.Part("Torso", Meshes.Capsule, Solid(color), body, new Vector3(0f, 1.4f, 0f), new Vector3(1.4f, 0.7f, 1.1f));
         ChaseMeshes.Part("Mouth", Meshes.Cube, Solid(ThemePalette.Mouth), body, new Vector3(0f, 1.25f, 0.52f), new Vector3(0.75f, 0.3f, 0.16f));
         foreach (var side in new[] { -1f, 1f })
@@ -60,8 +65,7 @@ public sealed class DemoModels
             ChaseMeshes.Part(side < 0 ? "EyeL" : "EyeR", Meshes.Sphere, Solid(Color.White), body, new Vector3(0.28f * side, 2.05f, 0.42f), new Vector3(0.34f, 0.34f, 0.2f));
             ChaseMeshes.Part(side < 0 ? "PupilL" : "PupilR", Meshes.SmallSphere, Solid(ThemePalette.Eye), body, new Vector3(0.28f * side, 2.05f, 0.53f), new Vector3(0.14f, 0.14f, 0.06f));
         }
-        var animator = root.AddComponent<Animator>();
-        animator.Controller = DemoClips.CreateController();
+        model.AddComponent<Animator>().Controller = DemoClips.Monster();
         return root;
     }
 

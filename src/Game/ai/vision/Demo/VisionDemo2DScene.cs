@@ -28,12 +28,12 @@ public static class VisionDemo2DScene
         models.Wall2D("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(30f, 1f, 3f), ThemePalette.Floor);
         models.Wall2D("WallWest", new Vector3(-14.5f, 3f, 0f), new Vector3(1f, 6f, 3f), ThemePalette.Wall);
         models.Wall2D("WallEast", new Vector3(14.5f, 3f, 0f), new Vector3(1f, 6f, 3f), ThemePalette.Wall);
-        models.Wall2D("Crate", new Vector3(2.5f, 0.6f, 0f), new Vector3(1.2f, 1.2f, 1.2f), ThemePalette.Props[0]);
+        models.Wall2D("Crate", new Vector3(2.5f, 1.1f, 0f), new Vector3(1.2f, 2.2f, 1.2f), ThemePalette.Props[0]);
         models.Wall2D("Shelf", new Vector3(-2f, 3.2f, 0f), new Vector3(4f, 0.4f, 1.2f), ThemePalette.WallSand);
         Plank(models, new Vector3(5.5f, 0.05f, 0f));
 
         var player = Player(models, new Vector3(8f, PlayerHalfHeight, 0f));
-        Monster(models, new Vector3(-6f, MonsterHalfHeight, 0f), new Vector3(5f, MonsterHalfHeight, 0f));
+        Monster(models, new Vector3(-6f, MonsterHalfHeight, 0f), new Vector3(0.5f, MonsterHalfHeight, 0f));
         Camera(player);
     }
 
@@ -55,11 +55,7 @@ public static class VisionDemo2DScene
 
     public static EnemyVision2D Monster(DemoModels models, Vector3 centre, Vector3 patrolTo)
     {
-        var monster = models.Monster("Monster", centre, ThemePalette.MonsterPurple);
-        var model = ChaseMeshes.Empty("Model", monster.Transform, new Vector3(0f, -MonsterHalfHeight, 0f)).Transform;
-        foreach (var part in monster.Transform.Cast<Transform>().Where(t => t != model).ToArray())
-            part.SetParent(model, false);
-        model.LocalEulerAngles = new Vector3(0f, 90f, 0f);
+        var monster = models.Monster("Monster", centre, ThemePalette.MonsterPurple, new Vector3(0f, -MonsterHalfHeight, 0f), 90f);
         monster.AddComponent<BoxCollider2D>().Size = new Vector2(1.2f, 2f * MonsterHalfHeight);
         var body = monster.AddComponent<Rigidbody2D>();
         body.GravityScale = 0f;
