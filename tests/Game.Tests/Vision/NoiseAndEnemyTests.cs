@@ -59,12 +59,7 @@ public sealed class NoiseAndEnemyTests : VisionTest
     [InlineData(4.1f, 2)]
     public void A_zone_rests_for_its_cooldown(float secondEntry, int noises)
     {
-        var vision = Sensor(new Vector3(5f, 0f, 0f), withEnemy: true);
-        var heard = 0;
-        vision.onAlert.AddListener(_ => heard++);
-        var zone = new GameObject("Gravel");
-        zone.AddComponent<BoxCollider>().IsTrigger = true;
-        zone.AddComponent<NoiseZone>();
+        var heard = ListeningZone();
         var walker = Walker(withTarget: true);
         Host.Step(2);
 
@@ -75,24 +70,19 @@ public sealed class NoiseAndEnemyTests : VisionTest
         Host.StepSeconds(0.05f);
         Enter(walker);
 
-        Assert.Equal(noises, heard);
+        Assert.Equal(noises, heard.Count);
     }
 
     [Fact]
     public void A_body_without_a_vision_target_never_sets_a_zone_off()
     {
-        var vision = Sensor(new Vector3(5f, 0f, 0f), withEnemy: true);
-        var heard = 0;
-        vision.onAlert.AddListener(_ => heard++);
-        var zone = new GameObject("Gravel");
-        zone.AddComponent<BoxCollider>().IsTrigger = true;
-        zone.AddComponent<NoiseZone>();
+        var heard = ListeningZone();
         var thrown = Walker(withTarget: false);
         Host.Step(2);
 
         Enter(thrown);
 
-        Assert.Equal(0, heard);
+        Assert.Empty(heard);
     }
 
     [Fact]
@@ -138,6 +128,17 @@ public sealed class NoiseAndEnemyTests : VisionTest
 
         Assert.Equal(pathLength, enemy.path_list.Count);
         Assert.Equal(startIndex, enemy.current_path);
+    }
+
+    /// <summary>A noise zone at the origin and a sensor 5 units away; the list fills with what the sensor hears.</summary>
+    private static List<Vector3> ListeningZone()
+    {
+        var heard = new List<Vector3>();
+        Sensor(new Vector3(5f, 0f, 0f), withEnemy: true).onAlert.AddListener(heard.Add);
+        var zone = new GameObject("Gravel");
+        zone.AddComponent<BoxCollider>().IsTrigger = true;
+        zone.AddComponent<NoiseZone>();
+        return heard;
     }
 
     private static GameObject Walker(bool withTarget)

@@ -69,11 +69,7 @@ public sealed class Enemy : PatrolEnemy
         path_list.Clear();
         if (type != PatrolType.FacingOnly)
             path_list.Add(Transform.Position);
-        foreach (var point in patrol_path)
-        {
-            if (point != null)
-                path_list.Add(point.Transform.Position);
-        }
+        AddPoints(patrol_path);
     }
 
     protected override void Awake()

@@ -77,11 +77,7 @@ public sealed partial class Enemy2D : PatrolEnemy
     {
         path_list.Clear();
         path_list.Add(Transform.Position);
-        foreach (var point in patrol_targets)
-        {
-            if (point != null)
-                path_list.Add(point.Transform.Position);
-        }
+        AddPoints(patrol_targets);
     }
 
     protected override void Awake()

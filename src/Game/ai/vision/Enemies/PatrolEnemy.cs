@@ -123,6 +123,16 @@ public abstract class PatrolEnemy : Behaviour
         Destroy(GameObject);
     }
 
+    /// <summary>Adds the positions of the set patrol objects, in order; unset entries are skipped.</summary>
+    protected void AddPoints(GameObject?[] points)
+    {
+        foreach (var point in points)
+        {
+            if (point != null)
+                path_list.Add(point.Transform.Position);
+        }
+    }
+
     /// <summary>The settings every enemy starts from when its object is created.</summary>
     protected void InitCommon()
     {

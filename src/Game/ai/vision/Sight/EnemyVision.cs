@@ -58,13 +58,8 @@ public sealed class EnemyVision : VisionSensor<Enemy>
 
     protected override void SpawnCone(GameObject template)
     {
-        var cone = PlaceCone(template).GetComponent<VisionCone>();
-        if (cone == null)
-            return;
-        vision_cone = cone;
-        cone.target = this;
-        cone.vision_angle = vision_angle;
-        cone.vision_range = vision_range;
-        cone.vision_near_range = vision_near_range;
+        vision_cone = PlaceCone<VisionCone>(template);
+        if (vision_cone != null)
+            vision_cone.target = this;
     }
 }

@@ -76,14 +76,9 @@ public sealed partial class EnemyVision2D : VisionSensor<Enemy2D>
 
     protected override void SpawnCone(GameObject template)
     {
-        var cone = PlaceCone(template).GetComponent<VisionCone2D>();
-        if (cone == null)
-            return;
-        vision_cone = cone;
-        cone.target = this;
-        cone.vision_angle = vision_angle;
-        cone.vision_range = vision_range;
-        cone.vision_near_range = vision_near_range;
+        vision_cone = PlaceCone<VisionCone2D>(template);
+        if (vision_cone != null)
+            vision_cone.target = this;
     }
 
     /// <summary>A patrolling enemy bumped by a chasing one joins its chase without seeing the target.</summary>

@@ -133,14 +133,22 @@ public abstract class VisionSensor<TEnemy> : Behaviour
     protected abstract void SpawnCone(GameObject template);
 
     /// <summary>
-    /// A copy of the cone template at the eye, parented to this object. It takes the sensor's facing, so the cone
-    /// shows where the sensor looks however the monster stood when it was created.
+    /// A copy of the cone template at the eye, parented to this object, with this sensor's angle and ranges; none
+    /// when the template carries no cone of the kind. It takes the sensor's facing, so the cone shows where the
+    /// sensor looks however the monster stood when it was created.
     /// </summary>
-    protected GameObject PlaceCone(GameObject template)
+    protected TCone? PlaceCone<TCone>(GameObject template)
+        where TCone : FanCone
     {
         var copy = Instantiate(template, GetEye(), Transform.Rotation);
         copy.Transform.SetParent(Transform, true);
-        return copy;
+        var cone = copy.GetComponent<TCone>();
+        if (cone == null)
+            return null;
+        cone.vision_angle = vision_angle;
+        cone.vision_range = vision_range;
+        cone.vision_near_range = vision_near_range;
+        return cone;
     }
 
     private bool CanSee(VisionTarget? target, float range) =>
