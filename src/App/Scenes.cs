@@ -26,6 +26,10 @@ internal static class Scenes
         SceneRegistry.Register("UITestScene", UITestScene.Build);
         SceneRegistry.Register(ChasePlayerShowcase.Name, ChasePlayerShowcase.Build);
         SceneRegistry.Register(WinPreviewScene.Name, WinPreviewScene.Build);
+        SceneRegistry.Register(HomePanelPreview.Wheel, HomePanelPreview.BuildWheel);
+        SceneRegistry.Register(HomePanelPreview.Daily, HomePanelPreview.BuildDaily);
+        SceneRegistry.Register(HomePanelPreview.Settings, HomePanelPreview.BuildSettings);
+        SceneRegistry.Register(SkinPreviewScene.Name, SkinPreviewScene.Build);
         SceneRegistry.Register(VisionDemoScene.Name, VisionDemoScene.Build);
         SceneRegistry.Register(VisionDemo2DScene.Name, VisionDemo2DScene.Build);
     }
