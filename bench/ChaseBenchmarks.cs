@@ -17,7 +17,7 @@ public class ChaseBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        host = BenchSetup.QuietHostInFreshFolder();
+        host = BenchHost.Create();
         SceneRegistry.Register(ChaseScene.Name, ChaseScene.Build, 2);
         host.Start(ChaseScene.Name);
         host.StepSeconds(1f);

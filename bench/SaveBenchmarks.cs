@@ -19,7 +19,7 @@ public class SaveBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        host = BenchSetup.QuietHostInFreshFolder();
+        host = BenchHost.Create();
         var core = new GameObject("GameManager");
         core.AddComponent<GameManager>().ApplyContent(GameContent.LoadDefault());
         data = core.AddComponent<DataManagerNew>();

@@ -1,6 +1,7 @@
 using MonsterChase.Desktop;
 using MonsterChase.Engine;
 using MonsterChase.Game;
+using MonsterChase.Game.Vision;
 
 namespace MonsterChase.App;
 
@@ -20,6 +21,7 @@ internal static class Scenes
         SceneRegistry.Register(Home, HomeScene.Build, 1);
         SceneRegistry.Register(ChaseScene.Name, ChaseScene.Build, 2);
         SceneRegistry.Register(WhackScene.Name, WhackScene.Build, 3);
+        SceneRegistry.Register(ParkourScene.Name, ParkourScene.Build, 4);
         SceneRegistry.Register(ClassroomScene.Name, ClassroomScene.Build, 5);
         SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);
         SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);
@@ -33,5 +35,7 @@ internal static class Scenes
         SceneRegistry.Register(SkinPreviewScene.Name, SkinPreviewScene.Build);
         SceneRegistry.Register(ClassroomPreview.Question, ClassroomPreview.BuildQuestion);
         SceneRegistry.Register(ClassroomPreview.Explanation, ClassroomPreview.BuildExplanation);
+        SceneRegistry.Register(VisionDemoScene.Name, VisionDemoScene.Build);
+        SceneRegistry.Register(VisionDemo2DScene.Name, VisionDemo2DScene.Build);
     }
 }
