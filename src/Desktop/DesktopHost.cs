@@ -36,6 +36,12 @@ internal sealed class DesktopHost
 
     public int FramesRun { get; private set; }
 
+    /// <summary>
+    /// Milliseconds the last frame spent submitting its overlays (the UI), up to handing the batch to GL; the
+    /// software renderer may rasterise later, at the buffer swap.
+    /// </summary>
+    public double LastOverlayMilliseconds { get; private set; }
+
     /// <summary>The window was minimised (true) or restored (false); the game's pause message follows at the end of the frame.</summary>
     public event Action<bool>? PauseChanged;
 
@@ -102,8 +108,12 @@ internal sealed class DesktopHost
         Raylib.BeginDrawing();
         renderer.Draw();
         labels.Draw();
+        Rlgl.DrawRenderBatchActive();
+        var overlay = Stopwatch.GetTimestamp();
         foreach (var pass in passes)
             Guard(pass.DrawOverlay);
+        Rlgl.DrawRenderBatchActive();
+        LastOverlayMilliseconds = Stopwatch.GetElapsedTime(overlay).TotalMilliseconds;
         Raylib.EndDrawing();
         FramesRun++;
 
