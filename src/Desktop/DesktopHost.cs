@@ -83,7 +83,7 @@ internal sealed class DesktopHost
         renderer = new WorldRenderer(textures);
         labels = new LabelPainter();
         foreach (var pass in passes)
-            Guard(pass.Open);
+            Guard(pass, static p => p.Open());
         SceneManager.LoadScene(startScene);
         frameStarted = 0;
     }
@@ -102,7 +102,7 @@ internal sealed class DesktopHost
 
         ForwardWindowEvents();
         foreach (var pass in passes)
-            Guard(pass.BeforeFrame);
+            Guard(pass, static p => p.BeforeFrame());
         world.Frame((float)delta);
 
         Raylib.BeginDrawing();
@@ -111,7 +111,7 @@ internal sealed class DesktopHost
         Rlgl.DrawRenderBatchActive();
         var overlay = Stopwatch.GetTimestamp();
         foreach (var pass in passes)
-            Guard(pass.DrawOverlay);
+            Guard(pass, static p => p.DrawOverlay());
         Rlgl.DrawRenderBatchActive();
         LastOverlayMilliseconds = Stopwatch.GetElapsedTime(overlay).TotalMilliseconds;
         Raylib.EndDrawing();
@@ -148,7 +148,7 @@ internal sealed class DesktopHost
         open = false;
         world?.Quit();
         foreach (var pass in passes)
-            Guard(pass.Close);
+            Guard(pass, static p => p.Close());
         labels?.Dispose();
         renderer?.Dispose();
         textures?.Dispose();
@@ -185,11 +185,12 @@ internal sealed class DesktopHost
 
     private void OnQuitRequested() => quitRequested = true;
 
-    private static void Guard(Action call)
+    // A static lambda per hook, not a method group: that would make a delegate per pass on every frame.
+    private static void Guard(IDesktopPass pass, Action<IDesktopPass> call)
     {
         try
         {
-            call();
+            call(pass);
         }
         catch (Exception e)
         {

@@ -51,8 +51,10 @@ internal sealed class UIPass : IDesktopPass
             ui.Measurer = measurer;
         Rect? scissor = null;
         var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
-        foreach (var item in ui.DrawList())
+        var list = ui.DrawList();
+        for (var i = 0; i < list.Count; i++)
         {
+            var item = list[i];
             if (item.Graphic == null || !Visible(item, screen))
                 continue;
             if (item.Clip != scissor)
