@@ -11,6 +11,9 @@ namespace MonsterChase.App;
 /// </summary>
 internal sealed class FrameTimer
 {
+    /// <summary>Frames after the first (the scene build) whose mean is set against the steady state's.</summary>
+    private const int WarmUpFrames = 2000;
+
     private readonly List<double> milliseconds = [];
     private readonly List<double> overlay = [];
     private readonly List<long> allocated = [];
@@ -56,6 +59,13 @@ internal sealed class FrameTimer
         text.Append(Line("frame times", milliseconds)).AppendLine();
         if (overlay.Count > 0)
             text.Append(Line("ui submit", overlay)).AppendLine();
+        if (milliseconds.Count > 2 * WarmUpFrames)
+        {
+            var warm = milliseconds.Skip(1).Take(WarmUpFrames).Average();
+            var steadyMean = milliseconds.Skip(milliseconds.Count / 2).Average();
+            text.Append(CultureInfo.InvariantCulture,
+                $"warm-up: frames 2 to {WarmUpFrames + 1} mean {warm * 1000.0:F1} µs, steady (second half) mean {steadyMean * 1000.0:F1} µs, ratio {warm / steadyMean:F2}").AppendLine();
+        }
         text.Append("scene entries:");
         foreach (var (name, ms) in entries)
             text.Append(CultureInfo.InvariantCulture, $" {name} {ms:F1} ms");

@@ -11,6 +11,9 @@ internal static class ShapePainter
     private const int CornerSegments = 8;
     private const int ShadowLayers = 4;
 
+    /// <summary>Panels up to this many pixels are cheaper drawn twice over than ringed (measured under llvmpipe).</summary>
+    private const float OverdrawArea = 96f * 96f;
+
     // Unit steps round the four corners, for each count of segments a corner may take.
     private static readonly NumericsVector2[][] ArcTables = BuildArcs();
 
@@ -58,9 +61,10 @@ internal static class ShapePainter
     }
 
     /// <summary>
-    /// A fill inside an outline. An opaque fill goes over a whole panel in the outline's colour: two panels of 14
-    /// triangles cost the software renderer less than a ring's many (it pays per triangle more than per pixel here).
-    /// A see-through fill keeps the ring, so the outline colour never shows through it.
+    /// A fill inside an outline. A small opaque panel goes over a whole panel in the outline's colour: for it, two
+    /// panels of 14 triangles cost the software renderer less than a ring's many. A large one keeps the ring round
+    /// the inset fill, so no pixel is drawn twice (there the pixels cost more than the triangles), and so does a
+    /// see-through fill, so the outline colour never shows through it.
     /// </summary>
     public static void Panel(Rectangle r, float radius, Color fill, float outline, Color outlineColor)
     {
@@ -71,7 +75,7 @@ internal static class ShapePainter
         }
         var inner = Grow(r, -outline);
         var innerRadius = MathF.Max(0f, radius - outline);
-        if (fill.A == 255 && UIBatch.HasDisc && radius <= 0.5f == innerRadius <= 0.5f)
+        if (fill.A == 255 && UIBatch.HasDisc && inner.Width * inner.Height <= OverdrawArea && radius <= 0.5f == innerRadius <= 0.5f)
         {
             RoundedRect(r, radius, outlineColor);
             RoundedRect(inner, innerRadius, fill);
