@@ -59,6 +59,8 @@ internal sealed unsafe class FontAtlas : IDisposable
         Raylib.ImageResizeCanvas(ref atlas, Math.Max(atlas.Width, side + WhiteBlock), glyphRows + side, 0, 0, new Color(255, 255, 255, 0));
         Raylib.ImageDrawRectangle(ref atlas, atlas.Width - WhiteBlock, atlas.Height - WhiteBlock, WhiteBlock, WhiteBlock, Color.White);
         DrawDisc(ref atlas, 1 + DiscRadius, glyphRows + 1 + DiscRadius);
+        // Software GL samples RGBA8 faster than grey-and-alpha, and every UI pixel samples this texture.
+        Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
         Texture = Raylib.LoadTextureFromImage(atlas);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         // The middle of the block: bilinear sampling there reads only white.
