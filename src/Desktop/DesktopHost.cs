@@ -15,6 +15,13 @@ internal sealed class DesktopHost
     public const int DefaultHeight = 720;
     public const int DefaultFrameRate = 60;
 
+    /// <summary>The smallest window the game lays out readably; the window refuses to shrink below it.</summary>
+    public const int MinimumWidth = 1024;
+    public const int MinimumHeight = 576;
+
+    // Events are taken in this often while a frame waits, so a quick click's press and release arrive in separate polls.
+    private const double PollSeconds = 0.002;
+
     private readonly List<IDesktopPass> passes;
     private World? world;
     private TextureCache? textures;
@@ -68,6 +75,7 @@ internal sealed class DesktopHost
         open = true;
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Screen.SetSize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
         minimised = Raylib.IsWindowMinimized();
         focused = Raylib.IsWindowFocused();
@@ -106,12 +114,30 @@ internal sealed class DesktopHost
             Guard(pass.DrawOverlay);
         Raylib.EndDrawing();
         FramesRun++;
+        EventsPolled();
 
         var work = Stopwatch.GetElapsedTime(now).TotalSeconds;
         LastFrameMilliseconds = work * 1000.0;
-        if (work < frameTime)
-            Raylib.WaitTime(frameTime - work);
+        WaitPolling(now, frameTime);
         return !quitRequested;
+    }
+
+    /// <summary>Waits out the rest of the frame, taking the window's events in every couple of milliseconds.</summary>
+    private void WaitPolling(long frameStart, double frameTime)
+    {
+        for (var left = frameTime - Stopwatch.GetElapsedTime(frameStart).TotalSeconds; left > 0;
+             left = frameTime - Stopwatch.GetElapsedTime(frameStart).TotalSeconds)
+        {
+            Raylib.WaitTime(Math.Min(left, PollSeconds));
+            Raylib.PollInputEvents();
+            EventsPolled();
+        }
+    }
+
+    private void EventsPolled()
+    {
+        foreach (var pass in passes)
+            Guard(pass.EventsPolled);
     }
 
     /// <summary>Writes the last drawn frame as a PNG at <paramref name="path"/> (folders are created).</summary>
@@ -151,12 +177,10 @@ internal sealed class DesktopHost
 
     private void ForwardWindowEvents()
     {
-        if (Raylib.IsWindowResized())
-        {
-            int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-            if (w > 0 && h > 0)
-                Screen.SetSize(w, h);
-        }
+        // Polls between frames clear the resized flag, so the size is read every frame.
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        if (w > 0 && h > 0)
+            Screen.SetSize(w, h);
         var nowMinimised = Raylib.IsWindowMinimized();
         if (nowMinimised != minimised)
         {
