@@ -61,6 +61,7 @@ public static partial class Theme
     {
         var dim = Image(parent, name, ThemePalette.Dim, Vector2.Zero);
         Stretch(dim.RectTransform);
+        dim.GameObject.AddComponent<DimsBanner>();
         return dim;
     }
 

@@ -12,6 +12,9 @@ public sealed class SettingManager : Behaviour
     public GameObject? BtnSave;
     public GameObject? BtnHome;
     public GameObject? BtnResume;
+
+    /// <summary>The round close button: resume in a level, save and close at home.</summary>
+    public GameObject? BtnClose;
     public Text? txt_Version;
     public Slider? slider_sound;
     public Slider? slider_Music;
@@ -112,6 +115,13 @@ public sealed class SettingManager : Behaviour
         Bind(BtnSave, SaveAndExit);
         Bind(BtnHome, BtnBackHome);
         Bind(BtnResume, Resume);
+        Bind(BtnClose, () =>
+        {
+            if (isInGame)
+                Resume();
+            else
+                SaveAndExit();
+        });
     }
 
     protected override void Start()

@@ -21,6 +21,7 @@ internal static class ChooserView
         var close = Theme.CloseButton(panel);
         close.OnClick.AddListener(owner.BtnCloseChooser);
         chooser.btnBackHome = close.GameObject;
+        PopupKeys.Bind(root, close);
         var buttons = new ButtonChooseMap[4];
         for (var d = 0; d < 4; d++)
         {
@@ -89,8 +90,9 @@ internal static class ChooserView
     {
         var (root, panel) = HomeKit.Popup(parent, "PopUpConfirmUnlockMode", ThemeSizes.SmallPopup, "Unlock this mode?");
         var price = HomeKit.DiamondPrice(panel, 40f);
-        HomeKit.Button(panel, "Yes", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(190f, -170f), chooser.UnlockDiffMinigame, "Yes");
-        HomeKit.Button(panel, "No", ThemePalette.Danger, ThemeSizes.SecondaryButton, new Vector2(-190f, -170f), chooser.Funt_No, "No");
+        var yes = HomeKit.Button(panel, "Yes", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(190f, -170f), chooser.UnlockDiffMinigame, "Yes");
+        var no = HomeKit.Button(panel, "No", ThemePalette.Danger, ThemeSizes.SecondaryButton, new Vector2(-190f, -170f), chooser.Funt_No, "No");
+        PopupKeys.Bind(root, no, yes);
         return (root, price);
     }
 
@@ -106,7 +108,8 @@ internal static class ChooserView
         tut._strTut_2 = "in " + Below[d] + ", then unlock it with diamonds.";
         tut.typeLevel = (Difficulty)d;
         tut.levelChoose = owner;
-        HomeKit.Button(panel, "OK", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(0f, -170f), () => owner.BtnClose(root), "Ok");
+        var ok = HomeKit.Button(panel, "OK", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(0f, -170f), () => owner.BtnClose(root), "Ok");
+        PopupKeys.BindOk(root, ok);
         return root;
     }
 

@@ -40,6 +40,9 @@ internal sealed class UiKit(bool template)
     {
         var image = Full(name, parent).GameObject.AddComponent<Image>();
         image.Color = color;
+        // A see-through backdrop is a popup's dim; an opaque one is a screen of its own under the banners.
+        if (color.A > 0f && color.A < 1f)
+            image.GameObject.AddComponent<DimsBanner>();
         return image;
     }
 

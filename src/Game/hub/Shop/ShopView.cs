@@ -18,6 +18,7 @@ internal static class ShopView
         ((Image)back.TargetGraphic!).CornerRadius = 55f;
         Theme.Anchor(back.RectTransform, HomeKit.TopLeft, new Vector2(ThemeSizes.SafeMargin, -ThemeSizes.SafeMargin));
         back.OnClick.AddListener(shop.ExitShop);
+        PopupKeys.Bind(page.GameObject, back);
         home.btnExitAll = back.GameObject;
         var title = Theme.HudText(page, "Skin Shop", ThemeSizes.TitleSize, new Vector2(600f, 110f), "Title");
         Theme.Anchor(title.RectTransform, HomeKit.TopLeft, new Vector2(180f, -40f));

@@ -4,11 +4,12 @@ namespace MonsterChase.Platform;
 internal sealed class BannerStrips
 {
     private readonly Dictionary<string, Image> strips = [];
+    private readonly Dictionary<string, Image> shades = [];
     private readonly List<string> gone = [];
     private Canvas? canvas;
 
     /// <summary>Matches the strips to the banners showing now: adds, restyles and removes.</summary>
-    public void Sync(IReadOnlyCollection<BannerView> views)
+    public void Sync(IReadOnlyCollection<BannerView> views, Color shade)
     {
         gone.Clear();
         gone.AddRange(strips.Keys);
@@ -20,9 +21,13 @@ internal sealed class BannerStrips
             var strip = Strip(view);
             if (strip.Color != view.BackgroundColor)
                 strip.Color = view.BackgroundColor;
+            var cover = shades[view.AdUnitId];
+            if (cover.Color != shade)
+                cover.Color = shade;
         }
         foreach (var unit in gone)
         {
+            shades.Remove(unit);
             if (strips.Remove(unit, out var strip) && strip != null)
                 EngineObject.Destroy(strip.GameObject);
         }
@@ -53,6 +58,10 @@ internal sealed class BannerStrips
         OverlayShapes.Text(tag.Transform, "Ad", AdOverlayStyle.SmallSize - 6, AdOverlayStyle.Ink).Value = "Ad";
         var label = OverlayShapes.Text(strip.Transform, "Label", AdOverlayStyle.SmallSize, AdOverlayStyle.Light, outlined: true);
         label.Value = "Banner ad" + (view.Ad != null ? " by " + view.Ad.NetworkName : "");
+        var cover = OverlayShapes.Image(strip.Transform, "Shade", Color.Clear, Vector2.Zero, new Vector2(0.5f, 0.5f), Vector2.Zero);
+        cover.RectTransform.Stretch(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        cover.RaycastTarget = false;
+        shades[unit] = cover;
         strips[unit] = strip;
         return strip;
     }
