@@ -82,8 +82,12 @@ internal static class ShapePainter
         if (color.A == 0 || vertices.Length < 3)
             return;
         Rlgl.CheckRenderBatchLimit(vertices.Length);
-        Rlgl.SetTexture(texture == 0 ? Rlgl.GetTextureIdDefault() : texture);
+        // Begin starts a new, empty draw with the default texture when the mode changes, so the texture is set again
+        // after it; set before it too, an unchanged mode keeps it without splitting a draw that holds vertices.
+        var id = texture == 0 ? Rlgl.GetTextureIdDefault() : texture;
+        Rlgl.SetTexture(id);
         Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.SetTexture(id);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (var i = 0; i + 2 < vertices.Length; i += 3)
         {

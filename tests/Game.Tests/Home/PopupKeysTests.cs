@@ -66,4 +66,17 @@ public sealed class PopupKeysTests : HomeTest
         Assert.Equal(kept, StoredOnDisk().username);
         Assert.False(Shown(Home.PopupChangeName));
     }
+
+    [Fact]
+    public void A_popup_dim_shades_the_banners_while_it_shows()
+    {
+        Save.firstChangeName = true;
+        StartHome();
+        Host.StepSeconds(1f);
+        Assert.True(AdOverlayCanvas.BannerShade.A > 0.3f, $"shade {AdOverlayCanvas.BannerShade}");
+
+        Press(KeyCode.Return);
+        Host.StepSeconds(1f);
+        Assert.Equal(0f, AdOverlayCanvas.BannerShade.A);
+    }
 }

@@ -58,7 +58,7 @@ internal static class ChooserView
         var star = MinigameCardView.Star(card.Transform, 80f, ThemePalette.Disabled);
         Theme.Anchor(star.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -30f));
         button.star = star;
-        var icon = Theme.IconTile(card.Transform, Names[d][..1], colour, 150f, "Icon");
+        var icon = Theme.IconTile(card.Transform, IconKind.Monster, colour, 150f, "Icon");
         icon.RaycastTarget = false;
         icon.RectTransform.AnchoredPosition = new Vector2(0f, 40f);
         button.iconModeMiniGames = icon;
@@ -77,9 +77,10 @@ internal static class ChooserView
 
     private static void Lock(Transform card, ButtonChooseMap button)
     {
-        var shade = HomeKit.LockShade(card, ThemeSizes.PanelRadius, 90f, new Vector2(0f, 40f));
+        // The padlock at the top right corner of the icon, beside its picture.
+        var shade = HomeKit.LockShade(card, ThemeSizes.PanelRadius, 72f, new Vector2(95f, 125f));
         var gem = Theme.DiamondIcon(shade.Transform, 56f);
-        ((RectTransform)gem.Transform.Parent!).AnchoredPosition = new Vector2(-80f, -160f);
+        gem.RectTransform.AnchoredPosition = new Vector2(-80f, -160f);
         var progress = Theme.HudText(shade.Transform, "0/0", ThemeSizes.LabelSize, new Vector2(170f, 60f), "DiamondProgress");
         progress.RectTransform.AnchoredPosition = new Vector2(40f, -160f);
         button.progess = progress;

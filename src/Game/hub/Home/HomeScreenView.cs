@@ -13,7 +13,7 @@ internal static class HomeScreenView
     {
         var settings = Theme.Button(parent, "", ThemePalette.Secondary, new Vector2(96f, 96f), "BtnSetting");
         ((Image)settings.TargetGraphic!).CornerRadius = 48f;
-        Cog(settings.Transform);
+        Theme.Icon(settings.Transform, IconKind.Gear, Color.White, 70f, "Gear");
         Theme.Anchor(settings.RectTransform, HomeKit.TopRight, new Vector2(-ThemeSizes.SafeMargin, -ThemeSizes.BannerClearance));
         settings.OnClick.AddListener(() => home.ShowSetting(false));
         home._Diamond = Theme.CurrencyPill(parent, GameTypes.CurrencyType.Gem, "DiamondPill");
@@ -31,7 +31,7 @@ internal static class HomeScreenView
         var name = Theme.Image(layout, "NamePill", ThemePalette.Pill, new Vector2(560f, 96f));
         name.CornerRadius = 48f;
         Theme.Anchor(name.RectTransform, HomeKit.TopLeft, new Vector2(ThemeSizes.SafeMargin, -ThemeSizes.SafeMargin));
-        var avatar = Theme.IconTile(name.Transform, "P", ThemePalette.Player, 76f, "Avatar");
+        var avatar = Theme.IconTile(name.Transform, IconKind.Head, ThemePalette.Player, 76f, "Avatar");
         Theme.Anchor(avatar.RectTransform, new Vector2(0f, 0.5f), new Vector2(10f, 0f));
         home.nameLabel = Theme.HudText(name.Transform, "", ThemeSizes.LabelSize, new Vector2(340f, 90f), "Name");
         home.nameLabel.Alignment = TextAnchor.MiddleLeft;
@@ -46,23 +46,23 @@ internal static class HomeScreenView
         Theme.Anchor(edit.RectTransform, new Vector2(1f, 0.5f), new Vector2(-13f, 0f));
         edit.OnClick.AddListener(() => OpenNamePopup(home));
 
-        var shop = Side(layout, "Shop", "SK", ThemePalette.Player, 0, home.BtnOpenShop);
-        var wheel = Side(layout, "Wheel", "W", ThemePalette.Warning, 1, openWheel);
+        var shop = Side(layout, "Shop", IconKind.Shirt, ThemePalette.Player, 0, home.BtnOpenShop);
+        var wheel = Side(layout, "Wheel", IconKind.Wheel, ThemePalette.Warning, 1, openWheel);
         var free = Theme.AdButton(layout, "+2    ", "BtnRewardDiamond");
         free.RectTransform.SizeDelta = new Vector2(SideButton.X, 130f);
         Theme.Anchor(free.RectTransform, HomeKit.TopLeft, new Vector2(ThemeSizes.SafeMargin, -190f - (2 * (SideButton.Y + 30f))));
         var gem = Theme.DiamondIcon(free.Transform, 52f);
-        Theme.Anchor((RectTransform)gem.Transform.Parent!, new Vector2(1f, 0.5f), new Vector2(-20f, 0f));
+        Theme.Anchor(gem.RectTransform, new Vector2(1f, 0.5f), new Vector2(-20f, 0f));
         free.OnClick.AddListener(home.Func_GetRewardDiamond);
         return (HomeKit.Badge(shop.Transform), HomeKit.Badge(wheel.Transform));
     }
 
-    private static Button Side(Transform layout, string label, string letters, Color colour, int row, Action onClick)
+    private static Button Side(Transform layout, string label, IconKind picture, Color colour, int row, Action onClick)
     {
         var button = Theme.Button(layout, "", ThemePalette.PanelFill, SideButton, "Btn" + label);
         ((Image)button.TargetGraphic!).OutlineColor = ThemePalette.PanelEdge;
         Theme.Anchor(button.RectTransform, HomeKit.TopLeft, new Vector2(ThemeSizes.SafeMargin, -190f - (row * (SideButton.Y + 30f))));
-        var icon = Theme.IconTile(button.Transform, letters, colour, 90f, "Icon");
+        var icon = Theme.IconTile(button.Transform, picture, colour, 90f, "Icon");
         icon.RaycastTarget = false;
         Theme.Anchor(icon.RectTransform, new Vector2(0f, 0.5f), new Vector2(16f, 0f));
         var text = Theme.Label(button.Transform, label, ThemeSizes.LabelSize, ThemePalette.Ink, new Vector2(160f, 60f), "Caption");
@@ -70,23 +70,6 @@ internal static class HomeScreenView
         Theme.Anchor(text.RectTransform, new Vector2(1f, 0.5f), new Vector2(-12f, 0f));
         button.OnClick.AddListener(onClick);
         return button;
-    }
-
-    /// <summary>A cog from shapes: eight teeth round a ring.</summary>
-    private static void Cog(Transform button)
-    {
-        for (var i = 0; i < 4; i++)
-        {
-            var tooth = Theme.Image(button, "Tooth", Color.White, new Vector2(14f, 62f));
-            tooth.RaycastTarget = false;
-            tooth.Transform.LocalEulerAngles = new Vector3(0f, 0f, i * 45f);
-        }
-        var ring = Theme.Image(button, "Ring", Color.White, new Vector2(46f, 46f));
-        ring.CornerRadius = 23f;
-        ring.RaycastTarget = false;
-        var hole = Theme.Image(button, "Hole", ThemePalette.Secondary, new Vector2(20f, 20f));
-        hole.CornerRadius = 10f;
-        hole.RaycastTarget = false;
     }
 
     private static void OpenNamePopup(UIHomeManager home)

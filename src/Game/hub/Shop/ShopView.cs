@@ -7,6 +7,7 @@ namespace MonsterChase.Game;
 internal static class ShopView
 {
     private static readonly string[] TabNames = ["Clothes", "Hair", "Pets"];
+    private static readonly IconKind[] CategoryPictures = [IconKind.Shirt, IconKind.Head, IconKind.Paw];
     private static readonly Vector2 SlotSize = new(200f, 200f);
 
     public static ShopManager Build(Transform parent, UIHomeManager home, GameManager? game)
@@ -42,6 +43,8 @@ internal static class ShopView
         var button = Theme.Button(panel, TabNames[k], ThemePalette.Secondary, new Vector2(300f, 100f), "Tab" + TabNames[k]);
         Theme.Anchor(button.RectTransform, new Vector2(0f, 1f), new Vector2(30f + (k * 330f), -30f));
         button.OnClick.AddListener(() => shop.BtnCategory(k));
+        Theme.Anchor(Theme.Icon(button.Transform, CategoryPictures[k], Color.White, 64f, "Picture").RectTransform, new Vector2(0f, 0.5f), new Vector2(18f, 0f));
+        Theme.ButtonLabel(button)!.RectTransform.Stretch(Vector2.Zero, Vector2.One, new Vector2(70f, 0f), Vector2.Zero);
         var chosen = Theme.Image(button.Transform, "Chosen", ThemePalette.Highlight, new Vector2(260f, 12f));
         chosen.CornerRadius = 6f;
         chosen.RaycastTarget = false;
@@ -70,7 +73,7 @@ internal static class ShopView
     private static BtnBuySkin Slot(Transform grid, SkinManager page, int k, int j, DataSkin skin)
     {
         var colour = SkinIconColour(k, j);
-        var tile = Theme.IconTile(grid, SkinLetters(skin), colour, SlotSize.X, "Slot" + HomeTexts.Number(j));
+        var tile = Theme.IconTile(grid, CategoryPictures[k], colour, SlotSize.X, "Slot" + HomeTexts.Number(j));
         var button = HomeKit.Clickable(tile);
         var slot = tile.GameObject.AddComponent<BtnBuySkin>();
         slot.id = j;
@@ -86,7 +89,7 @@ internal static class ShopView
         frame.RaycastTarget = false;
         frame.GameObject.SetActive(false);
         slot.highlight = frame.GameObject;
-        slot.lockImage = HomeKit.LockShade(tile.Transform, ThemeSizes.IconTileRadius, 70f, Vector2.Zero).GameObject;
+        slot.lockImage = HomeKit.LockShade(tile.Transform, ThemeSizes.IconTileRadius, 60f, new Vector2(SlotSize.X / 2f - 26f, SlotSize.Y / 2f - 26f)).GameObject;
         return slot;
     }
 
@@ -102,15 +105,6 @@ internal static class ShopView
         ad.OnClick.AddListener(shop.BtnBuyRewwardSkinCategory);
         shop.BtnBuyAds = ad.GameObject;
         return gold;
-    }
-
-    /// <summary>Letters of a skin's name: "BT" for "Basic Tee", "CR" for "Crown".</summary>
-    internal static string SkinLetters(DataSkin skin)
-    {
-        var words = skin.skinName.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (words.Length >= 2)
-            return (words[0][..1] + words[1][..1]).ToUpperInvariant();
-        return words.Length == 1 && words[0].Length >= 2 ? words[0][..2].ToUpperInvariant() : "?";
     }
 
     internal static Color SkinIconColour(int category, int id) => category == 0

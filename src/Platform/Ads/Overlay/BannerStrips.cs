@@ -4,7 +4,7 @@ namespace MonsterChase.Platform;
 internal sealed class BannerStrips
 {
     private readonly Dictionary<string, Image> strips = [];
-    private readonly Dictionary<string, Image> shades = [];
+    private readonly Dictionary<string, (Graphic Part, Color Base)[]> parts = [];
     private readonly List<string> gone = [];
     private Canvas? canvas;
 
@@ -19,15 +19,20 @@ internal sealed class BannerStrips
                 continue;
             gone.Remove(view.AdUnitId);
             var strip = Strip(view);
-            if (strip.Color != view.BackgroundColor)
-                strip.Color = view.BackgroundColor;
-            var cover = shades[view.AdUnitId];
-            if (cover.Color != shade)
-                cover.Color = shade;
+            var shaded = parts[view.AdUnitId];
+            shaded[0].Base = view.BackgroundColor;
+            // A dark shade over an opaque strip darkens each of its parts alike.
+            foreach (var (part, colour) in shaded)
+            {
+                var seen = Color.Lerp(colour, new Color(shade.R, shade.G, shade.B, colour.A), shade.A);
+                if (part.Color != seen)
+                    part.Color = seen;
+            }
+            strip.OutlineColor = Color.Lerp(AdOverlayStyle.AdTag, new Color(shade.R, shade.G, shade.B, 1f), shade.A);
         }
         foreach (var unit in gone)
         {
-            shades.Remove(unit);
+            parts.Remove(unit);
             if (strips.Remove(unit, out var strip) && strip != null)
                 EngineObject.Destroy(strip.GameObject);
         }
@@ -58,10 +63,7 @@ internal sealed class BannerStrips
         OverlayShapes.Text(tag.Transform, "Ad", AdOverlayStyle.SmallSize - 6, AdOverlayStyle.Ink).Value = "Ad";
         var label = OverlayShapes.Text(strip.Transform, "Label", AdOverlayStyle.SmallSize, AdOverlayStyle.Light, outlined: true);
         label.Value = "Banner ad" + (view.Ad != null ? " by " + view.Ad.NetworkName : "");
-        var cover = OverlayShapes.Image(strip.Transform, "Shade", Color.Clear, Vector2.Zero, new Vector2(0.5f, 0.5f), Vector2.Zero);
-        cover.RectTransform.Stretch(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
-        cover.RaycastTarget = false;
-        shades[unit] = cover;
+        parts[unit] = [(strip, view.BackgroundColor), (tag, tag.Color), (label, label.Color)];
         strips[unit] = strip;
         return strip;
     }
