@@ -13,6 +13,9 @@ public sealed class CamPivotController : Behaviour
     /// <summary>How far the camera keeps from walls and obstacles, so its near plane never cuts into them.</summary>
     public const float CameraRadius = 0.3f;
     private const int MaxCastsPastBodies = 4;
+
+    // Rising at a wall, the camera looks down at most this steeply (tan 55 degrees).
+    private const float MaxLookDown = 1.43f;
     private const float NormalFixedStep = 0.02f;
 
     public PlayerControl? PlayerTarget;
@@ -176,7 +179,17 @@ public sealed class CamPivotController : Behaviour
         if (mCamera == null)
             return;
         var from = LookPoint();
-        var to = InsideArena(mCamera.Transform.Position);
+        var wanted = mCamera.Transform.Position;
+        var to = InsideArena(wanted);
+        // Held in by the arena's edge, the camera rises instead, up to a steep look down over the player.
+        var want = (wanted - from).Magnitude;
+        var flat = new Vector3(to.X - from.X, 0f, to.Z - from.Z).Magnitude;
+        var have = (to - from).Magnitude;
+        if (have < want - 1e-3f)
+        {
+            var steepest = from.Y + (flat * MaxLookDown) - to.Y;
+            to += Vector3.Up * MathF.Max(0f, MathF.Min(MathF.Sqrt((want * want) - (have * have)), steepest));
+        }
         var offset = to - from;
         var length = offset.Magnitude;
         if (length > 1e-4f)
@@ -200,6 +213,11 @@ public sealed class CamPivotController : Behaviour
             }
         }
         mCamera.Transform.Position = to;
+        // Moved off its place, the camera turns by as much, so the player stays where the picture had it.
+        var turn = (from - wanted).SqrMagnitude > 1e-6f && (from - to).SqrMagnitude > 1e-6f
+            ? Quaternion.FromToRotation(from - wanted, from - to)
+            : Quaternion.Identity;
+        mCamera.Transform.Rotation = turn * Transform.Rotation;
     }
 
     /// <summary>The point the camera looks at: the player's look-at point raised by the follow height.</summary>
