@@ -9,6 +9,8 @@ internal static class ShopView
     private static readonly string[] TabNames = ["Clothes", "Hair", "Pets"];
     private static readonly IconKind[] CategoryPictures = [IconKind.Shirt, IconKind.Head, IconKind.Paw];
     private static readonly Vector2 SlotSize = new(200f, 200f);
+    private static readonly Vector2 GridSize = new(1020f, 820f);
+    private static readonly Vector2 DrawButton = new(360f, 130f);
 
     public static ShopManager Build(Transform parent, UIHomeManager home, GameManager? game)
     {
@@ -25,7 +27,7 @@ internal static class ShopView
         Theme.Anchor(title.RectTransform, HomeKit.TopLeft, new Vector2(180f, -40f));
         title.Alignment = TextAnchor.MiddleLeft;
 
-        var panel = Theme.Panel(page, new Vector2(1020f, 820f), "Grid");
+        var panel = Theme.Panel(page, GridSize, "Grid");
         Theme.Anchor(panel.RectTransform, Vector2.Zero, new Vector2(ThemeSizes.SafeMargin, ThemeSizes.SafeMargin));
         for (var k = 0; k < 3; k++)
         {
@@ -95,12 +97,14 @@ internal static class ShopView
 
     private static Button DrawButtons(Transform page, ShopManager shop)
     {
-        var gold = Theme.Button(page, "   1000", ThemePalette.Primary, ThemeSizes.PrimaryButton, "BtnBuy");
-        Theme.Anchor(gold.RectTransform, HomeKit.BottomRight, new Vector2(-520f, ThemeSizes.SafeMargin));
+        // Both draw buttons fit between the grid panel's right edge and the safe margin.
+        var gold = Theme.Button(page, "   1000", ThemePalette.Primary, DrawButton, "BtnBuy");
+        Theme.Anchor(gold.RectTransform, HomeKit.BottomRight, new Vector2(-((2f * ThemeSizes.SafeMargin) + DrawButton.X), ThemeSizes.SafeMargin));
         var coin = Theme.GoldIcon(gold.Transform, 60f);
         Theme.Anchor(coin.RectTransform, new Vector2(0f, 0.5f), new Vector2(40f, 0f));
         gold.OnClick.AddListener(shop.BtnBuySkinCategory);
         var ad = Theme.AdButton(page, "Free skin", "BtnBuyAds");
+        ad.RectTransform.SizeDelta = DrawButton;
         Theme.Anchor(ad.RectTransform, HomeKit.BottomRight, new Vector2(-ThemeSizes.SafeMargin, ThemeSizes.SafeMargin));
         ad.OnClick.AddListener(shop.BtnBuyRewwardSkinCategory);
         shop.BtnBuyAds = ad.GameObject;

@@ -12,6 +12,7 @@ public static class ChaseScreenFactory
         var kit = new UiKit(template: false);
         var canvasObject = kit.Object("ChaseCanvas", null);
         var canvas = canvasObject.AddComponent<Canvas>();
+        Theme.FitReference(canvas);
         canvasObject.AddComponent<CanvasGroup>();
         var root = canvasObject.Transform;
 
