@@ -20,9 +20,7 @@ internal sealed class RaylibInput : IDesktopPass
 
     private static readonly Dictionary<int, KeyCode> KeysByRaylib = RaylibKeys.Map.ToDictionary(p => (int)p.Raylib, p => p.Key);
 
-    public void Open()
-    {
-    }
+    public void Open() => ButtonPressLatch.Install();
 
     public void BeforeFrame()
     {
@@ -49,8 +47,8 @@ internal sealed class RaylibInput : IDesktopPass
             state.SetKey(key, Raylib.IsKeyDown(raylib));
         foreach (var (raylib, key) in MouseButtons)
         {
-            // A click shorter than the gap between two polls leaves the button up but still shows as pressed.
-            if (Raylib.IsMouseButtonPressed(raylib))
+            // A click shorter than one poll leaves the button up; the latch or the pressed edge still shows it.
+            if (ButtonPressLatch.TakePress((int)raylib) || Raylib.IsMouseButtonPressed(raylib))
                 state.SetKey(key, true);
             state.SetKey(key, Raylib.IsMouseButtonDown(raylib));
         }

@@ -6,7 +6,7 @@ namespace MonsterChase.Desktop.Tests;
 /// The chase level played with the arrow keys, a quick click on the jump button and a drag of the view in a real
 /// window, screenshots taken on the way; and the quit paths (closing the window, SIGTERM) saving a change made after boot.
 /// </summary>
-public sealed class ChaseWalkthroughTests(ITestOutputHelper output) : IDisposable
+public sealed class ChaseWalkthroughTests : IDisposable
 {
     // Idle animation changes about 2 % of the middle; running, jumping and turning change 25 % or more.
     private const double StillShare = 0.05;
@@ -18,11 +18,17 @@ public sealed class ChaseWalkthroughTests(ITestOutputHelper output) : IDisposabl
     // The settings gear at the top right, and the left end of the sound slider in the settings popup.
     private static readonly UiPoint Settings = UiPoint.At(UiPoint.TopRight, 1832f, 168f);
     private static readonly UiPoint SoundSliderStart = UiPoint.At(UiPoint.Centre, 830f, 390f);
-    private static readonly (int X, int Y, int Width, int Height) FieldEnd = WalkSteps.Region(1150f, 500f, 1250f, 540f);
-
     private readonly WalkFolder folder = new("chase-walk");
+    private readonly ITestOutputHelper output;
+    private readonly ShotChecks shots;
 
-    private string Shot(string name) => folder.Shot(name);
+    public ChaseWalkthroughTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        shots = new ShotChecks(folder, output);
+    }
+
+    private string Shot(string name) => shots.Path(name);
 
     public void Dispose() => folder.Dispose();
 
@@ -43,14 +49,14 @@ public sealed class ChaseWalkthroughTests(ITestOutputHelper output) : IDisposabl
         output.WriteLine($"walk-through folder: {folder.Root}");
 
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");
-        var start = Read("1-start");
+        var start = shots.Read("1-start");
         Assert.Equal((VirtualDisplay.Width, VirtualDisplay.Height), (start.Width, start.Height));
         // Standing still keeps the picture, so a change below is the input's doing and not noise.
-        Assert.True(Changed(start, Read("2-still"), "standing still") < StillShare, "the picture changes with no input at all");
-        AssertMoved(start, Read("3-ran"), "running forward on the up arrow");
-        AssertMoved(Read("3-ran"), Read("4-jumping"), "jumping on a click without hold");
-        AssertMoved(Read("5-landed"), Read("6-stepped-left"), "stepping left on the left arrow");
-        AssertMoved(Read("6-stepped-left"), Read("7-turned"), "dragging the rotate area");
+        shots.AssertSame("1-start", "2-still", "standing still", StillShare);
+        shots.AssertChanged("1-start", "3-ran", "running forward on the up arrow", MovedShare);
+        shots.AssertChanged("3-ran", "4-jumping", "jumping on a click without hold", MovedShare);
+        shots.AssertChanged("5-landed", "6-stepped-left", "stepping left on the left arrow", MovedShare);
+        shots.AssertChanged("6-stepped-left", "7-turned", "dragging the rotate area", MovedShare);
     }
 
     // The boot already writes the save, so the walk-through changes the sound volume (which only the quit path or
@@ -62,7 +68,7 @@ public sealed class ChaseWalkthroughTests(ITestOutputHelper output) : IDisposabl
     {
         var record = new GameRecord(folder.Data);
         using var walk = WalkSession.Start(folder.Data);
-        walk.WaitUntil(() => NamePopupShown(walk), LaunchSeconds, "the name popup")
+        walk.WaitUntil(() => shots.NamePopupShown(walk), LaunchSeconds, "the name popup")
             .Tap("Return").WaitForSave(record, s => !s.GetProperty("firstChangeName").GetBoolean(), 10, "the confirmed name")
             .Wait(1).QuickClick(Settings).Wait(1).QuickClick(SoundSliderStart).Wait(0.5);
         var before = record.Save()!.Value.GetProperty("volumeSound").GetInt32();
@@ -73,27 +79,5 @@ public sealed class ChaseWalkthroughTests(ITestOutputHelper output) : IDisposabl
         var volume = record.Save()!.Value.GetProperty("volumeSound").GetInt32();
         Assert.True(volume < 20, $"the sound volume on disk is {volume} (it was {before} before leaving)\n{walk.Describe()}");
         Assert.NotEqual(before, volume);
-    }
-
-    private bool NamePopupShown(WalkSession walk)
-    {
-        var poll = Shot("0-poll");
-        walk.Screenshot(poll);
-        return WalkSteps.IsWhite(PngImage.Read(poll), FieldEnd);
-    }
-
-    private PngImage Read(string name) => PngImage.Read(Shot(name));
-
-    private double Changed(PngImage before, PngImage after, string what)
-    {
-        var share = PictureChange.ChangedShare(before, after, PictureChange.Middle(before));
-        output.WriteLine($"{what}: {share:P1} of the middle changed");
-        return share;
-    }
-
-    private void AssertMoved(PngImage before, PngImage after, string what)
-    {
-        var share = Changed(before, after, what);
-        Assert.True(share > MovedShare, $"{what} changed only {share:P1} of the middle of the picture");
     }
 }

@@ -7,7 +7,7 @@ namespace MonsterChase.Desktop.Tests;
 /// name field, Return confirms it, Escape closes the settings, and the window refuses to shrink below its minimum,
 /// where the controls still answer.
 /// </summary>
-public sealed class FeelWalkthroughTests(ITestOutputHelper output) : IDisposable
+public sealed class FeelWalkthroughTests : IDisposable
 {
     private const string Name = "Quick1";
     private const double LaunchSeconds = 40;
@@ -17,11 +17,18 @@ public sealed class FeelWalkthroughTests(ITestOutputHelper output) : IDisposable
 
     private static readonly UiPoint NameField = UiPoint.At(UiPoint.Centre, 960f, 520f);
     private static readonly UiPoint Settings = UiPoint.At(UiPoint.TopRight, 1832f, 168f);
-    private static readonly (int X, int Y, int Width, int Height) FieldEnd = WalkSteps.Region(1150f, 500f, 1250f, 540f);
-
     private readonly WalkFolder folder = new("feel-walk");
+    private readonly ShotChecks shots;
 
-    private string Shot(string name) => folder.Shot(name);
+    public FeelWalkthroughTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        shots = new ShotChecks(folder, output);
+    }
+
+    private readonly ITestOutputHelper output;
+
+    private string Shot(string name) => shots.Path(name);
 
     public void Dispose() => folder.Dispose();
 
@@ -31,50 +38,23 @@ public sealed class FeelWalkthroughTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"walk-through folder (set {WalkFolder.KeepVariable} to keep the screenshots): {folder.Root}");
         var record = new GameRecord(folder.Data);
         using var walk = WalkSession.Start(folder.Data);
-        walk.WaitUntil(() => NamePopupShown(walk), LaunchSeconds, "the name popup")
+        walk.WaitUntil(() => shots.NamePopupShown(walk), LaunchSeconds, "the name popup")
             .QuickClick(NameField).ClearField(16).Type(Name).Tap("Return")
             .WaitForSave(record, s => s.GetProperty("username").GetString() == Name, 10, "the name typed after a quick click, confirmed by Return")
             .Wait(StepSeconds).Screenshot(Shot("1-home"))
             .QuickClick(Settings).Wait(StepSeconds).Screenshot(Shot("2-settings"))
             .Tap("Escape").Wait(StepSeconds).Screenshot(Shot("3-settings-closed"));
-        AssertChanged("1-home", "2-settings", "a quick click on the settings");
-        AssertSame("1-home", "3-settings-closed", "Escape on the settings");
+        shots.AssertChanged("1-home", "2-settings", "a quick click on the settings", OpenedShare);
+        shots.AssertSame("1-home", "3-settings-closed", "Escape on the settings", StillShare);
 
         walk.Resize(800, 400).Wait(StepSeconds).Screenshot(Shot("4-minimum"));
         Assert.True(walk.WindowSize.Width >= 1024 && walk.WindowSize.Height >= 576, $"the window shrank to {walk.WindowSize}");
         walk.QuickClick(Settings).Wait(StepSeconds).Screenshot(Shot("5-settings-at-minimum"))
             .Tap("Escape").Wait(StepSeconds).Screenshot(Shot("6-closed-at-minimum"));
-        AssertChanged("4-minimum", "5-settings-at-minimum", "a quick click on the settings at the minimum size");
-        AssertSame("4-minimum", "6-closed-at-minimum", "Escape on the settings at the minimum size");
+        shots.AssertChanged("4-minimum", "5-settings-at-minimum", "a quick click on the settings at the minimum size", OpenedShare);
+        shots.AssertSame("4-minimum", "6-closed-at-minimum", "Escape on the settings at the minimum size", StillShare);
 
         var exitCode = walk.Close();
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");
-    }
-
-    private bool NamePopupShown(WalkSession walk)
-    {
-        var poll = Shot("0-poll");
-        walk.Screenshot(poll);
-        return WalkSteps.IsWhite(PngImage.Read(poll), FieldEnd);
-    }
-
-    private double Changed(string before, string after, string what)
-    {
-        var a = PngImage.Read(Shot(before));
-        var share = PictureChange.ChangedShare(a, PngImage.Read(Shot(after)), PictureChange.Middle(a));
-        output.WriteLine($"{what}: {share:P1} of the middle changed");
-        return share;
-    }
-
-    private void AssertChanged(string before, string after, string what)
-    {
-        var share = Changed(before, after, what);
-        Assert.True(share > OpenedShare, $"{what} changed only {share:P1} of the picture ({before} -> {after})");
-    }
-
-    private void AssertSame(string before, string after, string what)
-    {
-        var share = Changed(before, after, what);
-        Assert.True(share < StillShare, $"{what} left {share:P1} of the picture changed ({before} -> {after})");
     }
 }

@@ -9,7 +9,7 @@ namespace MonsterChase.Desktop.Tests;
 /// hands into the first chase, the level played to a win and back home; on the next launch the difficulty
 /// chooser and the skin shop, where a rewarded advertisement buys a skin the player then wears.
 /// </summary>
-public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
+public sealed class HomeWalkthroughTests : IDisposable
 {
     private const string PlayerName = "Walker7";
 
@@ -39,8 +39,8 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
     private static readonly UiPoint ShopBack = UiPoint.At(UiPoint.TopLeft, 95f, 95f);
     private static readonly UiPoint AdClose = UiPoint.At(UiPoint.TopRight, 1825f, 95f);
 
+    private static readonly (int X, int Y, int Width, int Height) Middle = WalkSteps.Region(480f, 270f, 1440f, 810f);
     private static readonly (int X, int Y, int Width, int Height) FieldText = WalkSteps.Region(660f, 480f, 1260f, 560f);
-    private static readonly (int X, int Y, int Width, int Height) FieldEnd = WalkSteps.Region(1150f, 500f, 1250f, 540f);
     private static readonly (int X, int Y, int Width, int Height) ListTitle = WalkSteps.Region(1340f, 280f, 1640f, 350f);
     private static readonly (int X, int Y, int Width, int Height) Counters = WalkSteps.Region(1130f, 130f, 1740f, 215f);
     private static readonly (int X, int Y, int Width, int Height) SkinGrid = WalkSteps.Region(40f, 220f, 1060f, 1040f);
@@ -49,10 +49,18 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
     private static readonly (int X, int Y, int Width, int Height) AdCloseMark = WalkSteps.Region(1810f, 80f, 1840f, 110f);
 
     private readonly WalkFolder folder = new("home-walk");
+    private readonly ITestOutputHelper output;
+    private readonly ShotChecks shots;
+
+    public HomeWalkthroughTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        shots = new ShotChecks(folder, output);
+    }
 
     private GameRecord Record => new(folder.Data);
 
-    private string Shot(string name) => folder.Shot(name);
+    private string Shot(string name) => shots.Path(name);
 
     public void Dispose() => folder.Dispose();
 
@@ -68,34 +76,34 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
     private void FirstLaunch()
     {
         using var walk = WalkSession.Start(folder.Data);
-        walk.WaitUntil(() => NamePopupShown(walk), LaunchSeconds, "the name popup")
+        walk.WaitUntil(() => shots.NamePopupShown(walk), LaunchSeconds, "the name popup")
             .Wait(1).Screenshot(Shot("1-first-launch"))
             .Click(NameField).ClearField(16).Type(PlayerName).Wait(0.5)
             .Screenshot(Shot("2-typed"));
-        AssertChanged("1-first-launch", "2-typed", FieldText, "typing the name", TypedShare);
+        shots.AssertChanged("1-first-launch", "2-typed", "typing the name", TypedShare, FieldText);
 
         walk.Click(NameOk).WaitForSave(Record, s => s.GetProperty("username").GetString() == PlayerName, 10, "the name in the save")
             .Wait(StepSeconds).Screenshot(Shot("3-named"));
-        AssertChanged("2-typed", "3-named", Middle, "confirming the name");
+        shots.AssertChanged("2-typed", "3-named", "confirming the name", MovedShare, Middle);
 
         // The tutorial's first hand points at the first card's Modes button, the next at Easy in the chooser.
         walk.Click(FirstCardModes).WaitForEvent(Record, "Click_Choose_MiniGame", 10).Wait(StepSeconds).Screenshot(Shot("4-tutorial-chooser"));
-        AssertChanged("3-named", "4-tutorial-chooser", Middle, "opening the chooser");
+        shots.AssertChanged("3-named", "4-tutorial-chooser", "opening the chooser", MovedShare, Middle);
 
         walk.Click(ChooserEasy).WaitForEvent(Record, "Level_Start", 15).Wait(3).Screenshot(Shot("5-chase"));
-        AssertChanged("4-tutorial-chooser", "5-chase", Middle, "starting the chase at Easy");
+        shots.AssertChanged("4-tutorial-chooser", "5-chase", "starting the chase at Easy", MovedShare, Middle);
 
         // The route crosses every place an item can lie in the first level and ends at the table.
         foreach (var move in CourtyardRoute.Moves)
             walk.HoldKey(move.Key, move.Seconds);
         walk.WaitForEvent(Record, "Level_Win", 5).Screenshot(Shot("6-delivered"))
             .Wait(WinPopupSeconds).Screenshot(Shot("7-win"));
-        AssertChanged("6-delivered", "7-win", Middle, "the win popup");
+        shots.AssertChanged("6-delivered", "7-win", "the win popup", MovedShare, Middle);
 
         walk.Click(WinHome)
             .WaitUntil(() => HomeShown(walk), LaunchSeconds, "the home screen after the win")
             .Wait(StepSeconds).Screenshot(Shot("8-home-after-win"));
-        AssertChanged("3-named", "8-home-after-win", Counters, "the counters after the win's gold and diamond", TypedShare);
+        shots.AssertChanged("3-named", "8-home-after-win", "the counters after the win's gold and diamond", TypedShare, Counters);
 
         AssertClosedWithName(walk);
     }
@@ -106,24 +114,24 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
         using var walk = WalkSession.Start(folder.Data);
         walk.WaitUntil(() => CloseAnyAd(walk) && HomeShown(walk), LaunchSeconds + 20, "the home screen after the loading bar and its ad")
             .Wait(StepSeconds).Screenshot(Shot("9-home"));
-        AssertSame("8-home-after-win", "9-home", Middle, "the home screen on the next launch");
+        shots.AssertSame("8-home-after-win", "9-home", "the home screen on the next launch", StillShare, Middle);
 
         var chosen = Record.EventCount("Click_Choose_MiniGame");
         walk.Click(FirstCardModes).WaitForEvent(Record, "Click_Choose_MiniGame", 10, chosen).Wait(StepSeconds).Screenshot(Shot("10-chooser"));
-        AssertChanged("9-home", "10-chooser", Middle, "opening the chooser");
+        shots.AssertChanged("9-home", "10-chooser", "opening the chooser", MovedShare, Middle);
 
         walk.Click(ChooserClose).Wait(StepSeconds).Screenshot(Shot("11-home-again"));
-        AssertChanged("10-chooser", "11-home-again", Middle, "closing the chooser");
-        AssertSame("9-home", "11-home-again", Middle, "the home screen after the chooser");
+        shots.AssertChanged("10-chooser", "11-home-again", "closing the chooser", MovedShare, Middle);
+        shots.AssertSame("9-home", "11-home-again", "the home screen after the chooser", StillShare, Middle);
 
         walk.Click(ShopButton).Wait(StepSeconds).Screenshot(Shot("12-shop"));
-        AssertChanged("11-home-again", "12-shop", Middle, "opening the shop");
+        shots.AssertChanged("11-home-again", "12-shop", "opening the shop", MovedShare, Middle);
 
         // The first win paid 40 gold, short of 1000: the draw is greyed, and a click on it changes no slot and buys nothing.
         var owned = OwnedClothes();
         walk.Click(ShopGoldDraw).Wait(StepSeconds).Screenshot(Shot("13-gold-draw"));
-        AssertSame("12-shop", "13-gold-draw", SkinGrid, "the skin slots after the draw without gold");
-        AssertSame("12-shop", "13-gold-draw", GoldDraw, "the greyed draw button after a click");
+        shots.AssertSame("12-shop", "13-gold-draw", "the skin slots after the draw without gold", StillShare, SkinGrid);
+        shots.AssertSame("12-shop", "13-gold-draw", "the greyed draw button after a click", StillShare, GoldDraw);
         Assert.Equal(owned, OwnedClothes());
 
         // The free draw plays a rewarded advertisement, watched to its end (its close control works only then);
@@ -133,11 +141,11 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
             .WaitUntil(() => CloseAnyAd(walk), 15, "closing the watched advertisement")
             .WaitForSave(Record, _ => OwnedClothes() > owned, 15, "a drawn skin in the save")
             .Wait(StepSeconds).Screenshot(Shot("15-skin-drawn"));
-        AssertChanged("13-gold-draw", "15-skin-drawn", SkinGrid, "the skin slots after the free draw", TypedShare);
+        shots.AssertChanged("13-gold-draw", "15-skin-drawn", "the skin slots after the free draw", TypedShare, SkinGrid);
 
         walk.Click(ShopBack).Wait(StepSeconds).Screenshot(Shot("16-home-new-skin"));
-        AssertChanged("15-skin-drawn", "16-home-new-skin", Middle, "leaving the shop");
-        AssertChanged("9-home", "16-home-new-skin", HomeModel, "the home model in the new clothes", TypedShare);
+        shots.AssertChanged("15-skin-drawn", "16-home-new-skin", "leaving the shop", MovedShare, Middle);
+        shots.AssertChanged("9-home", "16-home-new-skin", "the home model in the new clothes", TypedShare, HomeModel);
 
         var save = AssertClosedWithName(walk);
         var worn = save.GetProperty("idSkin_Clothers").GetInt32();
@@ -148,14 +156,12 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
     private int OwnedClothes() =>
         Record.Save() is { } save ? save.GetProperty("listSkins_Clothers").EnumerateArray().Count(s => s.GetProperty("isUnlock").GetBoolean()) : 0;
 
-    private bool NamePopupShown(WalkSession walk) => WalkSteps.IsWhite(Poll(walk), FieldEnd);
-
     // The list's "Monsters" title looks as it did after the name popup once the home screen is up.
     private bool HomeShown(WalkSession walk) =>
-        PictureChange.ChangedShare(PngImage.Read(Shot("3-named")), Poll(walk), ListTitle) < StillShare;
+        PictureChange.ChangedShare(shots.Read("3-named"), shots.Poll(walk), ListTitle) < StillShare;
 
     // A full-screen ad shows its red close control in the top-right corner, where the home screen has none.
-    private bool AdShown(WalkSession walk) => WalkSteps.IsRed(Poll(walk), AdCloseMark);
+    private bool AdShown(WalkSession walk) => WalkSteps.IsRed(shots.Poll(walk), AdCloseMark);
 
     // An ad's close control works only after its countdown: true once no ad shows, clicking its close while one does.
     private bool CloseAnyAd(WalkSession walk)
@@ -164,13 +170,6 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
             return true;
         walk.Click(AdClose).Wait(0.5);
         return !AdShown(walk);
-    }
-
-    private PngImage Poll(WalkSession walk)
-    {
-        var poll = Shot("0-poll");
-        walk.Screenshot(poll);
-        return PngImage.Read(poll);
     }
 
     /// <summary>Closes the window and returns the save record it left on disk, checked for the player's name.</summary>
@@ -182,26 +181,5 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
         Assert.True(save != null, $"no save record on disk after quitting\n{walk.Describe()}");
         Assert.Equal(PlayerName, save.Value.GetProperty("username").GetString());
         return save.Value;
-    }
-
-    private static (int X, int Y, int Width, int Height) Middle => WalkSteps.Region(480f, 270f, 1440f, 810f);
-
-    private double Changed(string before, string after, (int X, int Y, int Width, int Height) region, string what)
-    {
-        var share = PictureChange.ChangedShare(PngImage.Read(Shot(before)), PngImage.Read(Shot(after)), region);
-        output.WriteLine($"{what}: {share:P1} changed");
-        return share;
-    }
-
-    private void AssertChanged(string before, string after, (int X, int Y, int Width, int Height) region, string what, double least = MovedShare)
-    {
-        var share = Changed(before, after, region, what);
-        Assert.True(share > least, $"{what} changed only {share:P1} of the picture ({before} -> {after})");
-    }
-
-    private void AssertSame(string before, string after, (int X, int Y, int Width, int Height) region, string what)
-    {
-        var share = Changed(before, after, region, what);
-        Assert.True(share < StillShare, $"{what} differs in {share:P1} of the picture ({before} -> {after})");
     }
 }
