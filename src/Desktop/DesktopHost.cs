@@ -28,6 +28,7 @@ internal sealed class DesktopHost
     private WorldRenderer? renderer;
     private LabelPainter? labels;
     private bool quitRequested;
+    private bool closeAsked;
     private bool minimised;
     private bool focused;
     private long frameStarted;
@@ -95,7 +96,7 @@ internal sealed class DesktopHost
     {
         if (world == null || renderer == null || labels == null)
             throw new InvalidOperationException("open the window first");
-        if (Raylib.WindowShouldClose())
+        if (closeAsked || Raylib.WindowShouldClose())
             return false;
         var now = Stopwatch.GetTimestamp();
         var frameTime = 1.0 / TargetFrameRate;
@@ -136,6 +137,8 @@ internal sealed class DesktopHost
 
     private void EventsPolled()
     {
+        // Each poll answers only whether the close was asked during that poll, so it is kept here.
+        closeAsked |= Raylib.WindowShouldClose();
         foreach (var pass in passes)
             Guard(pass.EventsPolled);
     }
@@ -179,6 +182,12 @@ internal sealed class DesktopHost
     {
         // Polls between frames clear the resized flag, so the size is read every frame.
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        // The minimum size is a hint that window managers keep; where none does (a bare X server), the window grows back.
+        if (w > 0 && h > 0 && (w < MinimumWidth || h < MinimumHeight) && !Raylib.IsWindowMinimized())
+        {
+            (w, h) = (Math.Max(w, MinimumWidth), Math.Max(h, MinimumHeight));
+            Raylib.SetWindowSize(w, h);
+        }
         if (w > 0 && h > 0)
             Screen.SetSize(w, h);
         var nowMinimised = Raylib.IsWindowMinimized();

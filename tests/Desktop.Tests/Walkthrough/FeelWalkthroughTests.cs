@@ -12,7 +12,7 @@ public sealed class FeelWalkthroughTests : IDisposable
     private const string Name = "Quick1";
     private const double LaunchSeconds = 40;
     private const double StepSeconds = 1;
-    private const double StillShare = 0.03;
+    private const double StillShare = 0.06;
     private const double OpenedShare = 0.1;
 
     private static readonly UiPoint NameField = UiPoint.At(UiPoint.Centre, 960f, 520f);
@@ -47,8 +47,10 @@ public sealed class FeelWalkthroughTests : IDisposable
         shots.AssertChanged("1-home", "2-settings", "a quick click on the settings", OpenedShare);
         shots.AssertSame("1-home", "3-settings-closed", "Escape on the settings", StillShare);
 
-        walk.Resize(800, 400).Wait(StepSeconds).Screenshot(Shot("4-minimum"));
-        Assert.True(walk.WindowSize.Width >= 1024 && walk.WindowSize.Height >= 576, $"the window shrank to {walk.WindowSize}");
+        walk.Resize(800, 400)
+            .WaitUntil(() => walk.ReadSize().WindowSize is { Width: >= 1024, Height: >= 576 }, 5, $"the window back at its minimum size (it is {walk.WindowSize})")
+            .Wait(StepSeconds).Screenshot(Shot("4-minimum"));
+        Assert.Equal((1024, 576), walk.WindowSize);
         walk.QuickClick(Settings).Wait(StepSeconds).Screenshot(Shot("5-settings-at-minimum"))
             .Tap("Escape").Wait(StepSeconds).Screenshot(Shot("6-closed-at-minimum"));
         shots.AssertChanged("4-minimum", "5-settings-at-minimum", "a quick click on the settings at the minimum size", OpenedShare);

@@ -119,7 +119,7 @@ internal sealed class WalkSession : IDisposable
     /// <summary>Asks the window for a new size, then reads back the size it took (it refuses to go below its minimum).</summary>
     public WalkSession Resize(int width, int height)
     {
-        Xdo("windowsize", "--sync", window, width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
+        Xdo("windowsize", window, width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
         return ReadSize();
     }
 
@@ -202,7 +202,8 @@ internal sealed class WalkSession : IDisposable
         Xdo([.. new[] { "windowfocus", "--sync", window }, .. MoveTo(new UiPoint(UiPoint.Centre, Vector2.Zero))]);
     }
 
-    private WalkSession ReadSize()
+    /// <summary>Reads the window's size from the X server into <see cref="WindowSize"/>.</summary>
+    public WalkSession ReadSize()
     {
         var shell = ExternalTool.Input.Run(display.Name, ToolTimeout, "getwindowgeometry", "--shell", window);
         int Value(string key) => int.Parse(
