@@ -14,6 +14,21 @@ public static class Program
             return 2;
         }
 
+        // Before anything can write into the folder (content warnings go to its log).
+        if (!options.ListScenes && !DataFolderGuard.TryHold(out var refusal))
+            return DataFolderGuard.Refuse(options, refusal);
+        try
+        {
+            return Run(options);
+        }
+        finally
+        {
+            DataFolderGuard.Release();
+        }
+    }
+
+    private static int Run(CommandLine options)
+    {
         GameContent content;
         try
         {
@@ -27,6 +42,7 @@ public static class Program
         }
 
         Scenes.RegisterAll(content);
+        GameTexts.RequireGlyphs();
         if (options.ListScenes)
         {
             foreach (var (index, name) in SceneRegistry.List())

@@ -19,11 +19,16 @@ internal static class Scenes
         }, 0);
         SceneRegistry.Register(Home, HomeScene.Build, 1);
         SceneRegistry.Register(ChaseScene.Name, ChaseScene.Build, 2);
+        SceneRegistry.Register(WhackScene.Name, WhackScene.Build, 3);
         SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);
         SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);
         SceneRegistry.Register(PerfScenes.Small, PerfScenes.BuildSmall);
         SceneRegistry.Register("UITestScene", UITestScene.Build);
         SceneRegistry.Register(ChasePlayerShowcase.Name, ChasePlayerShowcase.Build);
         SceneRegistry.Register(WinPreviewScene.Name, WinPreviewScene.Build);
+        SceneRegistry.Register(HomePanelPreview.Wheel, HomePanelPreview.BuildWheel);
+        SceneRegistry.Register(HomePanelPreview.Daily, HomePanelPreview.BuildDaily);
+        SceneRegistry.Register(HomePanelPreview.Settings, HomePanelPreview.BuildSettings);
+        SceneRegistry.Register(SkinPreviewScene.Name, SkinPreviewScene.Build);
     }
 }

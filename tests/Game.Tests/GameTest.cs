@@ -31,9 +31,13 @@ public abstract class GameTest : IDisposable
 
     protected IEnumerable<string> Errors => Logs.Where(l => l.Type is LogType.Error or LogType.Exception).Select(l => l.Message);
 
-    /// <summary>As if the game was started again: a new world, statics cleared, the store read from disk on next use.</summary>
+    /// <summary>
+    /// As if the game was started again: the running frame ends (writing what it changed), then a new world, statics
+    /// cleared, the store read from disk on next use.
+    /// </summary>
     protected void NewWorld()
     {
+        EndFrame();
         Preferences.ResetForTests();
         GameStatics.ResetForTests();
         GameAnalytics.Sink = Sink;
@@ -56,12 +60,36 @@ public abstract class GameTest : IDisposable
         NewWorld();
         var core = CreateCore(content);
         core.Data.LoadData();
+        EndFrame();
         return core;
     }
 
-    /// <summary>The save record as stored on disk, read by a fresh store.</summary>
+    /// <summary>
+    /// The platform services running with rewarded ads failing as <paramref name="rewarded"/> says, past the first
+    /// play (so interstitials are not held back), the first loads answered; the clock runs from <paramref name="start"/>
+    /// (noon on a fixed day by default).
+    /// </summary>
+    internal void StartAdServices(GameSave save, AdFailureMode rewarded, DateTime? start = null)
+    {
+        PlatformSettings.Current = new PlatformSettings { AdRandomSeed = 7, Rewarded = { Failure = rewarded } };
+        var epoch = start ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local);
+        GameClock.LocalNow = () => epoch.AddSeconds(Time.UnscaledTime);
+        save.isFirstPlay = false;
+        ServiceObjects.Create();
+        FirebaseManager.Instance!.debugBuild = false; // a release build sends the advertisement events
+        AdOverlay.PauseChanged += Host.SendPause;
+        PluginManager.ins!.InitAll();
+        Assert.True(Host.StepUntil(() => MaxInstances.ins!.IsSdkReady, 600));
+        Host.StepSeconds(2f);
+    }
+
+    /// <summary>The running frame ends: the one store write of its changes happens, as the frame loop does it.</summary>
+    internal static void EndFrame() => Preferences.EndOfFrame();
+
+    /// <summary>The save record as stored on disk once the running frame ends, read by a fresh store.</summary>
     internal GameSave StoredOnDisk()
     {
+        EndFrame();
         Preferences.Reload();
         return RecordJson.FromJson<GameSave>(Preferences.GetString("GameSave"));
     }

@@ -36,7 +36,8 @@ public sealed class ChaseWalkthroughTests : IDisposable
     public void Arrows_a_quick_click_on_jump_and_a_drag_of_the_view_move_the_picture_and_the_window_closes_cleanly()
     {
         using var walk = WalkSession.Start(folder.Data, "--scene", "ChaseScene");
-        walk.Wait(2).Screenshot(Shot("1-start"))
+        // The mission caption pops away within 2.6 s of the start; the still picture is taken after it.
+        walk.Wait(3.5).Screenshot(Shot("1-start"))
             .Wait(0.5).Screenshot(Shot("2-still"))
             .HoldKey("Up", 1.5).Wait(0.5).Screenshot(Shot("3-ran"))
             .QuickClick(JumpButton).Wait(0.1).Screenshot(Shot("4-jumping"))

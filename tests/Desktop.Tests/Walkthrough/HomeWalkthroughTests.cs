@@ -33,11 +33,12 @@ public sealed class HomeWalkthroughTests : IDisposable
     private static readonly UiPoint ChooserEasy = UiPoint.At(UiPoint.Centre, 435f, 590f);
     private static readonly UiPoint ChooserClose = UiPoint.At(UiPoint.Centre, 1684f, 166f);
     private static readonly UiPoint WinHome = UiPoint.At(UiPoint.Centre, 540f, 690f);
+    private static readonly UiPoint RateClose = UiPoint.At(UiPoint.Centre, 1444f, 246f);
+    private static readonly UiPoint DailyClaim = UiPoint.At(UiPoint.Centre, 720f, 890f);
     private static readonly UiPoint ShopButton = UiPoint.At(UiPoint.TopLeft, 185f, 260f);
     private static readonly UiPoint ShopGoldDraw = UiPoint.At(UiPoint.BottomRight, 1300f, 975f);
     private static readonly UiPoint ShopAdDraw = UiPoint.At(UiPoint.BottomRight, 1700f, 975f);
     private static readonly UiPoint ShopBack = UiPoint.At(UiPoint.TopLeft, 95f, 95f);
-    private static readonly UiPoint AdClose = UiPoint.At(UiPoint.TopRight, 1825f, 95f);
 
     private static readonly (int X, int Y, int Width, int Height) Middle = WalkSteps.Region(480f, 270f, 1440f, 810f);
     private static readonly (int X, int Y, int Width, int Height) FieldText = WalkSteps.Region(660f, 480f, 1260f, 560f);
@@ -46,7 +47,6 @@ public sealed class HomeWalkthroughTests : IDisposable
     private static readonly (int X, int Y, int Width, int Height) SkinGrid = WalkSteps.Region(40f, 220f, 1060f, 1040f);
     private static readonly (int X, int Y, int Width, int Height) GoldDraw = WalkSteps.Region(1120f, 910f, 1480f, 1040f);
     private static readonly (int X, int Y, int Width, int Height) HomeModel = WalkSteps.Region(560f, 280f, 800f, 720f);
-    private static readonly (int X, int Y, int Width, int Height) AdCloseMark = WalkSteps.Region(1810f, 80f, 1840f, 110f);
 
     private readonly WalkFolder folder = new("home-walk");
     private readonly ITestOutputHelper output;
@@ -98,10 +98,13 @@ public sealed class HomeWalkthroughTests : IDisposable
             walk.HoldKey(move.Key, move.Seconds);
         walk.WaitForEvent(Record, "Level_Win", 5).Screenshot(Shot("6-delivered"))
             .Wait(WinPopupSeconds).Screenshot(Shot("7-win"));
-        shots.AssertChanged("6-delivered", "7-win", "the win popup", MovedShare, Middle);
+        // The first win's rating prompt covers the win popup at once, so the change is measured from the play.
+        shots.AssertChanged("5-chase", "7-win", "the win popup", MovedShare, Middle);
 
-        walk.Click(WinHome)
-            .WaitUntil(() => HomeShown(walk), LaunchSeconds, "the home screen after the win")
+        // A first win asks for a rating over the win popup; closing it keeps the win popup.
+        walk.Click(RateClose).Wait(StepSeconds)
+            .Click(WinHome)
+            .WaitUntil(() => ClaimDailyReward(walk), LaunchSeconds, "the home screen after the win")
             .Wait(StepSeconds).Screenshot(Shot("8-home-after-win"));
         shots.AssertChanged("3-named", "8-home-after-win", "the counters after the win's gold and diamond", TypedShare, Counters);
 
@@ -112,7 +115,7 @@ public sealed class HomeWalkthroughTests : IDisposable
     private void SecondLaunch()
     {
         using var walk = WalkSession.Start(folder.Data);
-        walk.WaitUntil(() => CloseAnyAd(walk) && HomeShown(walk), LaunchSeconds + 20, "the home screen after the loading bar and its ad")
+        walk.WaitUntil(() => shots.CloseAnyAd(walk) && HomeShown(walk), LaunchSeconds + 20, "the home screen after the loading bar and its ad")
             .Wait(StepSeconds).Screenshot(Shot("9-home"));
         shots.AssertSame("8-home-after-win", "9-home", "the home screen on the next launch", StillShare, Middle);
 
@@ -136,9 +139,9 @@ public sealed class HomeWalkthroughTests : IDisposable
 
         // The free draw plays a rewarded advertisement, watched to its end (its close control works only then);
         // then the roulette lands on a locked skin, which the save owns.
-        walk.Click(ShopAdDraw).WaitUntil(() => AdShown(walk), 15, "the rewarded advertisement").Wait(1).Screenshot(Shot("14-rewarded-ad"))
+        walk.Click(ShopAdDraw).WaitUntil(() => shots.AdShown(walk), 15, "the rewarded advertisement").Wait(1).Screenshot(Shot("14-rewarded-ad"))
             .Wait(RewardedAdSeconds)
-            .WaitUntil(() => CloseAnyAd(walk), 15, "closing the watched advertisement")
+            .WaitUntil(() => shots.CloseAnyAd(walk), 15, "closing the watched advertisement")
             .WaitForSave(Record, _ => OwnedClothes() > owned, 15, "a drawn skin in the save")
             .Wait(StepSeconds).Screenshot(Shot("15-skin-drawn"));
         shots.AssertChanged("13-gold-draw", "15-skin-drawn", "the skin slots after the free draw", TypedShare, SkinGrid);
@@ -156,21 +159,16 @@ public sealed class HomeWalkthroughTests : IDisposable
     private int OwnedClothes() =>
         Record.Save() is { } save ? save.GetProperty("listSkins_Clothers").EnumerateArray().Count(s => s.GetProperty("isUnlock").GetBoolean()) : 0;
 
+    // The second home visit of a launch opens the day's reward over the list; claiming it closes the panel a second later.
+    private bool ClaimDailyReward(WalkSession walk)
+    {
+        walk.Click(DailyClaim).Wait(StepSeconds);
+        return HomeShown(walk);
+    }
+
     // The list's "Monsters" title looks as it did after the name popup once the home screen is up.
     private bool HomeShown(WalkSession walk) =>
         PictureChange.ChangedShare(shots.Read("3-named"), shots.Poll(walk), ListTitle) < StillShare;
-
-    // A full-screen ad shows its red close control in the top-right corner, where the home screen has none.
-    private bool AdShown(WalkSession walk) => WalkSteps.IsRed(shots.Poll(walk), AdCloseMark);
-
-    // An ad's close control works only after its countdown: true once no ad shows, clicking its close while one does.
-    private bool CloseAnyAd(WalkSession walk)
-    {
-        if (!AdShown(walk))
-            return true;
-        walk.Click(AdClose).Wait(0.5);
-        return !AdShown(walk);
-    }
 
     /// <summary>Closes the window and returns the save record it left on disk, checked for the player's name.</summary>
     private JsonElement AssertClosedWithName(WalkSession walk)

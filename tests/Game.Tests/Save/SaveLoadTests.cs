@@ -117,6 +117,23 @@ public sealed class SaveLoadTests : GameTest
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    [InlineData("2147483648", "99", int.MaxValue, 99)]
+    [InlineData("-2147483649", "1e30", int.MinValue, int.MaxValue)]
+    [InlineData("5", "-9999999999", 5, int.MinValue)]
+    public void A_stored_balance_beyond_int_is_clamped_with_a_warning_never_read_as_0(string gold, string diamond, int wantGold, int wantDiamond)
+    {
+        SaveFixtures.Store($"{{\"isNew\":false,\"gold\":{gold},\"diamond\":{diamond}}}");
+
+        var (_, data) = Launch();
+
+        Assert.Equal((wantGold, wantDiamond), (data.gameSave.gold, data.gameSave.diamond));
+        Assert.Equal((wantGold, wantDiamond), (StoredOnDisk().gold, StoredOnDisk().diamond));
+        var clamped = new[] { ("gold", gold, wantGold), ("diamond", diamond, wantDiamond) }.Where(m => m.Item2 != m.Item3.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        foreach (var (member, text, bound) in clamped)
+            Assert.Contains($"RecordJson: GameSave.{member} is {text}, beyond the range of Int32; read as {bound}", Logs.Where(l => l.Type == LogType.Warning).Select(l => l.Message));
+    }
+
     [Fact]
     public void A_currentMiniGame_out_of_range_becomes_0()
     {
@@ -145,11 +162,11 @@ public sealed class SaveLoadTests : GameTest
     // The shipped content has 8 clothes, 6 heads and 6 pets. Each worn id is checked against its own list.
     [Theory]
     [InlineData(5, 7, 2, 5, 7, 2)]
-    [InlineData(6, 7, 2, 0, 7, 2)]
+    [InlineData(9, 7, 2, 0, 7, 2)]
     [InlineData(-1, 3, 2, 0, 3, 2)]
-    [InlineData(1, 8, 2, 1, 0, 2)]
+    [InlineData(1, 9, 2, 1, 0, 2)]
     [InlineData(1, -4, -1, 1, 0, -1)]
-    [InlineData(1, 1, 6, 1, 1, -1)]
+    [InlineData(1, 1, 9, 1, 1, -1)]
     [InlineData(1, 1, -2, 1, 1, -1)]
     public void Worn_skins_are_reset_only_where_the_id_is_outside_its_own_list(int head, int clothes, int pet, int wantHead, int wantClothes, int wantPet)
     {

@@ -56,6 +56,7 @@ public static class SettingsPopup
         settings.BtnClose = close.GameObject;
         PopupKeys.Bind(root.GameObject, close);
         settings.popupSetting = popup;
+        settings.cheat = CheatPanelView.Build(root, settings);
         return settings;
     }
 

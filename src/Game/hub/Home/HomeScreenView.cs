@@ -8,12 +8,13 @@ internal static class HomeScreenView
 {
     private static readonly Vector2 SideButton = new(290f, 140f);
 
+    /// <summary>The top of the row below the side buttons and the free-diamond button.</summary>
+    public static float NextSideRow => -190f - (3 * (SideButton.Y + 30f));
+
     /// <summary>The counters stay on every page of the home screen, the shop's included.</summary>
     public static void BuildCounters(Transform parent, UIHomeManager home)
     {
-        var settings = Theme.Button(parent, "", ThemePalette.Secondary, new Vector2(96f, 96f), "BtnSetting");
-        ((Image)settings.TargetGraphic!).CornerRadius = 48f;
-        Theme.Icon(settings.Transform, IconKind.Gear, Color.White, 70f, "Gear");
+        var settings = Theme.SettingsButton(parent);
         Theme.Anchor(settings.RectTransform, HomeKit.TopRight, new Vector2(-ThemeSizes.SafeMargin, -ThemeSizes.BannerClearance));
         settings.OnClick.AddListener(() => home.ShowSetting(false));
         home._Diamond = Theme.CurrencyPill(parent, GameTypes.CurrencyType.Gem, "DiamondPill");

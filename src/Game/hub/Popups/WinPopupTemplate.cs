@@ -27,6 +27,7 @@ internal static class WinPopupTemplate
         // In the reward panel's button row, before the multiply and continue buttons.
         win.btnHome = kit.Button("Home", p, "HOME", ThemePalette.Secondary, new Vector2(-420f, RowY - 20f), new Vector2(220f, ThemeSizes.PrimaryButton.Y)).GameObject;
         win.btnHome.SetActive(false);
+        win.popUp_Rate = RatePopupTemplate.Build(kit, root.Transform);
         BuildOverlays(kit, root.Transform, win);
         return root;
     }
