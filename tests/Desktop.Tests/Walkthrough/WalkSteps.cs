@@ -58,10 +58,9 @@ internal static class WalkSteps
         return (x, y, (int)MathF.Round(right * scale) - x, (int)MathF.Round(bottom * scale) - y);
     }
 
-    /// <summary>True when every pixel of the region is near white.</summary>
-    public static bool IsWhite(PngImage picture, (int X, int Y, int Width, int Height) region)
+    /// <summary>True when every pixel of the region is near white (each channel at least <paramref name="least"/>).</summary>
+    public static bool IsWhite(PngImage picture, (int X, int Y, int Width, int Height) region, int least = 235)
     {
-        const int least = 235;
         for (var y = region.Y; y < region.Y + region.Height; y++)
         {
             for (var x = region.X; x < region.X + region.Width; x++)

@@ -106,21 +106,7 @@ public sealed class WhackWalkthroughTests : IDisposable
 
     // A light panel is up there: the minigame list beside its title, or the level choice (the loading screen and
     // the dimmed room are dark there).
-    private bool Bright(WalkSession walk, (int X, int Y, int Width, int Height) region)
-    {
-        const int least = 215;
-        var picture = shots.Poll(walk);
-        for (var y = region.Y; y < region.Y + region.Height; y++)
-        {
-            for (var x = region.X; x < region.X + region.Width; x++)
-            {
-                var o = ((y * picture.Width) + x) * 4;
-                if (picture.Rgba[o] < least || picture.Rgba[o + 1] < least || picture.Rgba[o + 2] < least)
-                    return false;
-            }
-        }
-        return true;
-    }
+    private bool Bright(WalkSession walk, (int X, int Y, int Width, int Height) region) => WalkSteps.IsWhite(shots.Poll(walk), region, 215);
 
     private void AssertChanged(string before, string after, (int X, int Y, int Width, int Height) region, string what, double least = MovedShare) =>
         shots.AssertChanged(before, after, what, least, region);
