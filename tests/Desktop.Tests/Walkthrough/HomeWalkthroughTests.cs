@@ -103,8 +103,7 @@ public sealed class HomeWalkthroughTests : IDisposable
 
         // A first win asks for a rating over the win popup; closing it keeps the win popup.
         walk.Click(RateClose).Wait(StepSeconds)
-            .Click(WinHome)
-            .WaitUntil(() => ClaimDailyReward(walk), LaunchSeconds, "the home screen after the win")
+            .WaitUntil(() => LeaveWinForHome(walk), LaunchSeconds, "the home screen after the win")
             .Wait(StepSeconds).Screenshot(Shot("8-home-after-win"));
         shots.AssertChanged("3-named", "8-home-after-win", "the counters after the win's gold and diamond", TypedShare, Counters);
 
@@ -159,10 +158,12 @@ public sealed class HomeWalkthroughTests : IDisposable
     private int OwnedClothes() =>
         Record.Save() is { } save ? save.GetProperty("listSkins_Clothers").EnumerateArray().Count(s => s.GetProperty("isUnlock").GetBoolean()) : 0;
 
-    // The second home visit of a launch opens the day's reward over the list; claiming it closes the panel a second later.
-    private bool ClaimDailyReward(WalkSession walk)
+    // Home on the win popup, then the day's reward that the second home visit of a launch opens over the list
+    // (claiming closes it a second later); each press is repeated until the list shows, as none lands on the other screen.
+    private bool LeaveWinForHome(WalkSession walk)
     {
-        walk.Click(DailyClaim).Wait(StepSeconds);
+        walk.Click(WinHome).Wait(StepSeconds)
+            .Click(DailyClaim).Wait(StepSeconds);
         return HomeShown(walk);
     }
 

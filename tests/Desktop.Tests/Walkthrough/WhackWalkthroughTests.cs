@@ -1,5 +1,3 @@
-using System.Text.Json;
-using MonsterChase.Game;
 using Xunit.Abstractions;
 
 namespace MonsterChase.Desktop.Tests;
@@ -10,7 +8,7 @@ namespace MonsterChase.Desktop.Tests;
 /// </summary>
 public sealed class WhackWalkthroughTests : IDisposable
 {
-    private const double LaunchSeconds = 40;
+    private const double LaunchSeconds = MinigameWalk.LaunchSeconds;
     private const double StepSeconds = 1.5;
     private const double MovedShare = 0.1;
 
@@ -48,10 +46,10 @@ public sealed class WhackWalkthroughTests : IDisposable
     public void The_whack_card_plays_the_tutorial_and_a_round_to_the_lose_popup_and_goes_home()
     {
         output.WriteLine($"walk-through folder (set {WalkFolder.KeepVariable} to keep the screenshots): {folder.Root}");
-        SeedSave();
+        MinigameWalk.SeedSave(Data, "WhackScene");
         var record = new GameRecord(Data);
         using var walk = WalkSession.Start(Data);
-        walk.WaitUntil(() => shots.CloseAnyAd(walk) && Bright(walk, ListHeader), LaunchSeconds + 20, "the home screen's minigame list after the app-open ad")
+        walk.WaitForList(shots, ListHeader)
             .Wait(StepSeconds).Screenshot(Shot("1-home"));
 
         walk.Click(CardPlay).WaitForEvent(record, "Level_Start", 10)
@@ -79,34 +77,7 @@ public sealed class WhackWalkthroughTests : IDisposable
         Assert.Equal(1, whack.GetProperty("dieCount")[0].GetInt32());
     }
 
-    /// <summary>A player past the home tutorials with the whack minigame unlocked; the whack tutorial still ahead.</summary>
-    private void SeedSave()
-    {
-        var save = new GameSave
-        {
-            isNew = false,
-            firstChangeName = false,
-            username = "Walker9",
-            isFirstPlay = false,
-            isFirstTutPlayGame = false,
-            isFirstTutUnlockMiniGame = false,
-            isFirstTutPlayNewMiniGame = false,
-            canGetDailyReward = false,
-            list_Minigames = [.. GameContent.LoadDefault().MiniGames.Select((m, i) => new MiniGame_Save(i, m.nameLevelLoad) { isUnlock = i == 0 || m.nameLevelLoad == "WhackScene" })],
-        };
-        var text = RecordJson.ToJson(save);
-        Directory.CreateDirectory(Data);
-        var file = new Dictionary<string, object>
-        {
-            ["version"] = 1,
-            ["entries"] = new Dictionary<string, object> { ["GameSave"] = new Dictionary<string, string> { ["t"] = "s", ["v"] = text } },
-        };
-        File.WriteAllText(Path.Combine(Data, Preferences.FileName), JsonSerializer.Serialize(file));
-    }
-
-    // A light panel is up there: the minigame list beside its title, or the level choice (the loading screen and
-    // the dimmed room are dark there).
-    private bool Bright(WalkSession walk, (int X, int Y, int Width, int Height) region) => WalkSteps.IsWhite(shots.Poll(walk), region, 215);
+    private bool Bright(WalkSession walk, (int X, int Y, int Width, int Height) region) => MinigameWalk.Bright(shots, walk, region);
 
     private void AssertChanged(string before, string after, (int X, int Y, int Width, int Height) region, string what, double least = MovedShare) =>
         shots.AssertChanged(before, after, what, least, region);
