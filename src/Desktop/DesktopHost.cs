@@ -44,6 +44,12 @@ internal sealed class DesktopHost
 
     public int FramesRun { get; private set; }
 
+    /// <summary>
+    /// Milliseconds the last frame spent submitting its overlays (the UI), up to handing the batch to GL; the
+    /// software renderer may rasterise later, at the buffer swap.
+    /// </summary>
+    public double LastOverlayMilliseconds { get; private set; }
+
     /// <summary>The window was minimised (true) or restored (false); the game's pause message follows at the end of the frame.</summary>
     public event Action<bool>? PauseChanged;
 
@@ -86,7 +92,7 @@ internal sealed class DesktopHost
         renderer = new WorldRenderer(textures);
         labels = new LabelPainter();
         foreach (var pass in passes)
-            Guard(pass.Open);
+            Guard(pass, static p => p.Open());
         SceneManager.LoadScene(startScene);
         frameStarted = 0;
     }
@@ -105,14 +111,18 @@ internal sealed class DesktopHost
 
         ForwardWindowEvents();
         foreach (var pass in passes)
-            Guard(pass.BeforeFrame);
+            Guard(pass, static p => p.BeforeFrame());
         world.Frame((float)delta);
 
         Raylib.BeginDrawing();
         renderer.Draw();
         labels.Draw();
+        Rlgl.DrawRenderBatchActive();
+        var overlay = Stopwatch.GetTimestamp();
         foreach (var pass in passes)
-            Guard(pass.DrawOverlay);
+            Guard(pass, static p => p.DrawOverlay());
+        Rlgl.DrawRenderBatchActive();
+        LastOverlayMilliseconds = Stopwatch.GetElapsedTime(overlay).TotalMilliseconds;
         Raylib.EndDrawing();
         FramesRun++;
         EventsPolled();
@@ -140,7 +150,7 @@ internal sealed class DesktopHost
         // Each poll answers only whether the close was asked during that poll, so it is kept here.
         closeAsked |= Raylib.WindowShouldClose();
         foreach (var pass in passes)
-            Guard(pass.EventsPolled);
+            Guard(pass, static p => p.EventsPolled());
     }
 
     /// <summary>Writes the last drawn frame as a PNG at <paramref name="path"/> (folders are created).</summary>
@@ -167,7 +177,7 @@ internal sealed class DesktopHost
         open = false;
         world?.Quit();
         foreach (var pass in passes)
-            Guard(pass.Close);
+            Guard(pass, static p => p.Close());
         labels?.Dispose();
         renderer?.Dispose();
         textures?.Dispose();
@@ -208,11 +218,12 @@ internal sealed class DesktopHost
 
     private void OnQuitRequested() => quitRequested = true;
 
-    private static void Guard(Action call)
+    // A static lambda per hook, not a method group: that would make a delegate per pass on every frame.
+    private static void Guard(IDesktopPass pass, Action<IDesktopPass> call)
     {
         try
         {
-            call();
+            call(pass);
         }
         catch (Exception e)
         {
