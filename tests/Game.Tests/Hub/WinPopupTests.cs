@@ -171,12 +171,12 @@ public sealed class WinPopupTests : ResultScreenTest
     }
 
     [Theory]
-    [InlineData(-1, 1, 2, -1)]
-    [InlineData(-1, 2, 3, 0)]
-    [InlineData(-1, 3, 20, 0)]
-    [InlineData(1, 0, 1, 2)]
-    [InlineData(2, 0, 1, 0)]
-    public void A_chase_win_past_the_level_list_goes_on_from_the_first_level(int chosen, int saved, int savedAfter, int chosenAfter)
+    [InlineData(-1, 1, 2, -1, 2)]
+    [InlineData(-1, 2, 3, -1, 3)]
+    [InlineData(-1, 3, 20, -1, 3)]
+    [InlineData(1, 0, 1, 2, 2)]
+    [InlineData(2, 0, 1, 2, 3)]
+    public void A_chase_win_past_the_level_list_continues_on_the_last_level_and_names_it(int chosen, int saved, int savedAfter, int chosenAfter, int title)
     {
         UseChaseLevelList(3);
         win.typeMinigame = GameTypes.WinMiniGameType.Prismo;
@@ -186,6 +186,7 @@ public sealed class WinPopupTests : ResultScreenTest
         win.Func_Win(true);
         win.BtnContinue();
 
+        Assert.Equal("WIN LEVEL " + title, win.titleWin!.Value);
         Assert.Equal(savedAfter, Data.Func_GetLevelMiniGame());
         Assert.Equal(chosenAfter, Game._levelChoose);
     }
