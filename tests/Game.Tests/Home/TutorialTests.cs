@@ -88,8 +88,66 @@ public sealed class TutorialTests : HomeTest
     [InlineData("", "Previous")]
     [InlineData("   ", "Previous")]
     [InlineData("A name far longer than sixteen", "A name far longe")]
-    public void A_name_is_plain_text_capped_and_an_empty_one_keeps_the_previous(string typed, string kept) =>
+    [InlineData("Lan\nAnh", "Lan Anh")]
+    [InlineData("Lan\r\n\r\n Anh\t!", "Lan Anh !")]
+    [InlineData("\n\n", "Previous")]
+    [InlineData("Mai\u2028Lan", "Mai Lan")]
+    [InlineData("fifteen letters\U0001F600", "fifteen letters")]
+    [InlineData("fourteen lette\U0001F600", "fourteen lette\U0001F600")]
+    [InlineData("fifteen letterse\u0301", "fifteen letters")]
+    [InlineData("fourteen letter\u00E9", "fourteen letter\u00E9")]
+    [InlineData("Cat lover \U0001F468\u200D\U0001F469\u200D\U0001F467", "Cat lover")]
+    public void A_name_is_one_line_of_plain_text_capped_on_whole_characters_and_an_empty_one_keeps_the_previous(string typed, string kept) =>
         Assert.Equal(kept, PlayerNameRules.Clean(typed, "Previous"));
+
+    [Fact]
+    public void A_name_too_wide_even_at_its_smallest_size_widens_the_pill_and_a_short_one_narrows_it_again()
+    {
+        StartHome();
+        var label = Home.nameLabel!;
+        var fit = label.Transform.Parent!.GetComponent<NamePillFit>()!;
+        var pill = (RectTransform)fit.Transform;
+        fit.minLabelWidth = 100f; // as narrow as a wide font makes the standard pill for such a name
+
+        Home.ChangeName("WWWWWWWWWWWWWWWW");
+        Host.Step(2);
+        Assert.True(label.Layout.Width <= label.RectTransform.Rect.Width + 0.5f, $"{label.Layout.Width} in {label.RectTransform.Rect.Width}");
+        Assert.True(label.RectTransform.Rect.Width > 100f);
+        Assert.Equal(label.RectTransform.Rect.Width + fit.besideLabel, pill.Rect.Width, 0.5f);
+
+        Home.ChangeName("Mai");
+        Host.Step(2);
+        Assert.Equal(100f + fit.besideLabel, pill.Rect.Width, 0.5f);
+    }
+
+    [Fact]
+    public void Half_of_an_emoji_left_by_a_cut_is_dropped() =>
+        Assert.Equal("ab", PlayerNameRules.Clean("a" + (char)0xD83D + "b" + (char)0xDE00, ""));
+
+    [Theory]
+    [InlineData(10_000, "Ab\ncd ")]
+    [InlineData(16, "W")]
+    public void A_stored_name_is_cleaned_when_loaded_and_the_name_pill_fits_it(int repeats, string piece)
+    {
+        Save.username = string.Concat(Enumerable.Repeat(piece, repeats));
+        Data.SaveGame();
+
+        Relaunch();
+        Host.Step(2);
+
+        var name = Save.username;
+        Assert.Equal(PlayerNameRules.Clean(name, ""), name);
+        Assert.InRange(name.Length, 1, PlayerNameRules.MaxLength);
+        Assert.DoesNotContain('\n', name);
+        Assert.Equal(name, StoredOnDisk().username);
+        var label = Home.nameLabel!;
+        Assert.Equal(name, label.Value);
+        Assert.Single(label.Layout.Lines);
+        var pill = ((RectTransform)label.Transform.Parent!).ScreenRect;
+        var text = label.RectTransform.ScreenRect;
+        Assert.True(label.Layout.Width <= text.Width + 0.5f, $"the name is {label.Layout.Width} wide in a box of {text.Width}");
+        Assert.True(text.XMin >= pill.XMin && text.XMax <= pill.XMax, $"the name's box {text} spills out of the pill {pill}");
+    }
 
     [Fact]
     public void Confirming_the_name_saves_it_shows_it_and_the_popup_does_not_come_back()
