@@ -24,6 +24,8 @@ public sealed class TutorialTests : HomeTest
     [Fact]
     public void After_a_restart_the_tutorial_resumes_at_the_step_the_save_flags_say()
     {
+        Playable("ClassroomScene");
+        Playable("ParkourScene");
         // The first play was made: the flag cleared by the play path is saved, the game closed with 5 diamonds.
         StartHome();
         Card(0).ChooseMinigame();
@@ -31,19 +33,14 @@ public sealed class TutorialTests : HomeTest
         Data.ChangeDiamond(5, "Test");
         Assert.False(StoredOnDisk().isFirstTutPlayGame);
 
-        Relaunch();
-        Host.StepSeconds(0.5f);
-        Assert.False(Shown(Tut.tutPlayFirstGame));
-        // The minigame under the unlock hand is coming soon in this build: no hand that could never be followed.
-        Assert.False(Shown(Tut.tutClickMinigame));
-
-        // The locked minigame under the hand: the confirmation opens at once, without an internet check.
-        Playable("ClassroomScene");
-        Playable("ParkourScene");
+        // The hand on the first locked minigame this build can play: the confirmation opens at once, without an
+        // internet check.
         Relaunch();
         Network.Reachability = NetworkReachability.NotReachable;
         Host.StepSeconds(0.5f);
+        Assert.False(Shown(Tut.tutPlayFirstGame));
         Assert.True(Shown(Tut.tutClickMinigame));
+        Assert.True(Tut.tutClickMinigame!.Transform.IsChildOf(Card(2).Transform));
         Click(Card(2));
         Assert.True(Shown(List.popUpConfirmUnlock));
         Host.StepSeconds(0.1f);
@@ -67,6 +64,57 @@ public sealed class TutorialTests : HomeTest
         Relaunch();
         Host.StepSeconds(0.6f);
         Assert.False(Shown(Tut.tutClickMinigame) || Shown(Tut.tutPlayFirstGame) || Shown(Tut.tutClickConfirm));
+    }
+
+    [Fact]
+    public void While_no_locked_minigame_can_be_played_the_unlock_tutorial_is_dropped_so_nothing_waits_for_it()
+    {
+        Assert.True(Save.isFirstTutUnlockMiniGame);
+        Save.isFirstTutPlayGame = false;
+        Save.diamond = 20;
+        var firebase = new GameObject("FirebaseManager").AddComponent<FirebaseManager>();
+        firebase.debugBuild = false;
+        firebase._showUpdateVersion = true;
+        firebase._bundleGame = firebase._bundleGame_2 = Game.bundleVesionGame + 1;
+        InternetCheck.Probe = new FakeProbe(true);
+
+        StartHome();
+        Host.StepSeconds(0.6f);
+
+        Assert.False(Save.isFirstTutUnlockMiniGame);
+        Assert.False(StoredOnDisk().isFirstTutUnlockMiniGame);
+        Assert.False(Shown(Tut.tutClickMinigame));
+        Assert.True(Shown(Home.updateVersion!.GameObject), "the update check waited for a tutorial that cannot end");
+        Assert.True(List.scorllRect!.Vertical);
+    }
+
+    [Fact]
+    public void Once_a_minigame_down_the_list_is_playable_a_new_player_is_led_to_unlock_it_and_the_unlock_ends_the_step()
+    {
+        Playable(Game.miniGames[5].nameLevelLoad);
+        Save.isFirstTutPlayGame = false;
+        Save.diamond = 5;
+
+        StartHome();
+        Host.StepSeconds(0.5f);
+
+        var card = Card(5);
+        Assert.True(Shown(Tut.tutClickMinigame));
+        Assert.True(Tut.tutClickMinigame!.Transform.IsChildOf(card.Transform));
+        Assert.False(List.scorllRect!.Vertical);
+        // The card is scrolled into the list's view, where the player can press it.
+        Canvas.ForceUpdateCanvases();
+        var view = List.scorllRect.Viewport!.ScreenRect;
+        var at = ((RectTransform)card.Transform).ScreenRect.Center;
+        Assert.True(view.Contains(at), $"the card at {at} is outside the list's view {view}");
+
+        Click(card);
+        Host.StepSeconds(0.1f);
+        List.BtnUnlockMiniMap();
+
+        Assert.True(Save.list_Minigames[5].isUnlock);
+        Assert.False(StoredOnDisk().isFirstTutUnlockMiniGame);
+        Assert.True(List.scorllRect.Vertical);
     }
 
     [Fact]

@@ -58,6 +58,7 @@ public sealed partial class LevelChoose : Behaviour
                 button._imageLockChild.Sprite = ready ? _imageLock_1 : _imageLock_2;
             button.ShowComingSoonLook();
         }
+        DropUnreachableUnlockTutorial();
     }
 
     protected override void OnEnable()
