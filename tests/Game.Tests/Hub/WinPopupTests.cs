@@ -192,6 +192,40 @@ public sealed class WinPopupTests : ResultScreenTest
     }
 
     [Fact]
+    public void The_unlock_hint_after_the_second_win_takes_every_press_but_home_which_goes_home()
+    {
+        MonsterChase.Engine.Screen.SetSize(1920, 1080);
+        Assert.True(Save.isFirstTutUnlockMiniGame);
+        Save.list_Minigames[0].levelMapMiniGame[0] = 1;
+        var diamonds = Save.diamond;
+
+        win.Func_Win(false);
+        Host.StepSeconds(ShowWinManager.ProgressDuration + ShowWinManager.TutDelay + 0.2f);
+
+        Assert.True(win.TutUnlockMinigame!.ActiveSelf);
+        Assert.Equal(diamonds + ShowWinManager.WinDiamonds + ShowWinManager.TutBonusDiamonds, Save.diamond);
+        // Continue and the multiplier lie under the hint: a press on them does nothing.
+        Press(win.btnNextLevel!.GameObject);
+        Press(win.BtnRw!.GameObject);
+        Assert.False(win.blockUI!.ActiveSelf);
+        Assert.True(win.BtnRw.GameObject.ActiveSelf);
+        Assert.Equal(ChaseSceneName, ActiveScene);
+
+        Press(win.btnHome!);
+
+        Assert.True(win.blockUI.ActiveSelf);
+        AssertHomeLoadsAfter(ShowWinManager.LeaveDelay - (3f / 60f));
+    }
+
+    /// <summary>Presses and releases the pointer on the middle of a control, through the event system.</summary>
+    private void Press(GameObject target)
+    {
+        Canvas.ForceUpdateCanvases();
+        InputSimulator.Click(target.GetComponent<RectTransform>()!.ScreenRect.Center);
+        Host.Step(3);
+    }
+
+    [Fact]
     public void Home_saves_and_loads_the_home_scene_two_and_a_half_seconds_later_even_when_frozen()
     {
         win.Func_Win(false);

@@ -48,6 +48,7 @@ public sealed partial class ShowWinManager : Behaviour
     public Button? btnCloseSkin;
     public Button? btnRetryInternet;
     public Button? btnHomeInternet;
+    public Button? btnHomeUnlock;
 
     private static DataManagerNew? Data => DataManagerNew.Instance;
 
@@ -62,6 +63,7 @@ public sealed partial class ShowWinManager : Behaviour
         Bind(btnCloseSkin, CloseOfferSKin);
         Bind(btnRetryInternet, BtnRetryInternet);
         Bind(btnHomeInternet, BtnBackHomeLevel);
+        Bind(btnHomeUnlock, BtnBackHomeLevel);
     }
 
     private static void Bind(Button? button, Action handler)
