@@ -25,5 +25,7 @@ internal static class Scenes
         SceneRegistry.Register("UITestScene", UITestScene.Build);
         SceneRegistry.Register(ChasePlayerShowcase.Name, ChasePlayerShowcase.Build);
         SceneRegistry.Register(WinPreviewScene.Name, WinPreviewScene.Build);
+        SceneRegistry.Register(EffectPreviewScene.PickUp, EffectPreviewScene.BuildPickUp);
+        SceneRegistry.Register(EffectPreviewScene.Win, EffectPreviewScene.BuildWin);
     }
 }
