@@ -38,7 +38,6 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
     private static readonly Vector2 ShopGoldDraw = new(1190f, 975f);
     private static readonly Vector2 ShopAdDraw = new(1670f, 975f);
     private static readonly Vector2 ShopBack = new(95f, 95f);
-    private static readonly Vector2 AdClose = new(1825f, 95f);
 
     private static readonly (int X, int Y, int Width, int Height) FieldText = WalkSteps.Region(660f, 480f, 1260f, 560f);
     private static readonly (int X, int Y, int Width, int Height) FieldEnd = WalkSteps.Region(1150f, 500f, 1250f, 540f);
@@ -88,9 +87,7 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
         AssertChanged("4-tutorial-chooser", "5-chase", Middle, "starting the chase at Easy");
 
         // The route crosses every place an item can lie in the first level and ends at the table.
-        foreach (var move in CourtyardRoute.Moves)
-            walk.HoldKey(move.Key, move.Seconds);
-        walk.WaitForLog("event Level_Win", 5).Screenshot(Shot("6-delivered"))
+        walk.Play(CourtyardRoute.Moves).WaitForLog("event Level_Win", 5).Screenshot(Shot("6-delivered"))
             .Wait(WinPopupSeconds).Screenshot(Shot("7-win"));
         AssertChanged("6-delivered", "7-win", Middle, "the win popup");
 
@@ -107,7 +104,7 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
     {
         using var walk = WalkSession.Start(Data);
         walk.WaitForLog("ShowAdIfAvailable() thanh cong", LaunchSeconds).Wait(1)
-            .WaitUntil(() => CloseAd(walk, "Closed app open ad"), 15, "closing the app-open ad")
+            .WaitUntil(() => walk.CloseAd("Closed app open ad"), 15, "closing the app-open ad")
             .WaitUntil(() => HomeShown(walk), LaunchSeconds, "the home screen after the loading bar")
             .Wait(StepSeconds).Screenshot(Shot("9-home"));
         AssertSame("8-home-after-win", "9-home", Middle, "the home screen on the next launch");
@@ -133,7 +130,7 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
         // then the roulette lands on a locked skin.
         walk.Click(ShopAdDraw.X, ShopAdDraw.Y).WaitForLog("Rewarded ad displayed", 15).Wait(1).Screenshot(Shot("14-rewarded-ad"))
             .WaitForLog("Rewarded ad received reward", RewardedAdSeconds)
-            .WaitUntil(() => CloseAd(walk, "Rewarded ad dismissed"), 10, "closing the watched advertisement")
+            .WaitUntil(() => walk.CloseAd("Rewarded ad dismissed"), 10, "closing the watched advertisement")
             .WaitForLog("buyy", 10).Wait(StepSeconds).Screenshot(Shot("15-skin-drawn"));
         AssertChanged("13-gold-draw", "15-skin-drawn", SkinGrid, "the skin slots after the free draw", TypedShare);
 
@@ -160,15 +157,6 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
         var poll = Shot("0-launching");
         walk.Screenshot(poll);
         return PictureChange.ChangedShare(PngImage.Read(Shot("3-named")), PngImage.Read(poll), ListTitle) < StillShare;
-    }
-
-    // An ad's close control works only after its countdown: click until the log says it closed.
-    private static bool CloseAd(WalkSession walk, string closedLine)
-    {
-        if (walk.GameLog.Contains(closedLine, StringComparison.Ordinal))
-            return true;
-        walk.Click(AdClose.X, AdClose.Y).Wait(0.3);
-        return walk.GameLog.Contains(closedLine, StringComparison.Ordinal);
     }
 
     /// <summary>Closes the window and returns the save record it left on disk, checked for the player's name.</summary>

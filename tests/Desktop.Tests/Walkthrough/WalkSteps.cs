@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using MonsterChase.Tests;
 
 namespace MonsterChase.Desktop.Tests;
 
@@ -44,6 +45,30 @@ internal static class WalkSteps
     /// <summary>Waits until the game's log holds <paramref name="line"/>.</summary>
     public static WalkSession WaitForLog(this WalkSession walk, string line, double seconds) =>
         walk.WaitUntil(() => walk.GameLog.Contains(line, StringComparison.Ordinal), seconds, $"the log line '{line}'");
+
+    /// <summary>Waits until <paramref name="text"/> has occurred in the game's log at least <paramref name="count"/> times.</summary>
+    public static WalkSession WaitForLogCount(this WalkSession walk, string text, int count, double seconds) =>
+        walk.WaitUntil(() => walk.LogCount(text) >= count, seconds, $"log line '{text}' number {count}");
+
+    /// <summary>Plays a route of held keys, one after another.</summary>
+    public static WalkSession Play(this WalkSession walk, IEnumerable<CourtyardRoute.Move> route)
+    {
+        foreach (var move in route)
+            walk.HoldKey(move.Key, move.Seconds);
+        return walk;
+    }
+
+    /// <summary>An advertisement's close control works only after its countdown: clicks it until the log says it closed.</summary>
+    public static bool CloseAd(this WalkSession walk, string closedLine, int closedBefore = 0)
+    {
+        if (walk.LogCount(closedLine) > closedBefore)
+            return true;
+        walk.Click(AdClose.X, AdClose.Y).Wait(0.3);
+        return walk.LogCount(closedLine) > closedBefore;
+    }
+
+    /// <summary>Where a full-screen advertisement's close control sits, in reference units.</summary>
+    public static Vector2 AdClose => new(1825f, 95f);
 
     /// <summary>How often <paramref name="text"/> occurs in the game's log so far.</summary>
     public static int LogCount(this WalkSession walk, string text)
