@@ -11,7 +11,6 @@ namespace MonsterChase.Desktop.Tests;
 /// </summary>
 public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDisposable
 {
-    private const string Docs = "docs";
     private const string HandOffFolder = "/tmp/firstweek-walk";
     private const string HomeStarted = "Vexlo: Show Banner";
     private const string LevelStarted = "event Level_Start";
@@ -83,7 +82,7 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
         // The tutorial's hand on the card to unlock; Yes unlocks it and ends the step.
         walk.Click(UnlockCard.X, UnlockCard.Y).Wait(StepSeconds).Screenshot(Shot("4-unlock-confirm"))
             .Click(UnlockYes.X, UnlockYes.Y).WaitForLog("event UnlockMinigame", 10).Wait(1)
-            .Scroll(FirstCard.X, FirstCard.Y, 20).Wait(1);
+            .Scroll(FirstCard.X, FirstCard.Y, 40).Wait(1).Screenshot(Shot("4b-list-top"));
 
         // A third win opens the fourth level, which has a pond; advertisements are no longer held back.
         walk.Click(FirstCard.X, FirstCard.Y).Wait(StepSeconds).Click(FirstLevel.X, FirstLevel.Y);
@@ -103,7 +102,6 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
         Assert.False(save.GetProperty("isFirstTutUnlockMiniGame").GetBoolean());
         Assert.Equal(3, save.GetProperty("countWin").GetInt32());
         HandOver("1-first-win", "2-unlock-hint", "3-home-unlock-hand", "4-unlock-confirm", "5-lost");
-        CopyToDocs("2-unlock-hint", "win-unlock-hint.png");
     }
 
     /// <summary>Plays the first level's route once the level has started, and waits for that win's popup.</summary>
@@ -162,12 +160,5 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
         foreach (var name in names)
             File.Copy(Shot(name), Path.Combine(HandOffFolder, name + ".png"), overwrite: true);
         output.WriteLine($"copied {string.Join(", ", names)} to {HandOffFolder}");
-    }
-
-    private void CopyToDocs(string name, string file)
-    {
-        var docs = Path.Combine(HandOffFolder, Docs);
-        Directory.CreateDirectory(docs);
-        File.Copy(Shot(name), Path.Combine(docs, file), overwrite: true);
     }
 }
