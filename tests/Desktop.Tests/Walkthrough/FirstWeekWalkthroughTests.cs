@@ -1,4 +1,3 @@
-using System.Text.Json;
 using MonsterChase.Tests;
 using Xunit.Abstractions;
 
@@ -39,7 +38,6 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
     private static readonly Vector2 UnlockYes = new(1154f, 713f);
     private static readonly Vector2 LoseHome = new(960f, 770f);
 
-    private static readonly (int X, int Y, int Width, int Height) FieldEnd = WalkSteps.Region(1150f, 500f, 1250f, 540f);
     private static readonly (int X, int Y, int Width, int Height) ContinueButton = WalkSteps.Region(1060f, 650f, 1360f, 730f);
     private static readonly (int X, int Y, int Width, int Height) LoseHomeButton = WalkSteps.Region(820f, 740f, 880f, 800f);
 
@@ -57,7 +55,7 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
     {
         output.WriteLine($"walk-through screenshots: {Path.Combine(folder, "shots")}");
         using var walk = WalkSession.Start(Data);
-        walk.WaitUntil(() => NamePopupShown(walk), LaunchSeconds, "the name popup").Wait(1)
+        walk.WaitUntil(() => walk.NamePopupShown(Shot("0-launching")), LaunchSeconds, "the name popup").Wait(1)
             .Click(NameField.X, NameField.Y).ClearField(16).Type("Walker7")
             .Click(NameOk.X, NameOk.Y).Wait(StepSeconds);
         var homes = walk.LogCount(HomeStarted);
@@ -98,10 +96,11 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
 
         var exitCode = walk.Close();
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");
-        var save = StoredSave();
+        var save = WalkSteps.StoredSave(Data);
         Assert.False(save.GetProperty("isFirstTutUnlockMiniGame").GetBoolean());
         Assert.Equal(3, save.GetProperty("countWin").GetInt32());
-        HandOver("1-first-win", "2-unlock-hint", "3-home-unlock-hand", "4-unlock-confirm", "5-lost");
+        var handed = WalkSteps.HandOver(HandOffFolder, Shot, "1-first-win", "2-unlock-hint", "3-home-unlock-hand", "4-unlock-confirm", "5-lost");
+        output.WriteLine($"screenshots copied to {handed}");
     }
 
     /// <summary>Plays the first level's route once the level has started, and waits for that win's popup.</summary>
@@ -123,13 +122,6 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
         walk.WaitUntil(() => walk.CloseAd("Interstitial dismissed"), 15, "closing the interstitial").Wait(StepSeconds);
     }
 
-    private bool NamePopupShown(WalkSession walk)
-    {
-        var poll = Shot("0-launching");
-        walk.Screenshot(poll);
-        return WalkSteps.IsWhite(PngImage.Read(poll), FieldEnd);
-    }
-
     // The Home button's fill is the theme's secondary blue.
     private static bool IsHomeBlue(PngImage picture)
     {
@@ -144,21 +136,5 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
         var share = PictureChange.ChangedShare(PngImage.Read(Shot(before)), PngImage.Read(Shot(after)), region);
         output.WriteLine($"{before} -> {after}: {share:P1} changed");
         return share;
-    }
-
-    private JsonElement StoredSave()
-    {
-        using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(Data, Preferences.FileName)));
-        var text = json.RootElement.GetProperty("entries").GetProperty("GameSave").GetProperty("v").GetString() ?? "";
-        using var record = JsonDocument.Parse(text);
-        return record.RootElement.Clone();
-    }
-
-    private void HandOver(params string[] names)
-    {
-        Directory.CreateDirectory(HandOffFolder);
-        foreach (var name in names)
-            File.Copy(Shot(name), Path.Combine(HandOffFolder, name + ".png"), overwrite: true);
-        output.WriteLine($"copied {string.Join(", ", names)} to {HandOffFolder}");
     }
 }

@@ -40,7 +40,6 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
     private static readonly Vector2 ShopBack = new(95f, 95f);
 
     private static readonly (int X, int Y, int Width, int Height) FieldText = WalkSteps.Region(660f, 480f, 1260f, 560f);
-    private static readonly (int X, int Y, int Width, int Height) FieldEnd = WalkSteps.Region(1150f, 500f, 1250f, 540f);
     private static readonly (int X, int Y, int Width, int Height) ListTitle = WalkSteps.Region(1340f, 280f, 1640f, 350f);
     private static readonly (int X, int Y, int Width, int Height) Counters = WalkSteps.Region(1130f, 130f, 1740f, 215f);
     private static readonly (int X, int Y, int Width, int Height) SkinGrid = WalkSteps.Region(40f, 220f, 1060f, 1040f);
@@ -69,7 +68,7 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
     private void FirstLaunch()
     {
         using var walk = WalkSession.Start(Data);
-        walk.WaitUntil(() => NamePopupShown(walk), LaunchSeconds, "the name popup")
+        walk.WaitUntil(() => walk.NamePopupShown(Shot("0-launching")), LaunchSeconds, "the name popup")
             .Wait(1).Screenshot(Shot("1-first-launch"))
             .Click(NameField.X, NameField.Y).ClearField(16).Type(PlayerName).Wait(0.5)
             .Screenshot(Shot("2-typed"));
@@ -144,13 +143,6 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
         Assert.True(save.GetProperty("listSkins_Clothers")[worn].GetProperty("isUnlock").GetBoolean(), $"the worn skin {worn} is not owned");
     }
 
-    private bool NamePopupShown(WalkSession walk)
-    {
-        var poll = Shot("0-launching");
-        walk.Screenshot(poll);
-        return WalkSteps.IsWhite(PngImage.Read(poll), FieldEnd);
-    }
-
     // The list's "Monsters" title looks as it did after the name popup once the home screen is up.
     private bool HomeShown(WalkSession walk)
     {
@@ -164,22 +156,13 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
     {
         var exitCode = walk.Close();
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");
-        var prefs = Path.Combine(Data, Preferences.FileName);
-        using var json = JsonDocument.Parse(File.ReadAllText(prefs));
-        var text = json.RootElement.GetProperty("entries").GetProperty("GameSave").GetProperty("v").GetString() ?? "";
-        using var record = JsonDocument.Parse(text);
-        var save = record.RootElement.Clone();
+        var save = WalkSteps.StoredSave(Data);
         Assert.Equal(PlayerName, save.GetProperty("username").GetString());
         return save;
     }
 
-    private void HandOver(params string[] names)
-    {
-        Directory.CreateDirectory(HandOffFolder);
-        foreach (var name in names)
-            File.Copy(Shot(name), Path.Combine(HandOffFolder, name + ".png"), overwrite: true);
-        output.WriteLine($"copied {string.Join(", ", names)} to {HandOffFolder}");
-    }
+    private void HandOver(params string[] names) =>
+        output.WriteLine($"copied {string.Join(", ", names)} to {WalkSteps.HandOver(HandOffFolder, Shot, names)}");
 
     private static (int X, int Y, int Width, int Height) Middle => WalkSteps.Region(480f, 270f, 1440f, 810f);
 

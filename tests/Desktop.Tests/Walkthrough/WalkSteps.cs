@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using MonsterChase.Tests;
 
 namespace MonsterChase.Desktop.Tests;
@@ -69,6 +70,33 @@ internal static class WalkSteps
 
     /// <summary>Where a full-screen advertisement's close control sits, in reference units.</summary>
     public static Vector2 AdClose => new(1825f, 95f);
+
+    /// <summary>True once the first launch's name popup shows its white field (polled with a screenshot at <paramref name="pollShot"/>).</summary>
+    public static bool NamePopupShown(this WalkSession walk, string pollShot)
+    {
+        walk.Screenshot(pollShot);
+        return IsWhite(PngImage.Read(pollShot), NameFieldEnd);
+    }
+
+    /// <summary>The save record the game left in <paramref name="dataFolder"/>.</summary>
+    public static JsonElement StoredSave(string dataFolder)
+    {
+        using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataFolder, Preferences.FileName)));
+        var text = json.RootElement.GetProperty("entries").GetProperty("GameSave").GetProperty("v").GetString() ?? "";
+        using var record = JsonDocument.Parse(text);
+        return record.RootElement.Clone();
+    }
+
+    /// <summary>Copies screenshots to a fixed folder, where they are looked at after the run; returns that folder.</summary>
+    public static string HandOver(string folder, Func<string, string> shot, params string[] names)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var name in names)
+            File.Copy(shot(name), Path.Combine(folder, name + ".png"), overwrite: true);
+        return folder;
+    }
+
+    private static (int X, int Y, int Width, int Height) NameFieldEnd => Region(1150f, 500f, 1250f, 540f);
 
     /// <summary>How often <paramref name="text"/> occurs in the game's log so far.</summary>
     public static int LogCount(this WalkSession walk, string text)
