@@ -3,7 +3,7 @@ namespace MonsterChase.Engine;
 /// <summary>
 /// Plays clips from its object: one clip of its own (<see cref="Play"/>, <see cref="PlayDelayed"/>) and any number
 /// of overlapping one-shots. Sounds run in real time at <see cref="Pitch"/>. A disabled source, or one on an
-/// inactive object, stops all its sounds and cannot play (it logs a warning, as the original engine does).
+/// inactive object, stops all its sounds and cannot play (it logs a warning: a sound asked for and never heard is a fault to see).
 /// </summary>
 public sealed class AudioSource : Behaviour
 {

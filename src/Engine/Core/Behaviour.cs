@@ -93,8 +93,8 @@ public abstract partial class Behaviour : Component
     {
     }
 
-    // An exception in one hook is logged and the frame goes on, as in the original engine. Each caller has its own
-    // try block so dispatch allocates nothing.
+    // An exception in one hook is logged and the frame goes on: one faulty component must not stop the game.
+    // Each caller has its own try block so dispatch allocates nothing.
     internal void CallAwake()
     {
         try

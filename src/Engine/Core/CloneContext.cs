@@ -38,7 +38,7 @@ internal sealed class CloneContext
         return copy;
     }
 
-    /// <summary>A plain serialisable record is copied by value, as the original engine's serialiser does (cycles stop at a fixed depth).</summary>
+    /// <summary>A plain serialisable record is copied by value, so a copy never shares its settings with the template (cycles stop at a fixed depth).</summary>
     public TRecord? CopyRecord<TRecord>(TRecord? source)
         where TRecord : class
     {

@@ -54,7 +54,7 @@ internal static class Cloner
         for (var i = 1; i < source.Components.Count; i++)
         {
             var component = source.Components[i];
-            if (component.IsDestroyed || component.PendingDestroy)
+            if (component.DestroyCalled)
                 continue;
             var clone = ComponentFactory.Create(component.GetType());
             copy.AttachComponent(clone);
@@ -64,7 +64,7 @@ internal static class Cloner
 
         foreach (var child in source.Transform.ChildList)
         {
-            if (child.GameObject.PendingDestroy || child.IsDestroyed)
+            if (child.GameObject.DestroyCalled)
                 continue;
             var childCopy = CopyTree(child.GameObject, context, pairs);
             childCopy.Transform.SetParentRaw(copy.Transform);

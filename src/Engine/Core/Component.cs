@@ -10,12 +10,16 @@ public abstract class Component : EngineObject
 
     public Transform Transform => GameObject.Transform;
 
+    /// <summary>
+    /// The object's name. It stays readable once the object is destroyed (the owner is checked by reference, not
+    /// with the destroyed-equals-null test), so messages about a dead object can still say which one it was.
+    /// </summary>
     public override string Name
     {
-        get => owner == null ? string.Empty : owner.Name;
+        get => ReferenceEquals(owner, null) ? string.Empty : owner.Name;
         set
         {
-            if (owner != null)
+            if (!ReferenceEquals(owner, null))
                 owner.Name = value;
         }
     }
@@ -28,8 +32,21 @@ public abstract class Component : EngineObject
 
     internal GameObject? Owner => owner;
 
-    /// <summary>Destroy was called on this component; it goes at the end of the frame.</summary>
-    internal bool PendingDestroy { get; set; }
+    /// <summary>Destroy was called on this component, its object or an object above it.</summary>
+    internal bool IsBeingDestroyed
+    {
+        get
+        {
+            if (DestroyCalled)
+                return true;
+            for (var t = owner?.Transform; t != null; t = t.Parent)
+            {
+                if (t.GameObject.DestroyCalled)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     internal void Attach(GameObject go) => owner = go;
 

@@ -21,6 +21,15 @@ public abstract class EngineObject
     /// <summary>True once the object has been destroyed (at the end of the frame of its Destroy call).</summary>
     internal bool IsDestroyed { get; set; }
 
+    /// <summary>Destroy was called; the object goes at the end of the frame.</summary>
+    internal bool PendingDestroy { get; set; }
+
+    /// <summary>
+    /// Destroyed, or its destroy is pending: lookups skip it from the Destroy call on, so game code never finds
+    /// what it has just thrown away.
+    /// </summary>
+    internal bool DestroyCalled => IsDestroyed || PendingDestroy;
+
     /// <summary>Alive: neither null nor destroyed.</summary>
     public static implicit operator bool(EngineObject? obj) => !ReferenceEquals(obj, null) && !obj.IsDestroyed;
 

@@ -8,7 +8,7 @@ namespace MonsterChase.Engine;
 /// Copies the record fields of a component or plain record (public fields and [SerializeField] ones, not
 /// [NonSerialized] ones) through a copier compiled once per type: engine references are remapped into the copy,
 /// lists, arrays and serialisable records are copied, other references (delegates, dictionaries) are left at the
-/// copy's own initial value, as the original engine's serialiser does.
+/// copy's own initial value: a copy takes the data a template describes, never its live wiring.
 /// </summary>
 internal static class FieldCopier
 {

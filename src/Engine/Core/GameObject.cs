@@ -34,6 +34,7 @@ public sealed class GameObject : EngineObject
         Components.Add(transform);
         RootScene = scene;
         scene?.AddRoot(this);
+        World.Current.Scenes.HoldIfBuilding(this);
         ActiveInHierarchy = World.Current.Lifecycle.ComputeActive(this);
     }
 
@@ -66,8 +67,8 @@ public sealed class GameObject : EngineObject
     /// <summary>Active itself, all parents active, and in a loaded scene.</summary>
     public bool ActiveInHierarchy { get; internal set; }
 
-    /// <summary>Destroy was called; the object goes at the end of the frame.</summary>
-    internal bool PendingDestroy { get; set; }
+    /// <summary>Made by a scene build that has not finished: inactive in the hierarchy until the build wakes it.</summary>
+    internal bool WaitsForBuild { get; set; }
 
     /// <summary>Kept across scene loads is decided per root: the scene of this object's root.</summary>
     internal SceneRecord? RootScene { get; set; }
@@ -131,7 +132,7 @@ public sealed class GameObject : EngineObject
     {
         foreach (var c in Components)
         {
-            if (c is T t && !c.IsDestroyed)
+            if (c is T t && !c.DestroyCalled)
                 return t;
         }
         return null;
@@ -141,7 +142,7 @@ public sealed class GameObject : EngineObject
     {
         foreach (var c in Components)
         {
-            if (type.IsInstanceOfType(c) && !c.IsDestroyed)
+            if (type.IsInstanceOfType(c) && !c.DestroyCalled)
                 return c;
         }
         return null;
@@ -175,7 +176,7 @@ public sealed class GameObject : EngineObject
     {
         foreach (var c in Components)
         {
-            if (c is T t && !c.IsDestroyed)
+            if (c is T t && !c.DestroyCalled)
                 list.Add(t);
         }
     }

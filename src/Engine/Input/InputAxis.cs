@@ -25,7 +25,7 @@ internal sealed record InputAxis(string Name, AxisSource Source, KeyCode[] Negat
     /// <summary>Units per second a key axis falls back to 0 when released.</summary>
     public const float Gravity = 3f;
 
-    /// <summary>Pointer axes report pixels times this, as the original engine's default mouse sensitivity.</summary>
+    /// <summary>Pointer axes report the pixels moved times this, the scale the game's look and drag speeds are tuned for.</summary>
     public const float PointerScale = 0.1f;
 
     private static InputAxis Keys(string name, KeyCode[] negative, KeyCode[] positive) => new(name, AxisSource.Keys, negative, positive);
@@ -34,7 +34,7 @@ internal sealed record InputAxis(string Name, AxisSource Source, KeyCode[] Negat
 
     private static InputAxis Pointer(string name, AxisSource source) => new(name, source, [], []);
 
-    /// <summary>The default table of the original engine (keyboard and mouse entries).</summary>
+    /// <summary>The axes and buttons every game reads by name (keyboard and mouse entries).</summary>
     public static IReadOnlyDictionary<string, InputAxis> Defaults { get; } = new[]
     {
         Keys("Horizontal", [KeyCode.LeftArrow, KeyCode.A], [KeyCode.RightArrow, KeyCode.D]),

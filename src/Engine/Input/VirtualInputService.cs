@@ -20,7 +20,7 @@ internal sealed class VirtualInputService : IWorldService
 
     public VirtualButton RegisterButton(string name) => Register(buttons, name, "button", n => new VirtualButton(this, n));
 
-    /// <summary>The original layer throws on a duplicate name; we log it and hand back the registered one.</summary>
+    /// <summary>A duplicate name is logged and gets the registered control back: two screens naming one control share it instead of failing.</summary>
     private static T Register<T>(Dictionary<string, T> table, string name, string kind, Func<string, T> create)
     {
         ArgumentNullException.ThrowIfNull(name);

@@ -58,7 +58,7 @@ public sealed partial class NavMeshAgent
     /// Asks the agent to walk to <paramref name="target"/>; may be called every frame. True when the request was
     /// taken: the path is planned before the agents next move (<see cref="PathPending"/> until then). A target within
     /// <see cref="RepathDistance"/> of the current one keeps the current path. False, changing nothing, when the
-    /// agent is not on the surface (logged as an error, as the original engine does) or nothing walkable is near the target.
+    /// agent is not on the surface (logged as an error: an agent placed off the surface is a level fault) or nothing walkable is near the target.
     /// </summary>
     public bool SetDestination(Vector3 target)
     {

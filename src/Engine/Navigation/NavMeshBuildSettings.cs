@@ -8,7 +8,7 @@ namespace MonsterChase.Engine;
 /// <param name="MaxSlope">Steepest walkable top, in degrees.</param>
 public readonly record struct NavMeshBuildSettings(float CellSize, float AgentRadius, float AgentHeight, float AgentClimb, float MaxSlope)
 {
-    /// <summary>The original engine's humanoid agent on a 0.25 m grid.</summary>
+    /// <summary>A person-sized agent (0.5 m radius, 2 m tall, 0.4 m steps, 45 degree slopes), the size of the game's characters, on a 0.25 m grid.</summary>
     public static NavMeshBuildSettings Default => new(0.25f, 0.5f, 2f, 0.4f, 45f);
 
     /// <summary>Grids beyond this many cells are refused rather than eating the memory of a phone-sized level tenfold.</summary>

@@ -96,7 +96,7 @@ public sealed class NavMeshSurface : Behaviour
         Withdraw();
     }
 
-    // Like the original, a surface's bake is in use only while the surface is enabled.
+    // A surface's bake is in use only while the surface is enabled, so switching it off takes its area out of every search.
     protected override void OnEnable()
     {
         if (baked != null && !HasData)

@@ -1,6 +1,6 @@
 namespace MonsterChase.Engine;
 
-/// <summary>Primitive shapes, sized like the original engine's (unit cube, sphere of diameter 1, 2-unit capsule and cylinder).</summary>
+/// <summary>Primitive shapes in unit sizes (unit cube, sphere of diameter 1, 2-unit capsule and cylinder), so an object's scale is its size in metres.</summary>
 public sealed partial class Mesh
 {
     /// <summary>A 1x1x1 cube centred on the origin, flat faces.</summary>

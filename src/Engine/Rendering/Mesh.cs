@@ -156,7 +156,7 @@ public sealed partial class Mesh : EngineObject
         Version++;
     }
 
-    /// <summary>A separate mesh with the same geometry, named like the original engine names instances.</summary>
+    /// <summary>A separate mesh with the same geometry, named "NAME Instance" so a per-object copy is told apart from the shared mesh.</summary>
     public Mesh Copy()
     {
         var copy = new Mesh(Name + " Instance")

@@ -7,8 +7,8 @@ public enum FogMode
 }
 
 /// <summary>
-/// Ambient light and fog of the active scene. Like the original engine these belong to a scene: a scene that sets
-/// none gets the defaults again, whatever the previous scene used.
+/// Ambient light and fog of the active scene. They belong to a scene: a scene that sets none gets the defaults again,
+/// so no scene inherits the light or fog of the one before.
 /// </summary>
 public static class RenderSettings
 {

@@ -36,6 +36,14 @@ internal sealed class Clock
     /// <summary>True while fixed steps run: Time then reports the fixed step's delta and time.</summary>
     public bool InFixedStep { get; set; }
 
+    /// <summary>True from the start of a frame (its scene load included) until it ends.</summary>
+    public bool InFrame { get; private set; }
+
+    /// <summary>The first frame that begins after this moment: the frame number of anything made now that waits a frame.</summary>
+    public int NextFrame => InFrame ? FrameCount + 1 : FrameCount;
+
+    public void OpenFrame() => InFrame = true;
+
     public void BeginFrame(float realDelta)
     {
         if (float.IsNaN(realDelta) || realDelta < 0f)
@@ -52,5 +60,9 @@ internal sealed class Clock
 
     public void AdvanceFixed() => FixedTime += FixedDelta;
 
-    public void EndFrame() => FrameCount++;
+    public void EndFrame()
+    {
+        FrameCount++;
+        InFrame = false;
+    }
 }

@@ -3,7 +3,8 @@ namespace MonsterChase.Engine;
 /// <summary>
 /// Delayed calls by method name, in scaled game time. The name is resolved to a delegate once, at the call.
 /// They keep running while the behaviour is disabled or its object inactive, are not stopped with the routines,
-/// and are dropped when the behaviour is destroyed. A pass runs only what was due when it began.
+/// and are dropped from the moment the behaviour (or its object) is destroyed. A pass runs only what was due when
+/// it began.
 /// </summary>
 internal sealed class InvokeScheduler(Clock clock)
 {
@@ -12,7 +13,7 @@ internal sealed class InvokeScheduler(Clock clock)
 
     public void Schedule(Behaviour owner, string methodName, float delay, float repeatRate, bool repeating)
     {
-        if (owner.IsDestroyed)
+        if (owner.IsBeingDestroyed)
             return;
         var action = MessageBinder.BindParameterless(owner, methodName);
         if (action == null)
@@ -58,7 +59,8 @@ internal sealed class InvokeScheduler(Clock clock)
         }
         foreach (var e in due)
         {
-            if (e.Cancelled || e.Owner.IsDestroyed)
+            // A destroy called earlier in the frame (a fixed step, a start, a trigger) already ends its calls.
+            if (e.Cancelled || e.Owner.IsBeingDestroyed)
             {
                 e.Cancelled = true;
                 continue;

@@ -25,12 +25,12 @@ internal sealed class Lifecycle
 
     public bool ComputeActive(GameObject go)
     {
-        if (!go.ActiveSelf || go.PendingDestroy || go.IsDestroyed)
+        if (!go.ActiveSelf || go.DestroyCalled || go.WaitsForBuild)
             return false;
         var parent = go.Transform.Parent;
         if (parent != null)
             return parent.GameObject.ActiveInHierarchy;
-        return go.RootScene != null && !go.RootScene.Suspended;
+        return go.RootScene != null;
     }
 
     /// <summary>Re-evaluates the object's hierarchical active state and runs the hooks of any change, children included.</summary>
@@ -59,13 +59,14 @@ internal sealed class Lifecycle
     {
         foreach (var component in go.Components.ToArray())
         {
-            if (component is not Behaviour b || b.IsDestroyed || b.PendingDestroy)
+            // Any earlier hook may have switched the object off again: a component wakes only on an active object.
+            if (!go.ActiveInHierarchy)
+                return;
+            if (component is not Behaviour b || b.DestroyCalled)
                 continue;
             if (!b.Awoken)
                 Wake(b);
-            if (!go.ActiveInHierarchy)
-                return;
-            if (b.Enabled && !b.EnabledCalled)
+            if (go.ActiveInHierarchy && b.Enabled && !b.EnabledCalled)
                 Enable(b);
         }
     }
@@ -118,7 +119,7 @@ internal sealed class Lifecycle
     public void OnEnabledChanged(Behaviour b)
     {
         var go = b.Owner;
-        if (go == null || !go.ActiveInHierarchy || !b.Awoken || b.IsDestroyed || b.PendingDestroy)
+        if (go == null || !go.ActiveInHierarchy || !b.Awoken || b.DestroyCalled)
             return;
         if (b.Enabled && !b.EnabledCalled)
             Enable(b);

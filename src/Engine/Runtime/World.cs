@@ -2,7 +2,8 @@ namespace MonsterChase.Engine;
 
 /// <summary>
 /// The running game: clock, objects, scenes, routines, delayed calls and engine services, and the frame method
-/// that steps them all in the original engine's order. Hosts own one world at a time.
+/// that steps them all in one fixed order, a line per phase, so every timing rule can be read off it.
+/// Hosts own one world at a time.
 /// </summary>
 internal sealed class World
 {
@@ -76,6 +77,7 @@ internal sealed class World
     /// <summary>One frame, phase by phase.</summary>
     public void Frame(float realDelta)
     {
+        Clock.OpenFrame();
         Scenes.ApplyPending();
         Clock.BeginFrame(realDelta);
         RunFixedSteps();
@@ -94,8 +96,8 @@ internal sealed class World
         Destroyer.Flush();
         RunSystems(FramePhase.Render);
         Coroutines.ResumeEndOfFrame();
-        Destroyer.Flush();
         SendPendingMessages();
+        Destroyer.Flush();
         Clock.EndFrame();
     }
 
@@ -175,7 +177,7 @@ internal sealed class World
             {
                 foreach (var go in root.Transform.SelfAndDescendants())
                 {
-                    if (!go.IsDestroyed && !go.PendingDestroy)
+                    if (!go.DestroyCalled)
                         yield return go;
                 }
             }
@@ -183,22 +185,22 @@ internal sealed class World
     }
 
     /// <summary>
-    /// Active for a find: active in the hierarchy, or, in a scene still being built, active itself and under active
-    /// parents, because a builder looks up what it made a moment before, which wakes only once the build is done.
+    /// Active for a find: active in the hierarchy, or waiting for its scene build to wake it with its own switch and
+    /// those above it on, because a builder (and the build's first wakes) look up what the build made a moment before.
     /// </summary>
     private static bool FindsAsActive(GameObject go)
     {
-        if (go.ActiveInHierarchy)
-            return true;
-        var scene = go.SceneRecord;
-        if (scene == null || !scene.Suspended)
-            return false;
+        var waiting = false;
         for (var t = go.Transform; t != null; t = t.Parent)
         {
-            if (!t.GameObject.ActiveSelf)
+            var o = t.GameObject;
+            if (o.ActiveInHierarchy)
+                return ReferenceEquals(o, go) || waiting;
+            if (!o.ActiveSelf)
                 return false;
+            waiting |= o.WaitsForBuild;
         }
-        return true;
+        return waiting;
     }
 
     public T? FindObjectOfType<T>(bool includeInactive)

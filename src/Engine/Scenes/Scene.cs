@@ -21,7 +21,7 @@ public readonly struct Scene : IEquatable<Scene>
 
     public int RootCount => record?.Roots.Count ?? 0;
 
-    public GameObject[] GetRootGameObjects() => record == null ? [] : record.Roots.Where(static g => !g.IsDestroyed && !g.PendingDestroy).ToArray();
+    public GameObject[] GetRootGameObjects() => record == null ? [] : record.Roots.Where(static g => !g.DestroyCalled).ToArray();
 
     public bool Equals(Scene other) => ReferenceEquals(record, other.record);
     public override bool Equals(object? obj) => obj is Scene s && Equals(s);

@@ -8,12 +8,25 @@ internal sealed class SceneLoader(World world)
     private SceneRegistry.Entry? pending;
     private AsyncOperation? pendingOperation;
     private SceneRecord? building;
+    private readonly List<GameObject> madeInBuild = [];
 
     public SceneRecord Active { get; private set; } = new("Untitled", -1);
 
     public SceneRecord Kept { get; } = new(KeepSceneName, -1);
 
     public SceneRecord SceneForNewObjects => building ?? Active;
+
+    /// <summary>
+    /// Every object made while a scene builds waits, wherever it is put (kept across loads, under a kept root), and
+    /// wakes with the rest after the build: no wake may run before the later objects of its scene exist.
+    /// </summary>
+    public void HoldIfBuilding(GameObject go)
+    {
+        if (building == null)
+            return;
+        go.WaitsForBuild = true;
+        madeInBuild.Add(go);
+    }
 
     public event Action<Scene, LoadSceneMode>? SceneLoaded;
 
@@ -74,7 +87,7 @@ internal sealed class SceneLoader(World world)
         world.Destroyer.Teardown(old.Roots.ToArray());
         old.Unloaded = true;
 
-        var scene = new SceneRecord(entry.Name, entry.BuildIndex) { Suspended = true };
+        var scene = new SceneRecord(entry.Name, entry.BuildIndex);
         Active = scene;
         building = scene;
         try
@@ -89,10 +102,8 @@ internal sealed class SceneLoader(World world)
         finally
         {
             building = null;
-            scene.Suspended = false;
         }
-        foreach (var root in scene.Roots.ToArray())
-            world.Lifecycle.RefreshActive(root);
+        WakeBuild();
         try
         {
             SceneLoaded?.Invoke(new Scene(scene), LoadSceneMode.Single);
@@ -100,6 +111,18 @@ internal sealed class SceneLoader(World world)
         catch (Exception e)
         {
             Debug.LogException(e);
+        }
+    }
+
+    /// <summary>The build's objects in the order they were made; a child still waiting wakes after its parent.</summary>
+    private void WakeBuild()
+    {
+        var made = madeInBuild.ToArray();
+        madeInBuild.Clear();
+        foreach (var go in made)
+        {
+            go.WaitsForBuild = false;
+            world.Lifecycle.RefreshActive(go);
         }
     }
 
@@ -123,5 +146,6 @@ internal sealed class SceneLoader(World world)
         go.RootScene.RemoveRoot(go);
         go.RootScene = Kept;
         Kept.AddRoot(go);
+        world.Lifecycle.RefreshActive(go);
     }
 }

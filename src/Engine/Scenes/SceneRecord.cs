@@ -7,9 +7,6 @@ internal sealed class SceneRecord(string name, int buildIndex)
     public int BuildIndex { get; } = buildIndex;
     public List<GameObject> Roots { get; } = [];
 
-    /// <summary>True while the scene is being built: its objects wait to wake until all of them exist.</summary>
-    public bool Suspended { get; set; }
-
     public bool Unloaded { get; set; }
 
     /// <summary>Callers add an object only when it is not a root here yet (its RootScene says so).</summary>

@@ -5,8 +5,8 @@ using System.Text.Json;
 namespace MonsterChase.Engine;
 
 /// <summary>
-/// JSON of plain records, as the original engine's JSON utility writes it: public instance fields and
-/// [SerializeField] non-public ones, in declaration order; [NonSerialized] fields and properties never.
+/// JSON of plain records, made of the members an object copy keeps, so a save holds exactly what a copy would:
+/// public instance fields and [SerializeField] non-public ones, in declaration order; [NonSerialized] fields and properties never.
 /// Null strings are written as "", null lists as [], null records as a default record; enums as numbers.
 /// Reading keeps the target's value for every member that is absent, unknown or does not fit.
 /// <para>Errors: text that is empty, not JSON, nested deeper than <see cref="MaxDepth"/>, or whose top level is not an
@@ -18,7 +18,7 @@ public static class RecordJson
     /// <summary>Nesting limit for reading and writing, so hostile text cannot overflow the stack.</summary>
     public const int MaxDepth = 64;
 
-    /// <summary>The JSON of a record or list; "" for null, as the original does.</summary>
+    /// <summary>The JSON of a record or list; "" for null, the same text an unset string preference holds.</summary>
     public static string ToJson(object? value, bool prettyPrint = false)
     {
         if (value == null)

@@ -18,7 +18,15 @@ internal sealed class TweenRunner : IWorldService
         world.AddSystem(FramePhase.Update, Update);
     }
 
-    public void Add(Tweener tween) => tweens.Add(tween);
+    /// <summary>
+    /// A new tween first steps in the first frame that begins after it was made, so the rest of its own frame (a late
+    /// hook, a routine) may still configure it or fill its sequence.
+    /// </summary>
+    public void Add(Tweener tween)
+    {
+        tween.firstStepFrame = clock.NextFrame;
+        tweens.Add(tween);
+    }
 
     private void Update() => Step(clock.Delta, clock.UnscaledDelta);
 
@@ -33,7 +41,7 @@ internal sealed class TweenRunner : IWorldService
                 dirty = true;
                 continue;
             }
-            if (!t.isPlaying)
+            if (!t.isPlaying || t.firstStepFrame > clock.FrameCount)
                 continue;
             t.creationLocked = true;
             var delta = t.independentUpdate ? unscaledDelta : scaledDelta;

@@ -3,8 +3,8 @@ namespace MonsterChase.Engine;
 /// <summary>
 /// A running tween or sequence: its timing (duration, loops, delay, ease), callbacks and playback controls.
 /// Created by <see cref="Tween"/> and the transform shortcuts; configured with the fluent settings in
-/// <see cref="TweenSettings"/>. It plays at once, updates after the per-frame hooks, and is killed when it completes
-/// (unless auto-kill is off).
+/// <see cref="TweenSettings"/>. It plays at once: its first step comes in the first frame that begins after it was
+/// made, after the per-frame hooks, and it is killed when it completes (unless auto-kill is off).
 /// </summary>
 public abstract partial class Tweener
 {
@@ -43,6 +43,7 @@ public abstract partial class Tweener
     internal bool isPlaying = true;
     internal bool isBackwards;
     internal bool creationLocked;
+    internal int firstStepFrame;
     internal bool startupDone;
     internal bool playedOnce;
     internal bool delayComplete = true;

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace MonsterChase.Platform;
 
 /// <summary>
-/// The analytics SDK's limits on names and values. Like the real service, a bad name drops its event or parameter
+/// The analytics service's limits on names and values. A bad name drops its event or parameter
 /// and an over-long text is cut, each with a warning, so one bad call never stops the game.
 /// </summary>
 internal static partial class AnalyticsRules

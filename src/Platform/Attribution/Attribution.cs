@@ -2,7 +2,7 @@ namespace MonsterChase.Platform;
 
 /// <summary>
 /// The attribution SDK stand-in: start it with the app token, then track events by token and ad revenue. Calls made
-/// before start are held and sent at start, as the real SDK buffers them. Records go to the log and analytics.jsonl.
+/// before start are held and sent at start, so nothing tracked early is lost. Records go to the log and analytics.jsonl.
 /// </summary>
 public static class Attribution
 {

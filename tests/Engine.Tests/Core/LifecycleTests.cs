@@ -96,6 +96,44 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(["P:Awake", "P:OnEnable"], Recorder.Events);
     }
 
+    [Theory]
+    [InlineData("activated")]
+    [InlineData("instantiated")]
+    [InlineData("loaded with a scene")]
+    public void A_component_whose_object_an_earlier_enable_hook_deactivates_does_not_wake(string route)
+    {
+        GameObject? go = null;
+        void Build(GameObject target)
+        {
+            target.AddComponent<DeactivatesOnFirstEnable>();
+            AddProbe(target, "P");
+        }
+        switch (route)
+        {
+            case "activated":
+                go = new GameObject("A");
+                go.SetActive(false);
+                Build(go);
+                go.SetActive(true);
+                break;
+            case "instantiated":
+                var template = GameObject.CreateTemplate("T");
+                Build(template);
+                go = EngineObject.Instantiate(template);
+                break;
+            default:
+                SceneRegistry.Register("DeactivatingScene", () => Build(go = new GameObject("A")));
+                Host.Start("DeactivatingScene");
+                break;
+        }
+        Host.Step();
+        Assert.False(go!.ActiveInHierarchy);
+        Assert.Empty(Recorder.For("P"));
+
+        go.SetActive(true);
+        Assert.Equal(["P:Awake", "P:OnEnable"], Recorder.For("P"));
+    }
+
     [Fact]
     public void Object_created_in_update_starts_before_the_late_phase_of_that_frame_but_gets_no_update()
     {
@@ -123,6 +161,53 @@ public sealed class LifecycleTests : EngineTest
         Assert.True(probe == null);
         Assert.False(go);
         Assert.Null(GameObject.Find("A"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_destroyed_component_is_hidden_from_lookups_at_once_like_a_destroyed_object(bool destroyObject)
+    {
+        var root = new GameObject("Root");
+        var child = new GameObject("Child");
+        child.Transform.SetParent(root.Transform);
+        var probe = AddProbe(child, "P");
+
+        EngineObject.Destroy(destroyObject ? child : probe);
+
+        Assert.Null(EngineObject.FindObjectOfType<Probe>());
+        Assert.Empty(EngineObject.FindObjectsOfType<Probe>(includeInactive: true));
+        Assert.Null(root.GetComponentInChildren<Probe>());
+        Assert.Empty(root.GetComponentsInChildren<Probe>());
+        if (!destroyObject)
+        {
+            Assert.Null(child.GetComponent<Probe>());
+            Assert.False(child.TryGetComponent<Probe>(out _));
+            Assert.Empty(child.GetComponents<Probe>());
+        }
+    }
+
+    [Theory]
+    [InlineData("pause", 0.03f)]
+    [InlineData("focus", 0.03f)]
+    [InlineData("fixed step", 0.01f)]
+    public void A_destroy_lands_in_the_frame_it_was_called_and_the_destroyed_component_gets_no_delayed_call(string from, float invokeDelay)
+    {
+        var doomed = new GameObject("D").AddComponent<DestroysItself>();
+        Host.Step();
+        doomed.From = from;
+        doomed.Invoke(nameof(DestroysItself.Ping), invokeDelay);
+        if (from == "pause")
+            Host.SendPause(true);
+        else if (from == "focus")
+            Host.SendFocus(false);
+
+        // One 0.02 s frame runs exactly one fixed step.
+        Host.Step(1, 0.02f);
+        Assert.True(doomed.Destroyed);
+        Host.Step(3, 0.02f);
+        Assert.Equal(0, doomed.Pings);
+        Assert.True(doomed == null);
     }
 
     [Fact]
@@ -220,6 +305,42 @@ public sealed class LifecycleTests : EngineTest
                 return;
             done = true;
             new GameObject("N").AddComponent<Probe>();
+        }
+    }
+
+    private sealed class DeactivatesOnFirstEnable : Behaviour
+    {
+        private bool done;
+
+        protected override void OnEnable()
+        {
+            if (done)
+                return;
+            done = true;
+            GameObject.SetActive(false);
+        }
+    }
+
+    private sealed class DestroysItself : Behaviour
+    {
+        public string From = string.Empty;
+        public int Pings;
+        public bool Destroyed;
+
+        public void Ping() => Pings++;
+
+        protected override void FixedUpdate() => DestroyIf("fixed step");
+
+        protected override void OnApplicationPause(bool paused) => DestroyIf(paused ? "pause" : string.Empty);
+
+        protected override void OnApplicationFocus(bool focused) => DestroyIf(focused ? string.Empty : "focus");
+
+        protected override void OnDestroy() => Destroyed = true;
+
+        private void DestroyIf(string from)
+        {
+            if (from.Length > 0 && from == From)
+                Destroy(GameObject);
         }
     }
 

@@ -95,7 +95,7 @@ public sealed class CharacterControllerTests : EngineTest
         Assert.True(cc.IsGrounded);
         Assert.Equal(1f, cc.Transform.Position.Y, 3);
 
-        // A purely sideways move touches nothing below, as in the original engine.
+        // Grounded means touching ground during the last move: a purely sideways one touches nothing below.
         cc.Move(new Vector3(0.1f, 0f, 0f));
         Assert.False(cc.IsGrounded);
     }

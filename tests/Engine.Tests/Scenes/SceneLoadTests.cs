@@ -68,12 +68,14 @@ public sealed class SceneLoadTests : EngineTest
     }
 
     [Fact]
-    public void A_scene_builder_finds_what_it_built_before_anything_wakes()
+    public void A_scene_builder_and_the_first_wakes_find_what_the_build_made()
     {
         Probe? found = null;
         GameObject? byName = null;
+        FindsOnWake? first = null;
         SceneRegistry.Register("FindScene", () =>
         {
+            first = new GameObject("First").AddComponent<FindsOnWake>();
             new GameObject("Made").AddComponent<Probe>();
             var hidden = new GameObject("Hidden");
             hidden.AddComponent<Probe>();
@@ -86,6 +88,52 @@ public sealed class SceneLoadTests : EngineTest
         Assert.NotNull(found);
         Assert.Equal("Made", found.Name);
         Assert.Null(byName);
+        // The first object wakes before "Made" does and still finds it.
+        Assert.Same(GameObject.Find("Made"), first!.Found);
+    }
+
+    public static TheoryData<string> BuildPlacements => ["kept by the builder", "parented under a kept root", "instantiated under a kept root"];
+
+    [Theory]
+    [MemberData(nameof(BuildPlacements))]
+    public void A_builds_objects_wake_together_after_the_build_whatever_their_parent_and_are_found_active(string placement)
+    {
+        Host.Start("BootScene");
+        var kept = new GameObject("Kept");
+        EngineObject.DontDestroyOnLoad(kept);
+        var template = GameObject.CreateTemplate("Template");
+        template.AddComponent<Probe>().Label = "Made";
+        GameObject? made = null;
+        GameObject? foundDuringBuild = null;
+        List<string>? wokeDuringBuild = null;
+        SceneRegistry.Register("MixedScene", () =>
+        {
+            made = placement == "instantiated under a kept root" ? EngineObject.Instantiate(template, kept.Transform) : new GameObject("Made");
+            made.Name = "Made";
+            if (placement != "instantiated under a kept root")
+                made.AddComponent<Probe>();
+            if (placement == "kept by the builder")
+                EngineObject.DontDestroyOnLoad(made);
+            else if (placement == "parented under a kept root")
+                made.Transform.SetParent(kept.Transform);
+            foundDuringBuild = GameObject.Find("Made");
+            new GameObject("Later").AddComponent<Probe>();
+            wokeDuringBuild = MadeOrLater();
+        });
+
+        Host.Start("MixedScene");
+
+        Assert.Empty(wokeDuringBuild!);
+        Assert.Same(made, foundDuringBuild);
+        Assert.True(made!.ActiveInHierarchy);
+        Assert.Same(made, GameObject.Find("Made"));
+        Assert.Equal("DontDestroyOnLoad", made.Scene.Name);
+        Assert.Equal(
+            ["Made:Awake", "Made:OnEnable", "Later:Awake", "Later:OnEnable", "Made:Pause False", "Made:Start", "Later:Pause False", "Later:Start"],
+            MadeOrLater().Where(e => !e.EndsWith("Update", StringComparison.Ordinal)));
+
+        static List<string> MadeOrLater() =>
+            [.. Recorder.Events.Where(e => e.StartsWith("Made:", StringComparison.Ordinal) || e.StartsWith("Later:", StringComparison.Ordinal))];
     }
 
     [Fact]
@@ -121,5 +169,12 @@ public sealed class SceneLoadTests : EngineTest
         Host.Step();
         Assert.True(op.IsDone);
         Assert.Equal(1f, op.Progress);
+    }
+
+    private sealed class FindsOnWake : Behaviour
+    {
+        public GameObject? Found;
+
+        protected override void Awake() => Found = GameObject.Find("Made");
     }
 }

@@ -143,6 +143,39 @@ public sealed class SequenceTests : EngineTest
     }
 
     [Fact]
+    public void A_sequence_made_in_a_per_frame_hook_takes_items_until_its_first_step_after_that_frame()
+    {
+        TweenSequence? s = null;
+        var hooks = 0;
+        new GameObject("Maker").AddComponent<FrameHooks>().OnHook = () =>
+        {
+            switch (++hooks)
+            {
+                case 1:
+                    s = Tween.Sequence().Append(Track(0, 0.5f));
+                    break;
+                case 2:
+                    // The late hook of the frame it was made in.
+                    s!.Append(Track(1, 0.5f));
+                    break;
+                case 3:
+                    // The next frame's per-frame hook, before the sequence's first step.
+                    s!.Append(Track(2, 0.5f));
+                    break;
+                case 4:
+                    s!.Append(Track(3, 0.5f));
+                    break;
+            }
+        };
+        using var logs = new LogCapture();
+
+        host.Step(2);
+
+        Assert.Equal(1.5f, s!.Duration);
+        Assert.Single(logs.Warnings);
+    }
+
+    [Fact]
     public void A_paused_sequence_has_not_started_and_still_takes_items()
     {
         var s = Tween.Sequence().Append(Track(0, 0.5f));
@@ -198,5 +231,14 @@ public sealed class SequenceTests : EngineTest
         var s = Tween.Sequence();
         host.Step();
         Assert.False(s.IsActive());
+    }
+
+    private sealed class FrameHooks : Behaviour
+    {
+        public Action? OnHook;
+
+        protected override void Update() => OnHook?.Invoke();
+
+        protected override void LateUpdate() => OnHook?.Invoke();
     }
 }

@@ -176,7 +176,7 @@ public sealed class TweenTests : EngineTest
 
         Assert.False(tween.IsActive());
         Assert.Equal(["kill"], log);
-        Assert.Single(logs.Warnings);
+        Assert.Contains("target Cube (Transform)", Assert.Single(logs.Warnings), StringComparison.Ordinal);
         Assert.Empty(logs.Errors);
     }
 

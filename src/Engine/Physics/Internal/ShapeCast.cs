@@ -10,7 +10,8 @@ internal struct CastHit
 
 /// <summary>
 /// Rays and sphere casts against one shape. A cast that starts inside (or, for a sphere, overlapping) a shape
-/// does not report it, as in the original engine.
+/// does not report it: there is no entry point or normal to give, and a cast from where a body stands must not
+/// hit what it stands in.
 /// </summary>
 internal static class ShapeCast
 {

@@ -2,7 +2,7 @@ namespace MonsterChase.Engine;
 
 /// <summary>
 /// Settings and queries of the flat 2D world. A ray that starts inside a collider reports it at distance 0 while
-/// <see cref="QueriesStartInColliders"/> is true (the default), as the original engine's 2D physics does.
+/// <see cref="QueriesStartInColliders"/> is true (the default), so a query from inside a flat shape learns it is already in it.
 /// </summary>
 public static class Physics2D
 {
