@@ -27,5 +27,9 @@ internal static class Scenes
         SceneRegistry.Register(WinPreviewScene.Name, WinPreviewScene.Build);
         SceneRegistry.Register(EffectPreviewScene.PickUp, EffectPreviewScene.BuildPickUp);
         SceneRegistry.Register(EffectPreviewScene.Win, EffectPreviewScene.BuildWin);
+        SceneRegistry.Register(HomePanelPreview.Wheel, HomePanelPreview.BuildWheel);
+        SceneRegistry.Register(HomePanelPreview.Daily, HomePanelPreview.BuildDaily);
+        SceneRegistry.Register(HomePanelPreview.Settings, HomePanelPreview.BuildSettings);
+        SceneRegistry.Register(SkinPreviewScene.Name, SkinPreviewScene.Build);
     }
 }

@@ -25,6 +25,7 @@ internal static class WinPopupTemplate
         BuildGetSkin(kit, p, win);
         win.btnHome = HomeButton(kit, p).GameObject;
         win.btnHome.SetActive(false);
+        win.popUp_Rate = RatePopupTemplate.Build(kit, root.Transform);
         BuildOverlays(kit, root.Transform, win);
         return root;
     }
