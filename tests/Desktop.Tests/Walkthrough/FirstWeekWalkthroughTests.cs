@@ -31,6 +31,8 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
     private static readonly Vector2 ChooserEasy = new(435f, 590f);
     private static readonly Vector2 FirstLevel = new(459f, 580f);
     private static readonly Vector2 WinHome = new(520f, 875f);
+    private static readonly Vector2 RateClose = new(1444f, 246f);
+    private static readonly Vector2 DailyClaim = new(720f, 890f);
     private static readonly Vector2 WinContinue = new(1210f, 690f);
 
     // The unlock hand scrolls the list to the whack card, the first locked minigame this build plays.
@@ -62,8 +64,10 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
 
         // The first win, by the tutorial's way into the chase: the popup has no hint yet.
         walk.Click(FirstCardModes.X, FirstCardModes.Y).Wait(StepSeconds).Click(ChooserEasy.X, ChooserEasy.Y);
-        WinCourtyard(walk, 1).Screenshot(Shot("1-first-win"));
+        // The first win asks for a rating over the popup, and the second home visit opens the day's reward.
+        WinCourtyard(walk, 1).Click(RateClose.X, RateClose.Y).Wait(StepSeconds).Screenshot(Shot("1-first-win"));
         homes = GoHome(walk, WinHome, homes, "the home screen after the first win");
+        walk.Click(DailyClaim.X, DailyClaim.Y).Wait(StepSeconds);
 
         // The second win, the first level again from the level list: the unlock hint covers the popup.
         walk.Click(FirstCard.X, FirstCard.Y).Wait(StepSeconds).Click(FirstLevel.X, FirstLevel.Y);
@@ -110,7 +114,7 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
 
     private static int GoHome(WalkSession walk, Vector2 home, int homesBefore, string what)
     {
-        walk.Click(home.X, home.Y).WaitForLogCount(HomeStarted, homesBefore + 1, LaunchSeconds).Wait(StepSeconds);
+        walk.Click(home.X, home.Y).WaitUntil(() => walk.LogCount(HomeStarted) > homesBefore, LaunchSeconds, what).Wait(StepSeconds);
         return homesBefore + 1;
     }
 
