@@ -62,9 +62,9 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
             .Click(NameOk.X, NameOk.Y).Wait(StepSeconds);
         var homes = walk.LogCount(HomeStarted);
 
-        // The first win, by the tutorial's way into the chase: the popup has no hint yet.
+        // The first win, by the tutorial's way into the chase: no hint yet, but a rating prompt over the popup; the
+        // second home visit opens the day's reward.
         walk.Click(FirstCardModes.X, FirstCardModes.Y).Wait(StepSeconds).Click(ChooserEasy.X, ChooserEasy.Y);
-        // The first win asks for a rating over the popup, and the second home visit opens the day's reward.
         WinCourtyard(walk, 1).Click(RateClose.X, RateClose.Y).Wait(StepSeconds).Screenshot(Shot("1-first-win"));
         homes = GoHome(walk, WinHome, homes, "the home screen after the first win");
         walk.Click(DailyClaim.X, DailyClaim.Y).Wait(StepSeconds);
