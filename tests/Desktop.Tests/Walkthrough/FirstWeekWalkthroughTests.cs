@@ -11,7 +11,6 @@ namespace MonsterChase.Desktop.Tests;
 public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDisposable
 {
     private const string HandOffFolder = "/tmp/firstweek-walk";
-    private const string HomeStarted = "Vexlo: Show Banner";
     private const string LevelStarted = "event Level_Start";
     private const string LevelWon = "event Level_Win";
 
@@ -60,13 +59,12 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
         walk.WaitUntil(() => walk.NamePopupShown(Shot("0-launching")), LaunchSeconds, "the name popup").Wait(1)
             .Click(NameField.X, NameField.Y).ClearField(16).Type("Walker7")
             .Click(NameOk.X, NameOk.Y).Wait(StepSeconds);
-        var homes = walk.LogCount(HomeStarted);
 
         // The first win, by the tutorial's way into the chase: no hint yet, but a rating prompt over the popup; the
         // second home visit opens the day's reward.
         walk.Click(FirstCardModes.X, FirstCardModes.Y).Wait(StepSeconds).Click(ChooserEasy.X, ChooserEasy.Y);
         WinCourtyard(walk, 1).Click(RateClose.X, RateClose.Y).Wait(StepSeconds).Screenshot(Shot("1-first-win"));
-        homes = GoHome(walk, WinHome, homes, "the home screen after the first win");
+        GoHome(walk, WinHome, "the home screen after the first win");
         walk.Click(DailyClaim.X, DailyClaim.Y).Wait(StepSeconds);
 
         // The second win, the first level again from the level list: the unlock hint covers the popup.
@@ -78,7 +76,7 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
         // Home button goes home.
         walk.Click(WinContinue.X, WinContinue.Y).Wait(5).Screenshot(Shot("2b-continue-under-hint"));
         Assert.True(Changed("2-unlock-hint", "2b-continue-under-hint", ContinueButton) < 0.05, "Continue under the hint answered the press");
-        homes = GoHome(walk, WinHome, homes, "the home screen through the unlock hint");
+        GoHome(walk, WinHome, "the home screen through the unlock hint");
         walk.Wait(1).Screenshot(Shot("3-home-unlock-hand"));
 
         // The tutorial's hand on the card to unlock; Yes unlocks it and ends the step.
@@ -90,13 +88,13 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
         walk.Click(FirstCard.X, FirstCard.Y).Wait(StepSeconds).Click(FirstLevel.X, FirstLevel.Y);
         WinCourtyard(walk, 3);
         CloseInterstitialIfShown(walk);
-        homes = GoHome(walk, WinHome, homes, "the home screen after the third win");
+        GoHome(walk, WinHome, "the home screen after the third win");
 
         // Play continues the saved level: the route ends in the pond, and the lose popup offers Home.
         walk.Click(FirstCardPlay.X, FirstCardPlay.Y).WaitForLogCount(LevelStarted, 4, 15).Wait(3)
             .Play(PondsRoute.Moves).Wait(StepSeconds).Screenshot(Shot("5-lost"));
         Assert.True(IsHomeBlue(PngImage.Read(Shot("5-lost"))), "the lose popup shows no Home button");
-        GoHome(walk, LoseHome, homes, "the home screen from the lose popup");
+        GoHome(walk, LoseHome, "the home screen from the lose popup");
 
         var exitCode = walk.Close();
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");
@@ -112,11 +110,8 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
         walk.WaitForLogCount(LevelStarted, win, 15).Wait(3).Play(CourtyardRoute.Moves)
             .WaitForLogCount(LevelWon, win, 5).Wait(WinPopupSeconds);
 
-    private static int GoHome(WalkSession walk, Vector2 home, int homesBefore, string what)
-    {
-        walk.Click(home.X, home.Y).WaitUntil(() => walk.LogCount(HomeStarted) > homesBefore, LaunchSeconds, what).Wait(StepSeconds);
-        return homesBefore + 1;
-    }
+    private static void GoHome(WalkSession walk, Vector2 home, string what) =>
+        walk.PressUntilLogged(home, WalkSteps.HomeStarted, LaunchSeconds, what).Wait(StepSeconds);
 
     // An interstitial may follow the win popup after 1.25 s, when one is loaded.
     private static void CloseInterstitialIfShown(WalkSession walk)

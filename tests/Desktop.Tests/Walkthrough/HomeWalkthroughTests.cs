@@ -95,8 +95,8 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
 
         // A first win asks for a rating over the win popup; closing it keeps the win popup.
         walk.Click(RateClose.X, RateClose.Y).Wait(StepSeconds)
-            .Click(WinHome.X, WinHome.Y)
-            .WaitUntil(() => ClaimDailyReward(walk), LaunchSeconds, "the home screen after the win")
+            .PressUntilLogged(WinHome, WalkSteps.HomeStarted, LaunchSeconds, "the home screen after the win")
+            .WaitUntil(() => ClaimDailyReward(walk), LaunchSeconds, "the day's reward claimed")
             .Wait(StepSeconds).Screenshot(Shot("8-home-after-win"));
         AssertChanged("3-named", "8-home-after-win", Counters, "the counters after the win's gold and diamond", TypedShare);
 

@@ -9,6 +9,9 @@ internal static class WalkSteps
 {
     private const double PollSeconds = 0.5;
 
+    /// <summary>Logged each time the home screen starts.</summary>
+    public const string HomeStarted = "Vexlo: Show Banner";
+
     /// <summary>Types letters, digits and spaces one key at a time, each pressed long enough for a frame to see it.</summary>
     public static WalkSession Type(this WalkSession walk, string text)
     {
@@ -50,6 +53,27 @@ internal static class WalkSteps
     /// <summary>Waits until <paramref name="text"/> has occurred in the game's log at least <paramref name="count"/> times.</summary>
     public static WalkSession WaitForLogCount(this WalkSession walk, string text, int count, double seconds) =>
         walk.WaitUntil(() => walk.LogCount(text) >= count, seconds, $"log line '{text}' number {count}");
+
+    /// <summary>
+    /// Presses a control that leaves the screen until the log counts one more <paramref name="arrived"/>, pressing
+    /// again every few seconds: on a loaded machine the control may show later than the walk expects.
+    /// </summary>
+    public static WalkSession PressUntilLogged(this WalkSession walk, Vector2 control, string arrived, double seconds, string what)
+    {
+        const double retrySeconds = 6;
+        var before = walk.LogCount(arrived);
+        return walk.WaitUntil(() =>
+        {
+            walk.Click(control.X, control.Y);
+            for (var waited = 0.0; waited < retrySeconds; waited += PollSeconds)
+            {
+                if (walk.LogCount(arrived) > before)
+                    return true;
+                walk.Wait(PollSeconds);
+            }
+            return false;
+        }, seconds, what);
+    }
 
     /// <summary>Plays a route of held keys, one after another.</summary>
     public static WalkSession Play(this WalkSession walk, IEnumerable<CourtyardRoute.Move> route)
