@@ -30,6 +30,8 @@ internal sealed class WalkSession : IDisposable
     private static readonly TimeSpan ToolTimeout = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan WindowTimeout = TimeSpan.FromSeconds(45);
     private static readonly TimeSpan ExitTimeout = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan FocusRetry = TimeSpan.FromMilliseconds(500);
+    private const int FocusAttempts = 10;
 
     private readonly VirtualDisplay display;
     private readonly CapturedProcess game;
@@ -180,9 +182,19 @@ internal sealed class WalkSession : IDisposable
         window = search.Log.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault() ?? string.Empty;
         if (search.ExitCode != 0 || !ulong.TryParse(window, CultureInfo.InvariantCulture, out _))
             Assert.Fail($"xdotool found no window id: {search.Describe()}");
-        // With no window manager the keyboard goes to the focused window: give it the focus and the pointer.
-        Xdo("windowfocus", "--sync", window, "mousemove", "--window", window,
-            Pixel(ReferenceWidth / 2f), Pixel(ReferenceHeight / 2f));
+        // With no window manager the keyboard goes to the focused window: give it the focus and the pointer. A window
+        // found by its name may not be mapped yet, and focusing it then fails, so the focus is tried a few times.
+        for (var attempt = 1; ; attempt++)
+        {
+            using var focus = ExternalTool.Input.Start(display.Name,
+                ["windowfocus", "--sync", window, "mousemove", "--window", window, Pixel(ReferenceWidth / 2f), Pixel(ReferenceHeight / 2f)]);
+            if (focus.WaitForExit(ToolTimeout) && focus.ExitCode == 0)
+                return;
+            if (!focus.HasExited)
+                focus.Kill();
+            if (attempt == FocusAttempts || game.WaitForExit(FocusRetry))
+                Assert.Fail($"xdotool could not focus the window: {focus.Describe()}\n{Describe()}");
+        }
     }
 
     /// <summary>One xdotool run of chained commands; its time-out allows for the pauses it holds.</summary>
