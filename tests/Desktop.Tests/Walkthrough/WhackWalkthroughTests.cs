@@ -1,5 +1,3 @@
-using System.Text.Json;
-using MonsterChase.Game;
 using Xunit.Abstractions;
 
 namespace MonsterChase.Desktop.Tests;
@@ -10,7 +8,7 @@ namespace MonsterChase.Desktop.Tests;
 /// </summary>
 public sealed class WhackWalkthroughTests(ITestOutputHelper output) : IDisposable
 {
-    private const double LaunchSeconds = 40;
+    private const double LaunchSeconds = MinigameWalk.LaunchSeconds;
     private const double StepSeconds = 1.5;
     private const double MovedShare = 0.1;
 
@@ -23,7 +21,6 @@ public sealed class WhackWalkthroughTests(ITestOutputHelper output) : IDisposabl
     private static readonly Vector2 ShootButton = new(1720f, 880f);
     private static readonly Vector2 RevivalNoThanks = new(960f, 845f);
     private static readonly Vector2 LoseHome = new(960f, 770f);
-    private static readonly Vector2 AdClose = new(1825f, 95f);
     private static readonly Vector2 ChooserClose = new(1684f, 166f);
 
     private static readonly (int X, int Y, int Width, int Height) ListHeader = WalkSteps.Region(1700f, 280f, 1830f, 330f);
@@ -43,10 +40,10 @@ public sealed class WhackWalkthroughTests(ITestOutputHelper output) : IDisposabl
     public void The_whack_card_plays_the_tutorial_and_a_round_to_the_lose_popup_and_goes_home()
     {
         output.WriteLine($"walk-through screenshots: {Path.Combine(folder, "shots")}");
-        SeedSave();
+        MinigameWalk.SeedSave(Data, "WhackScene");
         using var walk = WalkSession.Start(Data);
         walk.WaitForLog("ShowAdIfAvailable() thanh cong", LaunchSeconds).Wait(1)
-            .WaitUntil(() => CloseAd(walk), 15, "closing the app-open ad")
+            .WaitUntil(() => MinigameWalk.CloseAd(walk), 15, "closing the app-open ad")
             .WaitUntil(() => Bright(walk, ListHeader), LaunchSeconds, "the home screen's minigame list")
             .Wait(StepSeconds).Screenshot(Shot("1-home"));
 
@@ -69,74 +66,14 @@ public sealed class WhackWalkthroughTests(ITestOutputHelper output) : IDisposabl
         var exitCode = walk.Close();
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");
 
-        var save = StoredSave();
+        var save = MinigameWalk.StoredSave(Data);
         Assert.Equal("WhackScene", save.GetProperty("CurrentNameMiniGame").GetString());
         var whack = save.GetProperty("list_Minigames").EnumerateArray().Single(m => m.GetProperty("keyID").GetString() == "WhackScene");
         Assert.Equal(1, whack.GetProperty("dieCount")[0].GetInt32());
         HandOver("3-tutorial", "4-play", "5-revival", "6-lose", "7-home-choice");
     }
 
-    /// <summary>A player past the home tutorials with the whack minigame unlocked; the whack tutorial still ahead.</summary>
-    private void SeedSave()
-    {
-        var save = new GameSave
-        {
-            isNew = false,
-            firstChangeName = false,
-            username = "Walker9",
-            isFirstPlay = false,
-            isFirstTutPlayGame = false,
-            isFirstTutUnlockMiniGame = false,
-            isFirstTutPlayNewMiniGame = false,
-            canGetDailyReward = false,
-            list_Minigames = [.. GameContent.LoadDefault().MiniGames.Select((m, i) => new MiniGame_Save(i, m.nameLevelLoad) { isUnlock = i == 0 || m.nameLevelLoad == "WhackScene" })],
-        };
-        var text = RecordJson.ToJson(save);
-        Directory.CreateDirectory(Data);
-        var file = new Dictionary<string, object>
-        {
-            ["version"] = 1,
-            ["entries"] = new Dictionary<string, object> { ["GameSave"] = new Dictionary<string, string> { ["t"] = "s", ["v"] = text } },
-        };
-        File.WriteAllText(Path.Combine(Data, Preferences.FileName), JsonSerializer.Serialize(file));
-    }
-
-    private JsonElement StoredSave()
-    {
-        using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(Data, Preferences.FileName)));
-        var text = json.RootElement.GetProperty("entries").GetProperty("GameSave").GetProperty("v").GetString() ?? "";
-        using var record = JsonDocument.Parse(text);
-        return record.RootElement.Clone();
-    }
-
-    private static bool CloseAd(WalkSession walk)
-    {
-        const string Closed = "Closed app open ad";
-        if (walk.GameLog.Contains(Closed, StringComparison.Ordinal))
-            return true;
-        walk.Click(AdClose.X, AdClose.Y).Wait(0.3);
-        return walk.GameLog.Contains(Closed, StringComparison.Ordinal);
-    }
-
-    // A light panel is up there: the minigame list beside its title, or the level choice (the loading screen and
-    // the dimmed room are dark there).
-    private bool Bright(WalkSession walk, (int X, int Y, int Width, int Height) region)
-    {
-        const int least = 215;
-        var poll = Shot("0-polling");
-        walk.Screenshot(poll);
-        var picture = PngImage.Read(poll);
-        for (var y = region.Y; y < region.Y + region.Height; y++)
-        {
-            for (var x = region.X; x < region.X + region.Width; x++)
-            {
-                var o = ((y * picture.Width) + x) * 4;
-                if (picture.Rgba[o] < least || picture.Rgba[o + 1] < least || picture.Rgba[o + 2] < least)
-                    return false;
-            }
-        }
-        return true;
-    }
+    private bool Bright(WalkSession walk, (int X, int Y, int Width, int Height) region) => MinigameWalk.Bright(walk, Shot("0-polling"), region);
 
     private void AssertChanged(string before, string after, (int X, int Y, int Width, int Height) region, string what, double least = MovedShare)
     {
