@@ -38,6 +38,8 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
     private static readonly Vector2 UnlockCard = new(1420f, 583f);
     private static readonly Vector2 UnlockYes = new(1154f, 713f);
     private static readonly Vector2 LoseHome = new(960f, 770f);
+    private static readonly Vector2 ShopButton = new(185f, 260f);
+    private static readonly Vector2 ShopBack = new(95f, 95f);
 
     private static readonly (int X, int Y, int Width, int Height) ContinueButton = WalkSteps.Region(1060f, 650f, 1360f, 730f);
     private static readonly (int X, int Y, int Width, int Height) LoseHomeButton = WalkSteps.Region(820f, 740f, 880f, 800f);
@@ -82,7 +84,9 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
         // The tutorial's hand on the card to unlock; Yes unlocks it and ends the step.
         walk.Click(UnlockCard.X, UnlockCard.Y).Wait(StepSeconds).Screenshot(Shot("4-unlock-confirm"))
             .Click(UnlockYes.X, UnlockYes.Y).WaitForLog("event UnlockMinigame", 10).Wait(1)
-            .Scroll(FirstCard.X, FirstCard.Y, 40).Wait(1).Screenshot(Shot("4b-list-top"));
+            // A trip to the shop and back shows the list again from the top, at the game last played.
+            .Click(ShopButton.X, ShopButton.Y).Wait(StepSeconds).Click(ShopBack.X, ShopBack.Y).Wait(StepSeconds)
+            .Screenshot(Shot("4b-list-top"));
 
         // A third win opens the fourth level, which has a pond; advertisements are no longer held back.
         walk.Click(FirstCard.X, FirstCard.Y).Wait(StepSeconds).Click(FirstLevel.X, FirstLevel.Y);

@@ -102,10 +102,6 @@ internal sealed class WalkSession : IDisposable
         return Xdo([.. script]);
     }
 
-    /// <summary>Turns the mouse wheel over a reference point, <paramref name="notches"/> clicks up (or down when negative).</summary>
-    public WalkSession Scroll(float x, float y, int notches) =>
-        Xdo([.. MoveTo(new Vector2(x, y)), "click", "--repeat", Math.Abs(notches).ToString(CultureInfo.InvariantCulture), "--delay", "50", notches > 0 ? "4" : "5"]);
-
     public WalkSession KeyDown(string key) => Xdo("keydown", key);
 
     public WalkSession KeyUp(string key) => Xdo("keyup", key);
