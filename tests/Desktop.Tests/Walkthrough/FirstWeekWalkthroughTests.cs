@@ -34,7 +34,8 @@ public sealed class FirstWeekWalkthroughTests(ITestOutputHelper output) : IDispo
     private static readonly Vector2 DailyClaim = new(720f, 890f);
     private static readonly Vector2 WinContinue = new(1210f, 690f);
 
-    // The unlock hand scrolls the list to the whack card, the first locked minigame this build plays.
+    // The unlock hand scrolls the list to its card, the first locked minigame this build plays (the third or the sixth
+    // card lands on this point).
     private static readonly Vector2 UnlockCard = new(1420f, 583f);
     private static readonly Vector2 UnlockYes = new(1154f, 713f);
     private static readonly Vector2 LoseHome = new(960f, 770f);
