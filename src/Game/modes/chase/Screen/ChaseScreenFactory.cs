@@ -73,19 +73,7 @@ public static class ChaseScreenFactory
     }
 
     /// <summary>The level's music: started by the audio manager as the scene's background sound.</summary>
-    private static SoundObject BackgroundSound(Transform root)
-    {
-        var go = new GameObject("SoundBg");
-        go.Transform.SetParent(root, false);
-        go.SetActive(false);
-        go.AddComponent<AudioSource>();
-        var sound = go.AddComponent<SoundObject>();
-        sound.listDataSound = [DataSound.Synth("music", 0.6f, isLoop: true)];
-        sound.isBgSound = true;
-        sound.playOnAwake = true;
-        go.SetActive(true);
-        return sound;
-    }
+    private static SoundObject BackgroundSound(Transform root) => SoundObject.Background(root, "SoundBg", "music", 0.6f);
 
     /// <summary>The level's mission in big letters for the first seconds of play.</summary>
     private static void MissionCaption(UiKit kit, RectTransform screen)
