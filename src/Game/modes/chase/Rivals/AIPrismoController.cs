@@ -254,7 +254,7 @@ public sealed partial class AIPrismoController : Behaviour
         for (var i = 0; i < ScanRays; i++)
         {
             var direction = Quaternion.AngleAxis(i * 36f, Vector3.Up) * right;
-            if (Physics.Raycast(origin, direction, ScanLength, layerMask.Value))
+            if (Physics.Raycast(origin, direction, ScanLength, layerMask.Value, QueryTriggerInteraction.Ignore))
                 AIHideBox();
         }
     }

@@ -92,7 +92,7 @@ public sealed class RadarView : Behaviour
         var changed = false;
         for (var k = 1; k < VertexCount; k++)
         {
-            hitDistances[k] = Physics.Linecast(origin, LocalToWorld(baseVertices[k]), out var hit, _layerMask.Value) ? hit.Distance : 0f;
+            hitDistances[k] = Physics.Linecast(origin, LocalToWorld(baseVertices[k]), out var hit, _layerMask.Value, QueryTriggerInteraction.Ignore) ? hit.Distance : 0f;
             if (!Mathf.Approximately(lastHitDistances[k], hitDistances[k]))
             {
                 lastHitDistances[k] = hitDistances[k];
@@ -145,7 +145,7 @@ public sealed class RadarView : Behaviour
     private bool ObstacleNear(int mask)
     {
         var centre = LocalToWorld(new Vector3(0f, 0f, builtSize.Y / 2f));
-        return Physics.CheckBox(centre, new Vector3(builtSize.X, 0f, builtSize.Y / 2f), Transform.Rotation, mask);
+        return Physics.CheckBox(centre, new Vector3(builtSize.X, 0f, builtSize.Y / 2f), Transform.Rotation, mask, QueryTriggerInteraction.Ignore);
     }
 
     private static float Sum(float[] values)
