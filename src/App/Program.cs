@@ -27,6 +27,7 @@ public static class Program
         }
 
         Scenes.RegisterAll(content);
+        GameTexts.RequireGlyphs();
         if (options.ListScenes)
         {
             foreach (var (index, name) in SceneRegistry.List())

@@ -25,5 +25,9 @@ internal static class Scenes
         SceneRegistry.Register("UITestScene", UITestScene.Build);
         SceneRegistry.Register(ChasePlayerShowcase.Name, ChasePlayerShowcase.Build);
         SceneRegistry.Register(WinPreviewScene.Name, WinPreviewScene.Build);
+        SceneRegistry.Register(HomePanelPreview.Wheel, HomePanelPreview.BuildWheel);
+        SceneRegistry.Register(HomePanelPreview.Daily, HomePanelPreview.BuildDaily);
+        SceneRegistry.Register(HomePanelPreview.Settings, HomePanelPreview.BuildSettings);
+        SceneRegistry.Register(SkinPreviewScene.Name, SkinPreviewScene.Build);
     }
 }

@@ -7,7 +7,11 @@ internal static class GameProcess
 {
     public sealed record Result(int ExitCode, string Output, string Errors);
 
-    public static Result RunInWindow(string dataFolder, TimeSpan timeout, params string[] args)
+    public static Result RunInWindow(string dataFolder, TimeSpan timeout, params string[] args) =>
+        RunInWindow(dataFolder, timeout, new Dictionary<string, string>(), args);
+
+    /// <summary>As <see cref="RunInWindow(string, TimeSpan, string[])"/>, with these variables added to the game's environment.</summary>
+    public static Result RunInWindow(string dataFolder, TimeSpan timeout, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "MonsterChase.dll");
         Assert.True(File.Exists(game), $"the game was not built beside the tests ({game})");
@@ -31,6 +35,8 @@ internal static class GameProcess
         foreach (var a in args)
             start.ArgumentList.Add(a);
         start.Environment["MONSTER_CHASE_DATA"] = dataFolder;
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         return Run(start, timeout);
     }
 

@@ -59,6 +59,25 @@ public abstract class GameTest : IDisposable
         return core;
     }
 
+    /// <summary>
+    /// The platform services running with rewarded ads failing as <paramref name="rewarded"/> says, past the first
+    /// play (so interstitials are not held back), the first loads answered; the clock runs from <paramref name="start"/>
+    /// (noon on a fixed day by default).
+    /// </summary>
+    internal void StartAdServices(GameSave save, AdFailureMode rewarded, DateTime? start = null)
+    {
+        PlatformSettings.Current = new PlatformSettings { AdRandomSeed = 7, Rewarded = { Failure = rewarded } };
+        var epoch = start ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local);
+        GameClock.LocalNow = () => epoch.AddSeconds(Time.UnscaledTime);
+        save.isFirstPlay = false;
+        ServiceObjects.Create();
+        FirebaseManager.Instance!.debugBuild = false; // a release build sends the advertisement events
+        AdOverlay.PauseChanged += Host.SendPause;
+        PluginManager.ins!.InitAll();
+        Assert.True(Host.StepUntil(() => MaxInstances.ins!.IsSdkReady, 600));
+        Host.StepSeconds(2f);
+    }
+
     /// <summary>The save record as stored on disk, read by a fresh store.</summary>
     internal GameSave StoredOnDisk()
     {

@@ -1,7 +1,7 @@
 namespace MonsterChase.Tests;
 
 /// <summary>
-/// A keyboard route through the first easy level ("easy-1 courtyard") that passes over every place an item can
+/// A keyboard route through the first chase level ("courtyard") that passes over every place an item can
 /// lie and ends at the table, so it wins whichever places the level draws. The player starts at (0, -9) facing +z
 /// and runs at 6 m/s; the long runs end against the arena's walls, which take up the error of the short ones.
 /// Shared by the headless check of the route and the window walk-through that plays it.

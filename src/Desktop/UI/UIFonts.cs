@@ -4,8 +4,9 @@ using Raylib_cs;
 namespace MonsterChase.Desktop;
 
 /// <summary>
-/// The bundled sans font, regular and bold, loaded with the code points the game's texts use. Raylib loads only the
-/// 95 ASCII glyphs unless told the code points, and Vietnamese needs Latin Extended and the U+1EA0 block.
+/// The UI font, regular and bold, loaded with the code points the game's texts use: the bundled sans, or for a
+/// language it cannot draw an installed font (<see cref="UIFontChoice"/>). Raylib loads only the 95 ASCII glyphs
+/// unless told the code points; Vietnamese needs Latin Extended and the U+1EA0 block, Russian the Cyrillic block.
 /// </summary>
 internal sealed class UIFonts : IDisposable
 {
@@ -17,15 +18,13 @@ internal sealed class UIFonts : IDisposable
     public UIFonts()
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts");
-        var regular = Path.Combine(folder, "DejaVuSans.ttf");
-        var bold = Path.Combine(folder, "DejaVuSans-Bold.ttf");
+        var (regular, bold, codepoints) = UIFontChoice.ForSystemLanguage(folder);
         if (!File.Exists(regular) || !File.Exists(bold))
         {
             Debug.LogWarning($"UI font missing in {folder}; falling back to the built-in ASCII font");
             Regular = Bold = Raylib.GetFontDefault();
             return;
         }
-        var codepoints = Codepoints();
         Regular = Load(regular, codepoints);
         Bold = Load(bold, codepoints);
         owned = true;
@@ -49,10 +48,24 @@ internal sealed class UIFonts : IDisposable
     {
         var font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        KeepMarksInPlace(font);
         return font;
     }
 
-    /// <summary>ASCII, Latin-1, Latin Extended-A and B, Vietnamese, and the punctuation and symbols the screens use.</summary>
+    /// <summary>
+    /// Raylib steps a glyph with no advance by its bitmap's width, which pushes the marks that sit over or under a
+    /// letter (Thai vowels and tones, combining accents) beside it; one pixel keeps them on their letter.
+    /// </summary>
+    internal static unsafe void KeepMarksInPlace(Font font)
+    {
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            if (font.Glyphs[i].AdvanceX == 0 && font.Glyphs[i].Value != ' ')
+                font.Glyphs[i].AdvanceX = 1;
+        }
+    }
+
+    /// <summary>ASCII, Latin-1, Latin Extended-A and B, Cyrillic, Vietnamese, and the punctuation and symbols the screens use.</summary>
     internal static int[] Codepoints()
     {
         var list = new List<int>();
@@ -63,6 +76,7 @@ internal sealed class UIFonts : IDisposable
         }
         Range(0x20, 0x7E);
         Range(0xA0, 0x24F);
+        Range(0x400, 0x45F);
         Range(0x1EA0, 0x1EF9);
         Range(0x2010, 0x2027);
         Range(0x2190, 0x2193);

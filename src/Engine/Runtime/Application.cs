@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace MonsterChase.Engine;
 
 public enum RuntimePlatform
@@ -30,10 +32,25 @@ public static class Application
 
     public static string Version { get; set; } = "1.0.9";
 
-    /// <summary>The system language's English name ("English", "Vietnamese", ...).</summary>
-    public static string SystemLanguage => System.Globalization.CultureInfo.CurrentUICulture.Parent.EnglishName is { Length: > 0 } name && name != "Invariant Language"
-        ? name
-        : "English";
+    private static string? languageShown;
+
+    /// <summary>
+    /// The system language's English name ("English", "Vietnamese", ...), whether the system names it with a region
+    /// ("vi-VN") or without ("vi"); English when the system names none. A host that cannot draw the language's script
+    /// shows another one instead (<see cref="ShowLanguageInstead"/>).
+    /// </summary>
+    public static string SystemLanguage => languageShown ?? LanguageOf(CultureInfo.CurrentUICulture);
+
+    /// <summary>Texts show in <paramref name="language"/> rather than the system's; null returns to the system's.</summary>
+    public static void ShowLanguageInstead(string? language) => languageShown = language;
+
+    /// <summary>The English name of the language at the root of <paramref name="culture"/> ("vi-VN" and "vi": "Vietnamese").</summary>
+    internal static string LanguageOf(CultureInfo culture)
+    {
+        while (!Equals(culture.Parent, CultureInfo.InvariantCulture) && !Equals(culture.Parent, culture))
+            culture = culture.Parent;
+        return Equals(culture, CultureInfo.InvariantCulture) || culture.EnglishName.Length == 0 ? "English" : culture.EnglishName;
+    }
 
     public static string PersistentDataPath => UserDataFolder.Path;
 

@@ -14,10 +14,13 @@ internal static class ContentChecks
         }
     }
 
-    public static void Skins(string file, string category, List<DataSkin> skins, bool required)
+    /// <summary>Skins of each category: the shop's grid, and the last one (index 8) that the daily reward and the wheel grant.</summary>
+    public const int SkinsPerCategory = 9;
+
+    public static void Skins(string file, string category, List<DataSkin> skins)
     {
-        if (required && skins.Count == 0)
-            throw new ContentException(file, category, "holds no skin; the first one is given to every player");
+        if (skins.Count != SkinsPerCategory)
+            throw new ContentException(file, category, $"holds {skins.Count} skins; each category needs {SkinsPerCategory}, the last (index 8) being the reward skin");
         var keys = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < skins.Count; i++)
         {
@@ -53,6 +56,33 @@ internal static class ContentChecks
             CheckUnlock(file, at + ".countUnlockMap.countNormal", unlock.countNormal, game.countLevelMax);
             CheckUnlock(file, at + ".countUnlockMap.countHard", unlock.countHard, game.countLevelMax);
             CheckUnlock(file, at + ".countUnlockMap.countCrazy", unlock.countCrazy, game.countLevelMax);
+        }
+    }
+
+    /// <summary>
+    /// Each mode's level list holds exactly as many distinct levels as its definition's countLevelMax, and each passes
+    /// its own checks; a fault names the mode.
+    /// </summary>
+    public static void Levels(string file, List<MinigameConfig> games, IReadOnlyList<ModeLevelList> lists)
+    {
+        foreach (var list in lists)
+        {
+            var i = games.FindIndex(g => g.nameLevelLoad == list.Scene);
+            if (i < 0)
+                throw new ContentException(file, "miniGames", $"the {list.Scene} mode has {list.Levels.Count} levels but no definition");
+            var max = games[i].countLevelMax;
+            if (list.Levels.Count != max)
+                throw new ContentException(file, $"miniGames[{i}].countLevelMax", $"the {list.Scene} mode defines {max} levels but its level list holds {list.Levels.Count}");
+            var names = new HashSet<string>(StringComparer.Ordinal);
+            var places = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var level in list.Levels)
+            {
+                var twin = !names.Add(level.Name) ? level.Name : places.TryGetValue(level.Signature, out var same) ? same : null;
+                if (twin != null)
+                    throw new ContentException(file, $"miniGames[{i}].countLevelMax", $"the {list.Scene} mode's level \"{level.Name}\" repeats \"{twin}\"; its levels must be distinct");
+                places[level.Signature] = level.Name;
+                level.Check();
+            }
         }
     }
 

@@ -30,16 +30,20 @@ public sealed class GameContent
 
     public static GameContent LoadDefault() => Load(DefaultFolder);
 
-    public static GameContent Load(string folder)
+    public static GameContent Load(string folder) => Load(folder, ModeLevels.All());
+
+    /// <summary>Reads the definitions and checks them, the modes' level lists against the level counts included.</summary>
+    public static GameContent Load(string folder, IReadOnlyList<ModeLevelList> levels)
     {
         var names = Read(folder, ContentFiles.Names);
         var skins = Parse<ContentFiles.SkinFile>(ContentFiles.Skins, Read(folder, ContentFiles.Skins));
         var games = Parse<ContentFiles.MiniGameFile>(ContentFiles.MiniGames, Read(folder, ContentFiles.MiniGames));
         ContentChecks.Names(ContentFiles.Names, ParseNames(names));
-        ContentChecks.Skins(ContentFiles.Skins, "clothes", skins.clothes, required: true);
-        ContentChecks.Skins(ContentFiles.Skins, "head", skins.head, required: true);
-        ContentChecks.Skins(ContentFiles.Skins, "pets", skins.pets, required: false);
+        ContentChecks.Skins(ContentFiles.Skins, "clothes", skins.clothes);
+        ContentChecks.Skins(ContentFiles.Skins, "head", skins.head);
+        ContentChecks.Skins(ContentFiles.Skins, "pets", skins.pets);
         ContentChecks.MiniGames(ContentFiles.MiniGames, games);
+        ContentChecks.Levels(ContentFiles.MiniGames, games.miniGames, levels);
         return new GameContent
         {
             Clothes = skins.clothes,

@@ -28,8 +28,9 @@ public static class HomeScene
         var choose = BuildList(layout.Transform, home, game, homeModel.GameObject);
         var shop = BuildShop(ui, home, game, homeModel, shopModel, lights);
         HomeScreenView.BuildCounters(ui, home);
-        var wheelSoon = new List<GameObject>(1);
-        var (shopBadge, wheelBadge) = HomeScreenView.BuildLayout(layout.Transform, home, () => OpenWheel(home, wheelSoon));
+        var wheel = new List<WheelSpinManager>(1);
+        var (shopBadge, wheelBadge) = HomeScreenView.BuildLayout(layout.Transform, home, () => OpenWheel(home, wheel));
+        HomeOffersView.BuildCoin(layout.Transform, home, HomeScreenView.NextSideRow);
         var badges = managers.AddComponent<NotiButtonManager>();
         badges.notiBtnShop = shopBadge;
         badges.notiBtnSpin = wheelBadge;
@@ -38,8 +39,11 @@ public static class HomeScene
         choose.levelSelect = LevelListView.Build(ui, home);
         choose.BtnExit = choose.levelSelect.Transform.Find("LevelSelectDim/LevelSelectPanel/CloseButton")!.GameObject;
         HomePopups.BuildUnlock(ui, choose);
+        HomeOffersView.BuildGem(choose.PopUpTut, home);
+        wheel.Add(WheelView.Build(ui, home));
+        badges.spinReady = wheel[0].Bool_CheckCountTime;
+        home.dailyReward = DailyRewardView.Build(ui, home).GameObject;
         home.settingManager = SettingsPopup.Build(ui);
-        wheelSoon.Add(HomePopups.BuildWheelSoon(ui, choose));
         home.updateVersion = UpdatePromptView.Build(ui);
         home.popUpNoInternet = HomePopups.BuildNoInternet(ui, home);
         home.PopupChangeName = HomePopups.BuildChangeName(ui, home);
@@ -47,14 +51,26 @@ public static class HomeScene
         shop._waitingLoadAds = home.loadingAds;
         TutorialView.Build(home.tutHomeManager, ui, choose.buttonChooseMinigames, home.chooseModeGame, choose);
         (home.PanelLoading, home.progressBar) = HomePopups.BuildLoading(ui);
+        home.effectGem = FlyingIconsView.Build(ui, GameTypes.CurrencyType.Gem);
+        home.effectGold = FlyingIconsView.Build(ui, GameTypes.CurrencyType.Gold);
+        home._lock = InputLock(ui);
         canvas.GameObject.SetActive(true);
     }
 
-    private static void OpenWheel(UIHomeManager home, List<GameObject> popup)
+    private static void OpenWheel(UIHomeManager home, List<WheelSpinManager> wheel)
     {
         home.BtnSoundClick();
-        if (popup.Count > 0)
-            popup[0].SetActive(true);
+        if (wheel.Count > 0)
+            wheel[0].GameObject.SetActive(true);
+    }
+
+    /// <summary>A clear blocker over the whole screen, up while a reward is being granted.</summary>
+    private static GameObject InputLock(Transform ui)
+    {
+        var block = Theme.Image(ui, "Lock", Color.Clear, Vector2.Zero);
+        Theme.Stretch(block.RectTransform);
+        block.GameObject.SetActive(false);
+        return block.GameObject;
     }
 
     private static LevelChoose BuildList(Transform layout, UIHomeManager home, GameManager? game, GameObject homeModel)

@@ -23,7 +23,8 @@ public sealed class ChaseWalkthroughTests(ITestOutputHelper output) : IDisposabl
     public void Running_jumping_and_turning_the_view_move_the_picture_and_the_window_closes_cleanly()
     {
         using var walk = WalkSession.Start(Data, "--scene", "ChaseScene");
-        walk.Wait(2).Screenshot(Shot("1-start"))
+        // The mission caption pops away within 2.6 s of the start; the still picture is taken after it.
+        walk.Wait(3.5).Screenshot(Shot("1-start"))
             .Wait(0.5).Screenshot(Shot("2-still"))
             .HoldKey("w", 1.5).Wait(0.5).Screenshot(Shot("3-ran"))
             .Tap("space").Wait(0.1).Screenshot(Shot("4-jumping"))

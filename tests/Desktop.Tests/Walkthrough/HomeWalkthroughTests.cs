@@ -34,6 +34,8 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
     private static readonly Vector2 ChooserEasy = new(435f, 590f);
     private static readonly Vector2 ChooserClose = new(1684f, 166f);
     private static readonly Vector2 WinHome = new(520f, 875f);
+    private static readonly Vector2 RateClose = new(1444f, 246f);
+    private static readonly Vector2 DailyClaim = new(720f, 890f);
     private static readonly Vector2 ShopButton = new(185f, 260f);
     private static readonly Vector2 ShopGoldDraw = new(1190f, 975f);
     private static readonly Vector2 ShopAdDraw = new(1670f, 975f);
@@ -92,10 +94,13 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
             walk.HoldKey(move.Key, move.Seconds);
         walk.WaitForLog("event Level_Win", 5).Screenshot(Shot("6-delivered"))
             .Wait(WinPopupSeconds).Screenshot(Shot("7-win"));
-        AssertChanged("6-delivered", "7-win", Middle, "the win popup");
+        // The first win's rating prompt covers the win popup at once, so the change is measured from the play.
+        AssertChanged("5-chase", "7-win", Middle, "the win popup");
 
-        walk.Click(WinHome.X, WinHome.Y)
-            .WaitUntil(() => HomeShown(walk), LaunchSeconds, "the home screen after the win")
+        // A first win asks for a rating over the win popup; closing it keeps the win popup.
+        walk.Click(RateClose.X, RateClose.Y).Wait(StepSeconds)
+            .Click(WinHome.X, WinHome.Y)
+            .WaitUntil(() => ClaimDailyReward(walk), LaunchSeconds, "the home screen after the win")
             .Wait(StepSeconds).Screenshot(Shot("8-home-after-win"));
         AssertChanged("3-named", "8-home-after-win", Counters, "the counters after the win's gold and diamond", TypedShare);
 
@@ -155,6 +160,13 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
     }
 
     // The list's "Monsters" title looks as it did after the name popup once the home screen is up.
+    // The second home visit of a launch opens the day's reward over the list; claiming it closes the panel a second later.
+    private bool ClaimDailyReward(WalkSession walk)
+    {
+        walk.Click(DailyClaim.X, DailyClaim.Y).Wait(StepSeconds);
+        return HomeShown(walk);
+    }
+
     private bool HomeShown(WalkSession walk)
     {
         var poll = Shot("0-launching");

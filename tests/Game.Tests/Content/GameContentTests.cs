@@ -9,9 +9,9 @@ public sealed class GameContentTests : GameTest
     {
         var content = GameContent.LoadDefault();
 
-        Assert.True(content.Clothes.Count >= 8);
-        Assert.True(content.Head.Count >= 6);
-        Assert.True(content.Pets.Count >= 6);
+        Assert.Equal(9, content.Clothes.Count);
+        Assert.Equal(9, content.Head.Count);
+        Assert.Equal(9, content.Pets.Count);
         Assert.Equal("ChaseScene", content.MiniGames[0].nameLevelLoad);
         Assert.Equal(
             ["ChaseScene", "ParkourScene", "ClassroomScene", "HidingScene", "ShootingScene", "WhackScene", "LongLegsScene", "BoxRobotScene", "WormScene", "ColorMemoryScene", "BirdChaseScene"],
@@ -34,6 +34,7 @@ public sealed class GameContentTests : GameTest
     [InlineData("names.json", "", "[]", "names.json: []")]
     [InlineData("names.json", "0.name", "\"\"", "names.json: [0].name")]
     [InlineData("skins.json", "head", "[]", "skins.json: head")]
+    [InlineData("skins.json", "pets.8", "null", "skins.json: pets[8]")]
     [InlineData("skins.json", "clothes.1.keyID", "\"clothes_basic\"", "skins.json: clothes[1].keyID")]
     [InlineData("skins.json", "pets.2.keyID", "\"\"", "skins.json: pets[2].keyID")]
     [InlineData("skins.json", "pets.0.skinName", "null", "skins.json: pets[0].skinName")]
@@ -46,7 +47,7 @@ public sealed class GameContentTests : GameTest
     [InlineData("minigames.json", "miniGames.2.countUnlockMap.countNormal", "-1", "minigames.json: miniGames[2].countUnlockMap.countNormal")]
     public void A_bad_field_stops_the_load_with_a_message_naming_file_and_field(string file, string path, string value, string expected)
     {
-        var folder = CopyOfShippedContent();
+        var folder = ShippedContent.CopyInto(Folder);
         var target = Path.Combine(folder, file);
         var root = JsonNode.Parse(File.ReadAllText(target))!;
         if (path.Length == 0)
@@ -66,7 +67,7 @@ public sealed class GameContentTests : GameTest
     [InlineData("minigames.json", "")]
     public void A_file_that_is_not_json_or_is_missing_is_named(string file, string? text)
     {
-        var folder = CopyOfShippedContent();
+        var folder = ShippedContent.CopyInto(Folder);
         File.WriteAllText(Path.Combine(folder, file), text);
 
         var error = Assert.Throws<ContentException>(() => GameContent.Load(folder));
@@ -78,15 +79,6 @@ public sealed class GameContentTests : GameTest
     }
 
     private static List<NameEntry> BotNamesOf(GameContent content) => RecordJson.FromJson<List<NameEntry>>(content.NamesJson);
-
-    private string CopyOfShippedContent()
-    {
-        var folder = Path.Combine(Folder, "content-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        foreach (var file in Directory.GetFiles(GameContent.DefaultFolder, "*.json"))
-            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
-        return folder;
-    }
 
     private static void Set(JsonNode node, string[] path, JsonNode? value)
     {

@@ -2,20 +2,6 @@ namespace MonsterChase.Game.Tests.Home;
 
 public sealed class HomeRewardTests : HomeTest
 {
-    private void StartAds(AdFailureMode rewarded)
-    {
-        PlatformSettings.Current = new PlatformSettings { AdRandomSeed = 7, Rewarded = { Failure = rewarded } };
-        var epoch = new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local);
-        GameClock.LocalNow = () => epoch.AddSeconds(Time.UnscaledTime);
-        Save.isFirstPlay = false;
-        ServiceObjects.Create();
-        FirebaseManager.Instance!.debugBuild = false;
-        AdOverlay.PauseChanged += Host.SendPause;
-        PluginManager.ins!.InitAll();
-        Assert.True(Host.StepUntil(() => MaxInstances.ins!.IsSdkReady, 600));
-        Host.StepSeconds(2f);
-    }
-
     [Fact]
     public void A_watched_advertisement_adds_exactly_two_diamonds_and_every_progress_shows_the_new_total()
     {

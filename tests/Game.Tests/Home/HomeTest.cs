@@ -58,6 +58,9 @@ public abstract class HomeTest : GameTest
         return StartHome();
     }
 
+    /// <summary>The advertisement and analytics services, booted, with the clock running from a fixed noon.</summary>
+    protected void StartAds(AdFailureMode rewarded, DateTime? start = null) => StartAdServices(Save, rewarded, start);
+
     internal ButtonChooseMinigame Card(int id) => List.buttonChooseMinigames[id];
 
     internal ButtonChooseMap Mode(Difficulty d) => List.buttonChooseMaps[(int)d];

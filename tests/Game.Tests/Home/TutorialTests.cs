@@ -122,6 +122,6 @@ public sealed class TutorialTests : HomeTest
         Host.StepSeconds(2.1f);
 
         Assert.True(Shown(badges.notiBtnShop));
-        Assert.False(Shown(badges.notiBtnSpin));
+        Assert.True(Shown(badges.notiBtnSpin)); // a new save's first free spin is ready
     }
 }

@@ -32,23 +32,8 @@ public abstract class ResultScreenTest : GameTest
 
     protected int Count(string eventName) => Events.Count(e => e.Split(' ')[0] == eventName);
 
-    /// <summary>
-    /// The platform services running with rewarded ads failing as <paramref name="rewarded"/> says, past the first
-    /// play (so interstitials are not held back), the first loads answered.
-    /// </summary>
-    protected void StartAds(AdFailureMode rewarded = AdFailureMode.None)
-    {
-        PlatformSettings.Current = new PlatformSettings { AdRandomSeed = 7, Rewarded = { Failure = rewarded } };
-        var epoch = new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local);
-        GameClock.LocalNow = () => epoch.AddSeconds(Time.UnscaledTime);
-        Data.gameSave.isFirstPlay = false;
-        ServiceObjects.Create();
-        FirebaseManager.Instance!.debugBuild = false; // a release build sends the advertisement events
-        AdOverlay.PauseChanged += Host.SendPause;
-        PluginManager.ins!.InitAll();
-        Assert.True(Host.StepUntil(() => MaxInstances.ins!.IsSdkReady, 600));
-        Host.StepSeconds(2f);
-    }
+    /// <summary>The platform services running with rewarded ads failing as <paramref name="rewarded"/> says.</summary>
+    protected void StartAds(AdFailureMode rewarded = AdFailureMode.None) => StartAdServices(Data.gameSave, rewarded);
 
     /// <summary>The home scene loads after <paramref name="seconds"/> of game time, not before.</summary>
     protected void AssertHomeLoadsAfter(float seconds)

@@ -138,7 +138,9 @@ public sealed class FirstSessionTest : GameTest
         Assert.Equal(1, Save.list_Minigames[0].levelMapMiniGame[(int)Difficulty.easy]);
         Until(() => Shown(win.btnHome), 4f, "the win popup's home button");
 
-        Stage("back home from the win popup");
+        Stage("back home from the win popup, past the first win's rating prompt");
+        Assert.True(Shown(win.popUp_Rate));
+        Tap(win.popUp_Rate!.GetComponent<Popup_Rate>()!.btnClose!);
         Tap(win.btnHome!);
         Until(() => ActiveScene == HomeScene.Name, ShowWinManager.LeaveDelay + 0.5f, "the home scene after the win");
         Host.Step(2);
@@ -154,6 +156,11 @@ public sealed class FirstSessionTest : GameTest
         Assert.Equal(wonGold.ToString(System.Globalization.CultureInfo.InvariantCulture), Home._coin!.Value);
         Host.StepSeconds(TutHomeManager.HandDelay + 0.1f);
         Assert.False(Shown(Tut.tutPlayFirstGame) || Shown(Tut.tutClickMinigame), At("a tutorial hand showed after the first play with one diamond"));
+
+        Stage("the day's reward, opened by the second home visit of the launch");
+        Assert.True(Shown(Home.dailyReward), At("the daily reward did not open on the second home visit"));
+        Tap(Home.dailyReward!.Transform.Find("PanelDailyRewardDim/PanelDailyRewardPanel/BtnClaim")!.GameObject);
+        Until(() => !Shown(Home.dailyReward), DailyRewardController.CloseDelay + 0.2f, "the daily reward closing");
 
         Stage("shop: a clothes draw for gold");
         Data.ChangeGold(ShopManager.PriceSkinBuy, "Test");
@@ -189,7 +196,7 @@ public sealed class FirstSessionTest : GameTest
         Assert.False(reloaded.isFirstTutPlayGame);
         Assert.Equal(1, reloaded.list_Minigames[0].levelMapMiniGame[(int)Difficulty.easy]);
         Assert.Contains((int)Difficulty.easy, reloaded.list_Minigames[0].isPassMap);
-        Assert.Equal((wonGold, ShowWinManager.WinDiamonds), expected);
+        Assert.Equal((wonGold, ShowWinManager.WinDiamonds + DailyRewardView.DayDiamonds[0]), expected);
         Assert.Equal(expected, (reloaded.gold, reloaded.diamond));
         Assert.True(reloaded.listSkins_Clothers[skin].isUnlock);
         Assert.Equal(skin, reloaded.idSkin_Clothers);

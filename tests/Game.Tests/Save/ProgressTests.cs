@@ -104,13 +104,13 @@ public sealed class ProgressTests : GameTest
     }
 
     [Theory]
-    [InlineData("111110", 5, -1, 0)] // only the last pet locked: nothing left to earn
-    [InlineData("111110", 2, 5, 7)] // p owned: the search reaches the last pet
-    [InlineData("101101", 2, 1, 7)] // p already owned: the first locked pet
-    [InlineData("100101", 2, 2, 7)] // p still locked: kept
-    [InlineData("100001", 9, 1, 7)] // p past the list: the first locked pet
-    [InlineData("111111", 9, -1, 0)]
-    [InlineData("011111", -1, -1, 7)] // negative p with a locked pet left: unchanged
+    [InlineData("111111110", 8, -1, 0)] // only the last pet locked: nothing left to earn
+    [InlineData("111111110", 2, 8, 7)] // p owned: the search reaches the last pet
+    [InlineData("101101111", 2, 1, 7)] // p already owned: the first locked pet
+    [InlineData("100101111", 2, 2, 7)] // p still locked: kept
+    [InlineData("100001111", 9, 1, 7)] // p past the list: the first locked pet
+    [InlineData("111111111", 9, -1, 0)]
+    [InlineData("011111111", -1, -1, 7)] // negative p with a locked pet left: unchanged
     public void Pet_progress_points_at_a_locked_pet_or_ends(string owned, int progressId, int wantId, int wantProgress)
     {
         for (var i = 0; i < owned.Length; i++)
@@ -134,8 +134,8 @@ public sealed class ProgressTests : GameTest
         var stored = StoredOnDisk();
         Assert.Equal((4, 2, 3), (stored.idSkin_Clothers, stored.idSkin_Head, stored.idSkin_Pets));
         Assert.True(stored.listSkins_Pets[3].isUnlock);
-        Assert.Equal([0, 1, 2, 4], data.ListLockedSkin(2));
-        Assert.Equal([1, 3, 4], data.ListLockedSkin(1));
-        Assert.Equal([1, 2, 3, 4, 5, 6], data.ListLockedSkin(0));
+        Assert.Equal([0, 1, 2, 4, 5, 6, 7], data.ListLockedSkin(2));
+        Assert.Equal([1, 3, 4, 5, 6, 7], data.ListLockedSkin(1));
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7], data.ListLockedSkin(0));
     }
 }

@@ -145,11 +145,11 @@ public sealed class SaveLoadTests : GameTest
     // The shipped content has 8 clothes, 6 heads and 6 pets. Each worn id is checked against its own list.
     [Theory]
     [InlineData(5, 7, 2, 5, 7, 2)]
-    [InlineData(6, 7, 2, 0, 7, 2)]
+    [InlineData(9, 7, 2, 0, 7, 2)]
     [InlineData(-1, 3, 2, 0, 3, 2)]
-    [InlineData(1, 8, 2, 1, 0, 2)]
+    [InlineData(1, 9, 2, 1, 0, 2)]
     [InlineData(1, -4, -1, 1, 0, -1)]
-    [InlineData(1, 1, 6, 1, 1, -1)]
+    [InlineData(1, 1, 9, 1, 1, -1)]
     [InlineData(1, 1, -2, 1, 1, -1)]
     public void Worn_skins_are_reset_only_where_the_id_is_outside_its_own_list(int head, int clothes, int pet, int wantHead, int wantClothes, int wantPet)
     {

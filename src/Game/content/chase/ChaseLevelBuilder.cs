@@ -13,6 +13,9 @@ internal sealed class ChaseLevelBuilder(ChaseShapes shapes)
     private const float SlotSpacing = 0.75f;
     private const int SlotColumns = 3;
 
+    /// <summary>Extra room around killing blocks on the walkable surface, so paths never graze them.</summary>
+    private const float HazardClearance = 0.25f;
+
     /// <summary>The checked layout as an inactive template with a <see cref="LevelPrismoManager"/> at its root.</summary>
     public LevelPrismoManager Build(ChaseLevelLayout layout)
     {
@@ -48,7 +51,15 @@ internal sealed class ChaseLevelBuilder(ChaseShapes shapes)
         for (var i = 0; i < layout.Obstacles.Length; i++)
             Block($"Obstacle{i}", layout.Obstacles[i], i % 2 == 0 ? ChaseLevelPalette.Obstacle : ChaseLevelPalette.Crate, arena);
         for (var i = 0; i < layout.Hazards.Length; i++)
-            Block($"Hazard{i}", layout.Hazards[i], ChaseLevelPalette.Hazard, arena).Tag = KillTag;
+            Hazard(i, layout.Hazards[i], arena);
+    }
+
+    /// <summary>A killing block; the navigation bake keeps walkers a cell further from it than from a wall.</summary>
+    private void Hazard(int i, LevelBlock b, Transform parent)
+    {
+        var block = Block($"Hazard{i}", b, ChaseLevelPalette.Hazard, parent);
+        block.Tag = KillTag;
+        block.GetComponent<NavMeshSourceTag>()!.Size = new Vector3(1f + (2f * HazardClearance / b.Width), 1f, 1f + (2f * HazardClearance / b.Depth));
     }
 
     private GameObject Block(string name, LevelBlock b, Color color, Transform parent) =>
@@ -71,13 +82,7 @@ internal sealed class ChaseLevelBuilder(ChaseShapes shapes)
         var rivals = node.AddComponent<AIPrismoManager>();
         rivals.iteamManager = items;
         items.aIPrismoManager = rivals;
-        // Rivals line up either side of the player, facing the same way.
-        var spawnRotation = Quaternion.Euler(0f, layout.SpawnYaw, 0f);
-        var offsets = new[] { -3f, 3f, -1.5f, 1.5f, 0f };
-        var spawnPoints = new Vector3[offsets.Length];
-        for (var i = 0; i < offsets.Length; i++)
-            spawnPoints[i] = layout.Spawn + (spawnRotation * new Vector3(offsets[i], 0f, i == offsets.Length - 1 ? -1.5f : 0f));
-        rivals.LisSpawnAI = Path("SpawnAI", node.Transform, spawnPoints, layout.SpawnYaw, purple: false);
+        rivals.LisSpawnAI = Path("SpawnAI", node.Transform, layout.RivalSpawns(), layout.SpawnYaw, purple: false);
         rivals.ListPosWin = Podium(layout, node.Transform);
         return rivals;
     }
@@ -110,7 +115,7 @@ internal sealed class ChaseLevelBuilder(ChaseShapes shapes)
         var trigger = zone.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Center = new Vector3(0f, 1f, 0f);
-        trigger.Size = new Vector3(5f, 2f, 4.5f);
+        trigger.Size = new Vector3(ChaseLevelChecks.RedZoneWidth, 2f, ChaseLevelChecks.RedZoneDepth);
         var marker = zone.AddComponent<RedPosSpawnDiamondOffer>();
         marker.posPutDownBlock = zone.Transform;
         marker.posSpawnDiamonOffer = ChaseShapes.Node("PosDiamondOffer", zone.Transform, new Vector3(3.5f, 0.8f, 0f)).Transform;

@@ -4,6 +4,8 @@ namespace MonsterChase.Game;
 internal static class ChaseLevelChecks
 {
     public const int RivalCount = 5;
+    public const float RedZoneWidth = 5f;
+    public const float RedZoneDepth = 4.5f;
 
     /// <summary>Room kept free around points so a runner standing there touches no wall.</summary>
     private const float Margin = 0.8f;
@@ -25,21 +27,26 @@ internal static class ChaseLevelChecks
             throw new ContentException(file, "patrols", "needs at least one path, each of at least two points");
         if (level.PurpleSpawns.Length == 0)
             throw new ContentException(file, "purpleSpawns", "needs at least one point");
-        CheckFree(file, level, "spawn", [level.Spawn]);
-        CheckFree(file, level, "table", [level.Table]);
-        CheckFree(file, level, "podium", [level.Podium]);
-        CheckFree(file, level, "items", level.Items);
-        CheckFree(file, level, "patrols", [.. level.Patrols.SelectMany(p => p)]);
-        CheckFree(file, level, "purpleSpawns", level.PurpleSpawns);
+        LevelBlock[] blocks = [.. level.Obstacles, .. level.Hazards];
+        CheckFree(file, level, "podium", [level.Podium], blocks);
+        blocks = [.. blocks, level.PodiumFootprint];
+        CheckFree(file, level, "spawn", [level.Spawn], blocks);
+        CheckFree(file, level, "rivalSpawns", level.RivalSpawns(), blocks);
+        CheckFree(file, level, "table", [level.Table], blocks);
+        // An item in the red zone would be picked up there, and its load not taken until the carrier left and came back.
+        var redZone = new LevelBlock(level.Table.X, level.Table.Z, RedZoneWidth - (2f * Margin), RedZoneDepth - (2f * Margin));
+        CheckFree(file, level, "items", level.Items, [.. blocks, redZone]);
+        CheckFree(file, level, "patrols", [.. level.Patrols.SelectMany(p => p)], blocks);
+        CheckFree(file, level, "purpleSpawns", level.PurpleSpawns, blocks);
     }
 
-    private static void CheckFree(string file, ChaseLevelLayout level, string field, Vector3[] points)
+    private static void CheckFree(string file, ChaseLevelLayout level, string field, Vector3[] points, LevelBlock[] blocks)
     {
         foreach (var p in points)
         {
             if (MathF.Abs(p.X) > level.HalfWidth - Margin || MathF.Abs(p.Z) > level.HalfDepth - Margin)
                 throw new ContentException(file, field, $"({p.X}, {p.Z}) lies outside the arena");
-            foreach (var block in level.Obstacles.Concat(level.Hazards))
+            foreach (var block in blocks)
             {
                 if (Inside(block, p))
                     throw new ContentException(file, field, $"({p.X}, {p.Z}) lies inside a block at ({block.X}, {block.Z})");

@@ -40,4 +40,24 @@ internal sealed record ChaseLevelLayout
     public Vector3[][] Patrols { get; init; } = [];
 
     public Vector3[] PurpleSpawns { get; init; } = [];
+
+    /// <summary>The rivals' start points: either side of the player and one behind, facing the same way.</summary>
+    public Vector3[] RivalSpawns()
+    {
+        var turn = Quaternion.Euler(0f, SpawnYaw, 0f);
+        var sides = new[] { -3f, 3f, -1.5f, 1.5f, 0f };
+        var points = new Vector3[sides.Length];
+        for (var i = 0; i < sides.Length; i++)
+            points[i] = Spawn + (turn * new Vector3(sides[i], 0f, i == sides.Length - 1 ? -1.5f : 0f));
+        return points;
+    }
+
+    /// <summary>The ground the podium's solid steps stand on.</summary>
+    public LevelBlock PodiumFootprint => new(Podium.X, Podium.Z, 4f, 1.4f);
+
+    /// <summary>What makes two levels the same place: everything but the name, written out.</summary>
+    public string Signature() => string.Join(
+        ";",
+        CountItem, TypeItem, HalfWidth, HalfDepth, Spawn, SpawnYaw, Table, Podium,
+        string.Join(",", Obstacles), string.Join(",", Hazards), string.Join(",", Items));
 }

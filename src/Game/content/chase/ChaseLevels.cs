@@ -1,19 +1,27 @@
 namespace MonsterChase.Game;
 
-/// <summary>Builds the chase level lists from the authored layouts; the crazy list reuses a hard level's template.</summary>
+/// <summary>
+/// The chase mode's levels: the authored layouts as the level list every difficulty plays, each template built when
+/// first asked for, and the mode's level list for the count check at load.
+/// </summary>
 internal static class ChaseLevels
 {
+    /// <summary>The level list; <see cref="ModePrismoLevelConfig.levelPrismoManagers"/> shares its entries.</summary>
     public static ModePrismoLevelConfig CreateConfig(ChaseShapes shapes)
     {
         var builder = new ChaseLevelBuilder(shapes);
-        var config = new ModePrismoLevelConfig
+        var config = new ModePrismoLevelConfig();
+        for (var i = 0; i < ChaseLevelLayouts.All.Length; i++)
         {
-            levelEasy = [.. ChaseLevelLayouts.Easy.Select(builder.Build)],
-            levelNormal = [.. ChaseLevelLayouts.Normal.Select(builder.Build)],
-            levelHard = [.. ChaseLevelLayouts.Hard.Select(builder.Build)],
-        };
-        config.levelCrazy = [config.levelHard[^1]];
-        config.levelPrismoManagers = [.. config.levelEasy, .. config.levelNormal, .. config.levelHard];
+            var layout = ChaseLevelLayouts.All[i];
+            config.levelEasy.Add(() => builder.Build(layout));
+            config.levelPrismoManagers.AddShared(config.levelEasy, i);
+        }
         return config;
     }
+
+    /// <summary>The layouts as the count check sees them: each is checked, and told apart by its geometry.</summary>
+    public static ModeLevelList LevelList() => new(
+        ChaseScene.Name,
+        [.. ChaseLevelLayouts.All.Select(l => new ModeLevel(l.Name, l.Signature(), () => ChaseLevelChecks.Check(l)))]);
 }

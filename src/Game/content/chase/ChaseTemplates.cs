@@ -8,7 +8,7 @@ internal static class ChaseTemplates
 
     /// <summary>
     /// The item and key: a trigger box tagged "Key", three alternative models (block, gem, can), a glow on the
-    /// floor that shows while it lies free, and one texture per item index for the block.
+    /// floor that shows while it lies free, and one texture per item index that every model wears.
     /// </summary>
     public static GameObject Item(ChaseShapes shapes)
     {
@@ -22,8 +22,10 @@ internal static class ChaseTemplates
         var block = ChaseShapes.Part("Block", shapes.Cube, new Material { Color = Color.White }, models.Transform, Vector3.Zero, new Vector3(0.6f, 0.6f, 0.6f));
         key.meshBlock = block.GetComponent<MeshRenderer>();
         key.listItems.Add(block);
-        key.listItems.Add(ChaseShapes.Part("Gem", shapes.Sphere, ChaseShapes.Glowing(ChaseLevelPalette.Items[4]), models.Transform, Vector3.Zero, new Vector3(0.55f, 0.7f, 0.55f)));
-        key.listItems.Add(ChaseShapes.Part("Can", shapes.Cylinder, ChaseShapes.Glowing(ChaseLevelPalette.Items[1]), models.Transform, Vector3.Zero, new Vector3(0.45f, 0.35f, 0.45f)));
+        // The gem and the can glow a little and wear the item's texture, as the block does.
+        var lit = new Material { Color = Color.White, EmissionColor = Color.White * 0.15f };
+        key.listItems.Add(ChaseShapes.Part("Gem", shapes.Sphere, lit, models.Transform, Vector3.Zero, new Vector3(0.55f, 0.7f, 0.55f)));
+        key.listItems.Add(ChaseShapes.Part("Can", shapes.Cylinder, lit, models.Transform, Vector3.Zero, new Vector3(0.45f, 0.35f, 0.45f)));
         key.SetModelItemActive(0);
         key.EffectItem = ChaseShapes.Part("Glow", shapes.Cylinder, ChaseShapes.Glowing(ChaseLevelPalette.Glow), root.Transform, new Vector3(0f, -0.58f, 0f), new Vector3(1.2f, 0.02f, 1.2f));
         foreach (var colour in ChaseLevelPalette.Items)

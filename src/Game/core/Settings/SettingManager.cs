@@ -35,12 +35,12 @@ public sealed class SettingManager : Behaviour
     /// <summary>Opens in the home variant (save button) or the in-level one (home and resume).</summary>
     public void SetActiveSetting(bool inGame)
     {
-        SetShown(BtnSave, !inGame);
-        SetShown(BtnHome, inGame);
-        SetShown(BtnResume, inGame);
+        PopupControls.Show(BtnSave, !inGame);
+        PopupControls.Show(BtnHome, inGame);
+        PopupControls.Show(BtnResume, inGame);
         isInGame = inGame;
         if (inGame && TutorialPending)
-            SetShown(BtnHome, false);
+            PopupControls.Show(BtnHome, false);
     }
 
     public void ChangeSound()
@@ -77,10 +77,11 @@ public sealed class SettingManager : Behaviour
         Time.TimeScale = 1f;
     }
 
-    /// <summary>The resume button: unfreezes and closes the popup.</summary>
+    /// <summary>The resume button: unfreezes and closes the popup; the volumes moved meanwhile are kept.</summary>
     private void Resume()
     {
         UnPause();
+        Persist();
         if (popupSetting != null)
             popupSetting.OnClick_Close();
         else
@@ -90,6 +91,7 @@ public sealed class SettingManager : Behaviour
     public void BtnBackHome()
     {
         Leave();
+        Persist();
         SceneManager.LoadScene(GameManager.HomeSceneName);
     }
 
@@ -97,6 +99,11 @@ public sealed class SettingManager : Behaviour
     {
         Leave();
         GameObject.SetActive(false);
+        Persist();
+    }
+
+    private static void Persist()
+    {
         var data = DataManagerNew.Instance;
         if (data != null)
             data.SaveGame();
@@ -109,9 +116,9 @@ public sealed class SettingManager : Behaviour
             slider_sound.OnValueChanged.AddListener(_ => ChangeSound());
         if (slider_Music != null)
             slider_Music.OnValueChanged.AddListener(_ => ChangeMusic());
-        Bind(BtnSave, SaveAndExit);
-        Bind(BtnHome, BtnBackHome);
-        Bind(BtnResume, Resume);
+        PopupControls.Bind(BtnSave, SaveAndExit);
+        PopupControls.Bind(BtnHome, BtnBackHome);
+        PopupControls.Bind(BtnResume, Resume);
     }
 
     protected override void Start()
@@ -119,9 +126,9 @@ public sealed class SettingManager : Behaviour
         if (txt_Version != null)
             txt_Version.Value = "version: " + Application.Version;
         var game = GameManager.ins;
-        SetShown(cheat, game != null && game.isCheat);
+        PopupControls.Show(cheat, game != null && game.isCheat);
         if (isInGame)
-            SetShown(BtnHome, !TutorialPending);
+            PopupControls.Show(BtnHome, !TutorialPending);
     }
 
     protected override void OnEnable()
@@ -152,18 +159,5 @@ public sealed class SettingManager : Behaviour
         var game = GameManager.ins;
         if (game != null)
             game.stateHome = HomeState.defaul;
-    }
-
-    private static void Bind(GameObject? target, Action handler)
-    {
-        var button = target != null ? target.GetComponent<Button>() : null;
-        if (button != null)
-            button.OnClick.AddListener(handler);
-    }
-
-    private static void SetShown(GameObject? target, bool shown)
-    {
-        if (target != null)
-            target.SetActive(shown);
     }
 }

@@ -53,6 +53,7 @@ public static class SettingsPopup
         settings.BtnHome = home.GameObject;
         settings.BtnResume = resume.GameObject;
         settings.popupSetting = popup;
+        settings.cheat = CheatPanelView.Build(root, settings);
         return settings;
     }
 

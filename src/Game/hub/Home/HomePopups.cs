@@ -25,15 +25,6 @@ internal static class HomePopups
         owner.PopUpTutComingsoon = soon;
     }
 
-    /// <summary>What the wheel button opens while the lucky wheel is not part of the home screen.</summary>
-    public static GameObject BuildWheelSoon(Transform parent, LevelChoose owner)
-    {
-        var (root, panel) = HomeKit.Popup(parent, "PopUpWheelSoon", ThemeSizes.SmallPopup, "Lucky wheel");
-        HomeKit.Line(panel, "Coming soon!", 20f);
-        HomeKit.Button(panel, "OK", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(0f, -170f), () => owner.BtnClose(root), "Ok");
-        return root;
-    }
-
     public static GameObject BuildNoInternet(Transform parent, UIHomeManager home)
     {
         var (root, panel) = HomeKit.Popup(parent, "PopUpNoInternet", ThemeSizes.SmallPopup, "No internet");

@@ -8,12 +8,13 @@ internal static class HomeScreenView
 {
     private static readonly Vector2 SideButton = new(290f, 140f);
 
+    /// <summary>The top of the row below the side buttons and the free-diamond button.</summary>
+    public static float NextSideRow => -190f - (3 * (SideButton.Y + 30f));
+
     /// <summary>The counters stay on every page of the home screen, the shop's included.</summary>
     public static void BuildCounters(Transform parent, UIHomeManager home)
     {
-        var settings = Theme.Button(parent, "", ThemePalette.Secondary, new Vector2(96f, 96f), "BtnSetting");
-        ((Image)settings.TargetGraphic!).CornerRadius = 48f;
-        Cog(settings.Transform);
+        var settings = Theme.SettingsButton(parent);
         Theme.Anchor(settings.RectTransform, HomeKit.TopRight, new Vector2(-ThemeSizes.SafeMargin, -ThemeSizes.BannerClearance));
         settings.OnClick.AddListener(() => home.ShowSetting(false));
         home._Diamond = Theme.CurrencyPill(parent, GameTypes.CurrencyType.Gem, "DiamondPill");
@@ -70,23 +71,6 @@ internal static class HomeScreenView
         Theme.Anchor(text.RectTransform, new Vector2(1f, 0.5f), new Vector2(-12f, 0f));
         button.OnClick.AddListener(onClick);
         return button;
-    }
-
-    /// <summary>A cog from shapes: eight teeth round a ring.</summary>
-    private static void Cog(Transform button)
-    {
-        for (var i = 0; i < 4; i++)
-        {
-            var tooth = Theme.Image(button, "Tooth", Color.White, new Vector2(14f, 62f));
-            tooth.RaycastTarget = false;
-            tooth.Transform.LocalEulerAngles = new Vector3(0f, 0f, i * 45f);
-        }
-        var ring = Theme.Image(button, "Ring", Color.White, new Vector2(46f, 46f));
-        ring.CornerRadius = 23f;
-        ring.RaycastTarget = false;
-        var hole = Theme.Image(button, "Hole", ThemePalette.Secondary, new Vector2(20f, 20f));
-        hole.CornerRadius = 10f;
-        hole.RaycastTarget = false;
     }
 
     private static void OpenNamePopup(UIHomeManager home)

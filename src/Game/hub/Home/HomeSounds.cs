@@ -10,6 +10,12 @@ internal static class HomeSounds
     {
         var go = new GameObject("Sound_" + sound);
         go.Transform.SetParent(parent, false);
+        return Attach(go, sound);
+    }
+
+    /// <summary>Makes <paramref name="go"/> an emitter of one synthesised sound, played on demand.</summary>
+    public static SoundObject Attach(GameObject go, string sound)
+    {
         go.AddComponent<AudioSource>().PlayOnAwake = false;
         var emitter = go.AddComponent<SoundObject>();
         emitter.listDataSound = [DataSound.Synth(sound)];

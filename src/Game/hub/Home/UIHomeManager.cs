@@ -36,6 +36,8 @@ public sealed partial class UIHomeManager : Behaviour
     public GameObject? popUpNoInternet;
     public CheckNewUpdateVersion? updateVersion;
     public GameObject? dailyReward;
+    public EffectGem? effectGem;
+    public EffectGem? effectGold;
     public List<RectTransform> curencyVector = [];
     public GameObject? PopupChangeName;
     public GameObject? btnExitAll;
@@ -72,10 +74,16 @@ public sealed partial class UIHomeManager : Behaviour
         HomeTexts.Set(_Diamond, save != null ? save.diamond : 0);
     }
 
-    /// <summary>The flying-diamond effect lands on the counters; here the counters are rewritten and pop.</summary>
-    public void SetGemEffect(float x, float y, int count) => LandOnCounter(0, x, y, count);
+    /// <summary>Diamond icons fly from the screen point (x, y) to the diamond counter, which changes when they land.</summary>
+    public void SetGemEffect(float x, float y, int count) => Fly(effectGem, 0, new Vector2(x, y), count);
 
-    public void SetGoldEffect(float x, float y, int count) => LandOnCounter(1, x, y, count);
+    /// <summary>Gold icons fly from the screen point (x, y) to the gold counter, which changes when they land.</summary>
+    public void SetGoldEffect(float x, float y, int count) => Fly(effectGold, 1, new Vector2(x, y), count);
+
+    /// <summary>Diamond icons fly from the centre of <paramref name="from"/> (the screen centre when none).</summary>
+    public void SetGemEffect(RectTransform? from, int count) => Fly(effectGem, 0, CentreOf(from), count);
+
+    public void SetGoldEffect(RectTransform? from, int count) => Fly(effectGold, 1, CentreOf(from), count);
 
     /// <summary>Shows the loading bar and loads the scene when it is full; a scene this build lacks is refused.</summary>
     public void StartMiniGame(string sceneName)
@@ -251,12 +259,31 @@ public sealed partial class UIHomeManager : Behaviour
         SceneManager.LoadScene(sceneName);
     }
 
-    private void LandOnCounter(int target, float x, float y, int count)
+    private void Fly(EffectGem? effect, int target, Vector2 from, int count)
     {
-        _ = (x, y, count);
+        var counter = target < curencyVector.Count ? curencyVector[target] : null;
+        if (effect == null || counter == null)
+        {
+            LandOnCounter(counter);
+            return;
+        }
+        effect.ShowEffectAutoCount(count, from, CentreOf(counter), () => LandOnCounter(counter));
+    }
+
+    private void LandOnCounter(RectTransform? counter)
+    {
         SettextCoin();
-        if (target < curencyVector.Count && curencyVector[target] != null)
-            curencyVector[target].TweenPunchScale(new Vector3(0.2f, 0.2f, 0f), 0.3f).SetUpdate(true);
+        if (counter != null)
+            counter.TweenPunchScale(new Vector3(0.2f, 0.2f, 0f), 0.3f).SetUpdate(true);
+    }
+
+    private Vector2 CentreOf(RectTransform? rect)
+    {
+        if (rect != null)
+            return rect.ScreenRect.Center;
+        var own = Transform as RectTransform;
+        var canvas = own != null ? own.Root as RectTransform : null;
+        return canvas != null ? canvas.ScreenRect.Center : Vector2.Zero;
     }
 
     private static void Play(SoundObject? sound)

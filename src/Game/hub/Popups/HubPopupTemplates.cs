@@ -31,6 +31,7 @@ public static class HubPopupTemplates
         config.PopUpShowLose = LosePopupTemplate.Build(kit);
         config.PopUpShowWin = WinPopupTemplate.Build(kit);
         config.PopUpSetting = SettingsPopup.CreateTemplate().GameObject;
+        config.PopUpOfferGem = OfferPopupTemplate.Build(kit);
     }
 
     /// <summary>The root of a popup: a full-screen dimmed backdrop that takes the clicks behind it, and the centred panel.</summary>

@@ -23,6 +23,7 @@ internal static class WinPopupTemplate
         BuildGetSkin(kit, p, win);
         win.btnHome = kit.Button("Home", p, "HOME", ThemePalette.Secondary, new Vector2(-440f, -335f), new Vector2(220f, 90f)).GameObject;
         win.btnHome.SetActive(false);
+        win.popUp_Rate = RatePopupTemplate.Build(kit, root.Transform);
         BuildOverlays(kit, root.Transform, win);
         return root;
     }

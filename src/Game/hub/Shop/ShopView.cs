@@ -7,7 +7,7 @@ namespace MonsterChase.Game;
 internal static class ShopView
 {
     private static readonly string[] TabNames = ["Clothes", "Hair", "Pets"];
-    private static readonly Vector2 SlotSize = new(200f, 200f);
+    private static readonly Vector2 SlotSize = new(168f, 168f);
 
     public static ShopManager Build(Transform parent, UIHomeManager home, GameManager? game)
     {
@@ -54,9 +54,10 @@ internal static class ShopView
         grid.Stretch(Vector2.Zero, Vector2.One, new Vector2(30f, 30f), new Vector2(-30f, -160f));
         var layout = grid.GameObject.AddComponent<GridLayoutGroup>();
         layout.CellSize = SlotSize;
-        layout.Spacing = new Vector2(36f, 36f);
+        layout.Spacing = new Vector2(18f, 28f);
         layout.Constraint = GridConstraint.FixedColumnCount;
-        layout.ConstraintCount = 4;
+        // Nine skins: a row of five over a row of four.
+        layout.ConstraintCount = 5;
         layout.Padding = new RectOffset(20, 20, 30, 20);
         var page = grid.GameObject.AddComponent<SkinManager>();
         page.IDCategorySkin = k;
@@ -69,14 +70,14 @@ internal static class ShopView
     private static BtnBuySkin Slot(Transform grid, SkinManager page, int k, int j, DataSkin skin)
     {
         var colour = SkinIconColour(k, j);
-        var tile = Theme.IconTile(grid, SkinLetters(skin), colour, SlotSize.X, "Slot" + HomeTexts.Number(j));
+        var tile = SkinIcons.Tile(grid, k, j, colour, SlotSize.X, "Slot" + HomeTexts.Number(j));
         var button = HomeKit.Clickable(tile);
         var slot = tile.GameObject.AddComponent<BtnBuySkin>();
         slot.id = j;
         slot.idCategory = k;
         slot.icon = tile;
         button.OnClick.AddListener(() => page.BtnChooseSkin(j));
-        var name = Theme.Label(tile.Transform, skin.skinName, ThemeSizes.SmallSize, ThemePalette.InkSoft, new Vector2(196f, 40f), "Name");
+        var name = Theme.Label(tile.Transform, skin.skinName, ThemeSizes.SmallSize, ThemePalette.InkSoft, new Vector2(SlotSize.X + 20f, 40f), "Name");
         Theme.Anchor(name.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 6f));
         var frame = Theme.Image(tile.Transform, "Highlight", Color.Clear, SlotSize + new Vector2(20f, 20f));
         frame.CornerRadius = ThemeSizes.IconTileRadius + 8f;
@@ -101,15 +102,6 @@ internal static class ShopView
         ad.OnClick.AddListener(shop.BtnBuyRewwardSkinCategory);
         shop.BtnBuyAds = ad.GameObject;
         return gold;
-    }
-
-    /// <summary>Letters of a skin's name: "BT" for "Basic Tee", "CR" for "Crown".</summary>
-    internal static string SkinLetters(DataSkin skin)
-    {
-        var words = skin.skinName.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (words.Length >= 2)
-            return (words[0][..1] + words[1][..1]).ToUpperInvariant();
-        return words.Length == 1 && words[0].Length >= 2 ? words[0][..2].ToUpperInvariant() : "?";
     }
 
     internal static Color SkinIconColour(int category, int id) => category == 0

@@ -5,11 +5,11 @@ public sealed class ChaseLevelChoiceTests : ChaseLevelTest
     [Theory]
     [InlineData(1, 0, 1)]
     [InlineData(2, 0, 2)]
-    [InlineData(9, 0, 2)]
+    [InlineData(25, 0, 19)]
     [InlineData(-1, 0, 0)]
-    [InlineData(-1, 1, 1)]
-    [InlineData(-1, 7, 2)]
-    public void The_chosen_or_saved_level_is_built_and_an_index_past_the_list_is_clamped(int chosen, int saved, int built)
+    [InlineData(-1, 7, 7)]
+    [InlineData(-1, 27, 19)]
+    public void The_chosen_or_saved_level_alone_is_built_and_an_index_past_the_list_is_clamped(int chosen, int saved, int built)
     {
         Data.Func_SetLevelMiniGameById(Data.gameSave.currentMiniGame, saved);
 
@@ -18,6 +18,7 @@ public sealed class ChaseLevelChoiceTests : ChaseLevelTest
         var config = Manager.levelManager!.modePrismoConfig!;
         Assert.Equal(config.levelEasy[built].Name + "(Clone)", Level.Name);
         Assert.Same(Manager.levelManager.Transform, Level.Transform.Parent);
+        Assert.Equal([built], Enumerable.Range(0, config.levelEasy.Count).Where(config.levelEasy.IsBuilt));
     }
 
     [Theory]

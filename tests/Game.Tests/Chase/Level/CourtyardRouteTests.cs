@@ -21,7 +21,7 @@ public sealed class CourtyardRouteTests(ITestOutputHelper output) : ChaseLevelTe
     {
         Random.InitState(seed);
         StartChase(0);
-        Assert.Contains("easy-1 courtyard", Level.Name, StringComparison.Ordinal);
+        Assert.Equal("Level courtyard(Clone)", Level.Name);
         Host.StepSeconds(1f);
         Assert.Equal(Items.countItem, Items.itemSpawned.Count);
         var places = Items.ListPosItem.Select(p => p.Position).ToArray();

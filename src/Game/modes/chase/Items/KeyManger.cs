@@ -31,14 +31,29 @@ public sealed class KeyManger : Behaviour
         }
     }
 
-    /// <summary>Puts texture <paramref name="i"/> on the block model; an index without a texture keeps the current one.</summary>
+    /// <summary>
+    /// Puts texture <paramref name="i"/> on the block model and on the other models too, so the items of a level differ
+    /// whichever model it shows; an index without a texture keeps the current one.
+    /// </summary>
     public void SetMaterial(int i)
     {
-        if (meshBlock == null || i < 0 || i >= textureBlocks.Count)
+        if (i < 0 || i >= textureBlocks.Count)
             return;
-        var material = meshBlock.Material;
+        var texture = textureBlocks[i];
+        Wear(meshBlock, texture);
+        foreach (var model in listItems)
+        {
+            var renderer = model != null ? model.GetComponent<MeshRenderer>() : null;
+            if (renderer != meshBlock)
+                Wear(renderer, texture);
+        }
+    }
+
+    private static void Wear(MeshRenderer? renderer, Texture2D texture)
+    {
+        var material = renderer != null ? renderer.Material : null;
         if (material != null)
-            material.Texture = textureBlocks[i];
+            material.Texture = texture;
     }
 
     /// <summary>Makes the item collectable again: the glow at once, the collider 0.5 s later.</summary>

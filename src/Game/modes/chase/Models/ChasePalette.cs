@@ -20,7 +20,7 @@ public static class ChasePalette
     public static Color Label => ThemePalette.TextLight;
     public static Color LabelOutline => ThemePalette.TextOutline;
 
-    /// <summary>Base colours of the eight clothes skins, by index.</summary>
+    /// <summary>Base colours of the nine clothes skins, by index.</summary>
     public static Color[] Clothes =>
     [
         new(0.2f, 0.55f, 0.95f),
@@ -31,6 +31,7 @@ public static class ChasePalette
         new(0.65f, 0.68f, 0.74f),
         new(0.92f, 0.92f, 0.9f),
         new(0.18f, 0.18f, 0.22f),
+        new(0.55f, 0.25f, 0.7f),
     ];
 
     /// <summary>Second colours of the clothes skins (stripes, trim, belts), by index.</summary>
@@ -44,5 +45,6 @@ public static class ChasePalette
         new(0.95f, 0.8f, 0.25f),
         new(0.95f, 0.5f, 0.2f),
         new(0.85f, 0.2f, 0.25f),
+        new(1f, 0.82f, 0.3f),
     ];
 }

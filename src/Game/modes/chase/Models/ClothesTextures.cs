@@ -3,8 +3,8 @@ namespace MonsterChase.Game;
 /// <summary>Run-time textures of the clothes skins: a base colour with a pattern in a trim colour, one per index.</summary>
 public static class ClothesTextures
 {
-    public const int Count = 8;
-    private const int Size = 16;
+    public const int Count = 9;
+    public const int Size = 16;
 
     /// <summary>The texture of clothes skin <paramref name="index"/>; an index out of range wraps.</summary>
     public static Texture2D Create(int index)
@@ -22,8 +22,8 @@ public static class ClothesTextures
         return texture;
     }
 
-    // y runs up the body; x around it.
-    private static bool IsTrim(int skin, int x, int y) => skin switch
+    /// <summary>Whether texel (x, y) of skin <paramref name="skin"/> shows the trim colour; y runs up the body, x around it.</summary>
+    public static bool IsTrim(int skin, int x, int y) => skin switch
     {
         0 => y >= 14,
         1 => y % 4 < 2,
@@ -32,6 +32,7 @@ public static class ClothesTextures
         4 => y >= 12 || y is 5 or 6,
         5 => x % 8 is 3 or 4 || y is 9 or 10,
         6 => (x % 8 < 3 && y is >= 8 and <= 11) || y < 2,
-        _ => y is 6 or 7,
+        7 => y is 6 or 7,
+        _ => x % 4 < 2,
     };
 }

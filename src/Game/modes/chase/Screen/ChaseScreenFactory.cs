@@ -25,6 +25,9 @@ public static class ChaseScreenFactory
         var tutControl = kit.Caption("ControlHint", screen, "Move with W A S D or the joystick", ThemeSizes.LabelSize, Vector2.Zero, new Vector2(1200f, 70f));
         Anchor(tutControl.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 200f));
         tutControl.GameObject.SetActive(false);
+        MissionCaption(kit, screen);
+        var settings = Theme.SettingsButton(screen);
+        Anchor(settings.RectTransform, new Vector2(0f, 1f), new Vector2(ThemeSizes.SafeMargin + 48f, -ThemeSizes.SafeMargin - 48f));
 
         var blocker = kit.Backdrop("FalseControlPanel", root, Color.Clear);
         blocker.GameObject.SetActive(false);
@@ -49,6 +52,7 @@ public static class ChaseScreenFactory
         ui.sound_bg = BackgroundSound(root);
         ui.PanelLoading = loading;
         ui.progressBar = bar;
+        settings.OnClick.AddListener(() => ui.ShowSetting(true));
         bonus.Accept.OnClick.AddListener(ui.BtnGetBonusTimePlay);
         bonus.Refuse.OnClick.AddListener(ui.BtnShowLoseTimeOut);
         home.GetComponentInChildren<Button>(true)!.OnClick.AddListener(ui.BtnStartGame);
@@ -78,6 +82,17 @@ public static class ChaseScreenFactory
         sound.playOnAwake = true;
         go.SetActive(true);
         return sound;
+    }
+
+    /// <summary>The level's mission in big letters for the first seconds of play.</summary>
+    private static void MissionCaption(UiKit kit, RectTransform screen)
+    {
+        var caption = kit.Caption("MissionCaption", screen, "", ThemeSizes.HeadingSize, new Vector2(0f, 160f), new Vector2(1400f, 110f));
+        caption.GameObject.SetActive(false);
+        var mission = caption.GameObject.AddComponent<TutMissionLevel>();
+        mission.textMission = caption;
+        mission._strMissionLevel = "Find the items and bring them all to the table!";
+        caption.GameObject.SetActive(true);
     }
 
     private static Text TimeText(UiKit kit, RectTransform screen)
