@@ -58,7 +58,7 @@ public sealed partial class WumbleController : Behaviour
             }
             return;
         }
-        var path = level != null ? level.GetListPathEnemy(typeEnenmy == EnemyType.Wumble_Ver_1 ? 0 : ID) : null;
+        var path = EnemyPath(typeEnenmy == EnemyType.Wumble_Ver_1 ? 0 : ID);
         if (path != null)
             listPosMove = path;
         if (typeEnenmy == EnemyType.Wumble_Ver_1)
@@ -73,6 +73,15 @@ public sealed partial class WumbleController : Behaviour
         }
         if (typeEnenmy == EnemyType.Orange)
             DottedPath.Draw(listPosMove, spacePieceLine);
+    }
+
+    /// <summary>The enemy path of its scene level, or in a chase level that level's patrol path.</summary>
+    private List<Transform>? EnemyPath(int index)
+    {
+        if (level != null)
+            return level.GetListPathEnemy(index);
+        var monsters = GetComponentInParent<PrismoManager>();
+        return monsters != null && index >= 0 && index < monsters.patrolPaths.Count ? monsters.patrolPaths[index].PathMove : null;
     }
 
     /// <summary>
