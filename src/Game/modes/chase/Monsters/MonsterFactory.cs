@@ -8,7 +8,7 @@ namespace MonsterChase.Game;
 public static class MonsterFactory
 {
     public const float DetectRadius = 4.5f;
-    public const float AttackRadius = 1.3f;
+    public const float AttackRadius = 2f;
     public const float KillRadius = 0.7f;
 
     public static Color ColourOf(EnemyType kind) => kind switch
