@@ -15,7 +15,8 @@ public static class PathMonsterFactory
         var own = root.AddComponent<SphereCollider>();
         own.IsTrigger = true;
         own.Center = new Vector3(0f, 1f, 0f);
-        own.Radius = 1.4f;
+        // Inside the catch collider's reach, so a chase ends in a catch before the attack stops the monster.
+        own.Radius = 0.8f;
         var pivot = ChaseMeshes.Empty("Facing", root.Transform, Vector3.Zero);
         pivot.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         var (model, animator) = MonsterModel.Build(meshes, pivot.Transform, new Color(0.85f, 0.25f, 0.35f), 1.35f);
