@@ -5,7 +5,7 @@ public static class ArcherFactory
 {
     public const float Range = 9f;
     public const int PooledArrows = 12;
-    public const float Push = 7f;
+    public const float Push = 9f;
 
     public static EnemyBlockland Build(ChaseMeshes meshes, Transform parent, Vector3 position)
     {
@@ -20,7 +20,8 @@ public static class ArcherFactory
         ArcherModel.Build(meshes, root);
         var archer = root.AddComponent<EnemyBlockland>();
         archer.distanceCheck = Range;
-        archer.posSpawnArrow = ChaseMeshes.Empty("PosSpawnArrow", root.Transform, new Vector3(0f, 1.35f, 0.7f)).Transform;
+        // Low, so an arrow meets the player about level with its feet and pushes it along the floor rather than into it.
+        archer.posSpawnArrow = ChaseMeshes.Empty("PosSpawnArrow", root.Transform, new Vector3(0f, 0.55f, 0.7f)).Transform;
         return archer;
     }
 
