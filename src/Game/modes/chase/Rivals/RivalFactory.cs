@@ -15,7 +15,9 @@ public static class RivalFactory
         var root = GameObject.CreateTemplate("Rival");
         root.Tag = AIPrismoController.RivalTag;
         root.Layer = ChaseLayers.Rival;
+        // A trigger: runners pass through each other and the player, while items, the table and monsters still notice them.
         var capsule = root.AddComponent<CapsuleCollider>();
+        capsule.IsTrigger = true;
         capsule.Center = new Vector3(0f, 0.9f, 0f);
         capsule.Height = 1.8f;
         capsule.Radius = 0.35f;
