@@ -55,24 +55,26 @@ internal sealed class ChaseOpponentBuilder
         return own;
     }
 
-    /// <summary>The balloon stands on the free side of the sleeper, towards the arena's middle.</summary>
+    /// <summary>The balloon stands a little way from the sleeper, on the first free side, the arena's middle first.</summary>
     private void Balloon(ChaseLevelLayout layout, PrismoManager monsters, Vector3 sleeper, int id)
     {
         var toward = new Vector3(-sleeper.X, 0f, -sleeper.Z);
-        var at = toward.Magnitude > 0.01f ? sleeper + (toward.Normalized * BalloonOffset) : sleeper + new Vector3(BalloonOffset, 0f, 0f);
-        if (!ChaseLevelChecks.IsFree(layout, at))
-            at = sleeper + new Vector3(0f, 0f, toward.Z >= 0f ? BalloonOffset : -BalloonOffset);
-        if (ChaseLevelChecks.IsFree(layout, at))
+        var first = toward.Magnitude > 0.01f ? toward.Normalized : Vector3.Right;
+        for (var turn = 0; turn < 8; turn++)
+        {
+            var at = sleeper + (Quaternion.Euler(0f, turn * 45f, 0f) * first * BalloonOffset);
+            if (!ChaseLevelChecks.IsFree(layout, at))
+                continue;
             BalloonFactory.Build(meshes, monsters.Transform, at, id, MonsterFactory.ColourOf(EnemyType.blue));
+            return;
+        }
     }
 
-    /// <summary>Archers take the free corners, then the middles of the long sides.</summary>
+    /// <summary>Archers take the free corners, then free places along the walls, away from the start and the table.</summary>
     private void Archers(ChaseLevelLayout layout, Transform parent, int count, List<GameObject> hideAtWin)
     {
-        float x = layout.HalfWidth - ArcherInset, z = layout.HalfDepth - ArcherInset;
-        Vector3[] spots = [new(x, 0f, z), new(-x, 0f, -z), new(-x, 0f, z), new(x, 0f, -z), new(x, 0f, 0f), new(-x, 0f, 0f)];
         var placed = 0;
-        foreach (var spot in spots)
+        foreach (var spot in ArcherSpots(layout))
         {
             if (placed == count)
                 return;
@@ -80,24 +82,62 @@ internal sealed class ChaseOpponentBuilder
                 || Vector3.Distance(spot, layout.Table) < 4f)
                 continue;
             var archer = ArcherFactory.Build(meshes, parent, spot);
-            archer.Transform.LookAt(new Vector3(0f, 0f, 0f));
+            archer.Transform.LookAt(Vector3.Zero);
             hideAtWin.Add(archer.GameObject);
             placed++;
         }
     }
 
-    /// <summary>The path monster walks without the navigation surface, so it takes the first patrol whose legs stay clear of every block.</summary>
+    private static IEnumerable<Vector3> ArcherSpots(ChaseLevelLayout layout)
+    {
+        float x = layout.HalfWidth - ArcherInset, z = layout.HalfDepth - ArcherInset;
+        foreach (var (sx, sz) in new[] { (1f, 1f), (-1f, -1f), (-1f, 1f), (1f, -1f) })
+            yield return new Vector3(sx * x, 0f, sz * z);
+        foreach (var f in new[] { 0f, 0.5f, -0.5f })
+        {
+            yield return new Vector3(x, 0f, f * z);
+            yield return new Vector3(-x, 0f, -f * z);
+            yield return new Vector3(f * x, 0f, z);
+            yield return new Vector3(-f * x, 0f, -z);
+        }
+    }
+
+    /// <summary>
+    /// The path monster walks without the navigation surface, so it takes the first patrol whose legs stay clear of
+    /// every block; failing that it paces the longest clear line between two of the level's free points.
+    /// </summary>
     private void PathMonster(ChaseLevelLayout layout, PrismoManager monsters)
     {
-        for (var i = 0; i < layout.Patrols.Length; i++)
+        var index = Array.FindIndex(layout.Patrols, p => LegsClear(layout, p));
+        if (index < 0)
         {
-            if (!LegsClear(layout, layout.Patrols[i]))
-                continue;
-            var monster = PathMonsterFactory.Build(meshes, monsters.Transform, layout.Patrols[i][0], EnemyType.Prismo, PathMonsterSpeed);
-            monster.ID = i;
-            monsters.enemiesFasle.Add(monster.GameObject);
-            return;
+            var pace = LongestClearLine(layout);
+            if (pace == null)
+                return;
+            monsters.patrolPaths.Add(ChaseLevelBuilder.Path("PathMonsterPace", monsters.Transform, pace, 0f, purple: false));
+            index = monsters.patrolPaths.Count - 1;
         }
+        var monster = PathMonsterFactory.Build(meshes, monsters.Transform, monsters.patrolPaths[index].PathMove[0].LocalPosition, EnemyType.Prismo, PathMonsterSpeed);
+        monster.ID = index;
+        monsters.enemiesFasle.Add(monster.GameObject);
+    }
+
+    private static Vector3[]? LongestClearLine(ChaseLevelLayout layout)
+    {
+        Vector3[] points = [.. layout.Patrols.SelectMany(p => p), .. layout.PurpleSpawns, .. layout.Items];
+        Vector3[]? best = null;
+        var length = 0f;
+        for (var a = 0; a < points.Length; a++)
+        {
+            for (var b = a + 1; b < points.Length; b++)
+            {
+                var d = Vector3.Distance(points[a], points[b]);
+                if (d > length && Vector3.Distance(points[a], layout.Spawn) > 6f && Vector3.Distance(points[b], layout.Spawn) > 6f
+                    && LegsClear(layout, [points[a], points[b]]))
+                    (best, length) = ([points[a], points[b]], d);
+            }
+        }
+        return best;
     }
 
     internal static bool LegsClear(ChaseLevelLayout layout, Vector3[] path)

@@ -38,10 +38,7 @@ public sealed class ChaseSoakTests(ITestOutputHelper output) : OpponentTest
     private void NewLevel(int seed, int index)
     {
         Random.InitState(seed);
-        WithOpponents();
-        Game._levelChoose = index;
-        SceneManager.LoadScene(ChaseScene.Name);
-        Host.Step(2);
+        LoadLevel(index);
     }
 
     private void GoHome(int index, int seed)

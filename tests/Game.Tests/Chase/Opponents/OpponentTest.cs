@@ -21,6 +21,15 @@ public abstract class OpponentTest : ChaseLevelTest
         StartChase(index);
     }
 
+    /// <summary>Loads level <paramref name="index"/> with the table's opponents, after whatever scene is running.</summary>
+    internal void LoadLevel(int index)
+    {
+        WithOpponents();
+        Game._levelChoose = index;
+        SceneManager.LoadScene(ChaseScene.Name);
+        Host.Step(2);
+    }
+
     /// <summary>Every carried item is in exactly one runner's hands and not on the free list.</summary>
     internal static void AssertCarriedOnce()
     {
