@@ -8,7 +8,11 @@ namespace MonsterChase.Game;
 public static class MonsterFactory
 {
     public const float DetectRadius = 4.5f;
-    public const float AttackRadius = 2f;
+    /// <summary>
+    /// Reaches past the chase's 1.5 m stop and the surface's margin at walls and blocks, so a player standing
+    /// against a wall cannot be chased to a standstill out of reach.
+    /// </summary>
+    public const float AttackRadius = 2.4f;
     public const float KillRadius = 0.7f;
 
     public static Color ColourOf(EnemyType kind) => kind switch
