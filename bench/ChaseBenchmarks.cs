@@ -17,10 +17,7 @@ public class ChaseBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        Debug.ToConsole = false;
-        Debug.ToFile = false;
-        Environment.SetEnvironmentVariable(UserDataFolder.EnvironmentVariable, Directory.CreateTempSubdirectory("monster-chase-bench-").FullName);
-        host = new HeadlessHost();
+        host = BenchHost.Create();
         SceneRegistry.Register(ChaseScene.Name, ChaseScene.Build, 2);
         host.Start(ChaseScene.Name);
         host.StepSeconds(1f);

@@ -14,6 +14,21 @@ public static class Program
             return 2;
         }
 
+        // Before anything can write into the folder (content warnings go to its log).
+        if (!options.ListScenes && !DataFolderGuard.TryHold(out var refusal))
+            return DataFolderGuard.Refuse(options, refusal);
+        try
+        {
+            return Run(options);
+        }
+        finally
+        {
+            DataFolderGuard.Release();
+        }
+    }
+
+    private static int Run(CommandLine options)
+    {
         GameContent content;
         try
         {

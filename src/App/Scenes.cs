@@ -19,6 +19,8 @@ internal static class Scenes
         }, 0);
         SceneRegistry.Register(Home, HomeScene.Build, 1);
         SceneRegistry.Register(ChaseScene.Name, ChaseScene.Build, 2);
+        SceneRegistry.Register(WhackScene.Name, WhackScene.Build, 3);
+        SceneRegistry.Register(ParkourScene.Name, ParkourScene.Build, 4);
         SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);
         SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);
         SceneRegistry.Register(PerfScenes.Small, PerfScenes.BuildSmall);

@@ -53,7 +53,33 @@ internal static class GameProcess
         return Run(start, timeout);
     }
 
-    private static Result Run(ProcessStartInfo start, TimeSpan timeout)
+    /// <summary>Starts the game headless with no frame limit; the caller ends it.</summary>
+    public static Process StartHeadless(string dataFolder)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "MonsterChase.dll"), "--headless" })
+            start.ArgumentList.Add(a);
+        start.Environment["MONSTER_CHASE_DATA"] = dataFolder;
+        var process = Process.Start(start)!;
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return process;
+    }
+
+    /// <summary>Runs the game as built at <paramref name="game"/> (another build than the one beside the tests), headless.</summary>
+    public static Result RunBuild(string game, string dataFolder, TimeSpan timeout, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(game);
+        foreach (var a in args)
+            start.ArgumentList.Add(a);
+        start.Environment["MONSTER_CHASE_DATA"] = dataFolder;
+        return Run(start, timeout);
+    }
+
+    public static Result Run(ProcessStartInfo start, TimeSpan timeout)
     {
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();

@@ -31,9 +31,13 @@ public abstract class GameTest : IDisposable
 
     protected IEnumerable<string> Errors => Logs.Where(l => l.Type is LogType.Error or LogType.Exception).Select(l => l.Message);
 
-    /// <summary>As if the game was started again: a new world, statics cleared, the store read from disk on next use.</summary>
+    /// <summary>
+    /// As if the game was started again: the running frame ends (writing what it changed), then a new world, statics
+    /// cleared, the store read from disk on next use.
+    /// </summary>
     protected void NewWorld()
     {
+        EndFrame();
         Preferences.ResetForTests();
         GameStatics.ResetForTests();
         GameAnalytics.Sink = Sink;
@@ -56,6 +60,7 @@ public abstract class GameTest : IDisposable
         NewWorld();
         var core = CreateCore(content);
         core.Data.LoadData();
+        EndFrame();
         return core;
     }
 
@@ -78,9 +83,13 @@ public abstract class GameTest : IDisposable
         Host.StepSeconds(2f);
     }
 
-    /// <summary>The save record as stored on disk, read by a fresh store.</summary>
+    /// <summary>The running frame ends: the one store write of its changes happens, as the frame loop does it.</summary>
+    internal static void EndFrame() => Preferences.EndOfFrame();
+
+    /// <summary>The save record as stored on disk once the running frame ends, read by a fresh store.</summary>
     internal GameSave StoredOnDisk()
     {
+        EndFrame();
         Preferences.Reload();
         return RecordJson.FromJson<GameSave>(Preferences.GetString("GameSave"));
     }

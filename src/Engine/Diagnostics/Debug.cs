@@ -4,9 +4,9 @@ using System.Text;
 namespace MonsterChase.Engine;
 
 /// <summary>
-/// Log, warning and error to the console and to log.txt in the user-data folder.
-/// <see cref="Enabled"/> switches all output off (the game turns it off in release builds);
-/// <see cref="MessageLogged"/> still sees every message so tests can assert on them.
+/// Log, warning and error to the console and to log.txt in the user-data folder. Warnings and errors are always
+/// written, in every build, so a player's log says what went wrong; <see cref="Enabled"/> adds the plain messages
+/// (the game turns it off in release builds). <see cref="MessageLogged"/> sees every message so tests can assert on them.
 /// </summary>
 public static class Debug
 {
@@ -14,7 +14,7 @@ public static class Debug
     private static StreamWriter? file;
     private static string? filePath;
 
-    /// <summary>When false nothing is written to the console or the file.</summary>
+    /// <summary>When false plain messages are dropped; warnings and errors are written all the same.</summary>
     public static bool Enabled { get; set; } = true;
 
     /// <summary>Also write to the console (the headless test host turns this off to keep test output short).</summary>
@@ -61,7 +61,7 @@ public static class Debug
             _ => message.ToString() ?? "Null",
         };
         MessageLogged?.Invoke(type, text);
-        if (!Enabled)
+        if (!Enabled && type == LogType.Log)
             return;
         var line = type switch
         {

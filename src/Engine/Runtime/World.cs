@@ -78,6 +78,8 @@ internal sealed class World
     public void Frame(float realDelta)
     {
         Clock.OpenFrame();
+        // A write asked for between frames lands before a scene load tears anything down.
+        Preferences.EndOfFrame();
         Scenes.ApplyPending();
         Clock.BeginFrame(realDelta);
         RunFixedSteps();
@@ -98,6 +100,8 @@ internal sealed class World
         Coroutines.ResumeEndOfFrame();
         SendPendingMessages();
         Destroyer.Flush();
+        // The frame's changes, however many, in one store write (also right after a pause or focus message).
+        Preferences.EndOfFrame();
         Clock.EndFrame();
     }
 
@@ -159,6 +163,7 @@ internal sealed class World
             if (b.Hooks.HasQuit && !b.IsDestroyed)
                 b.CallOnApplicationQuit();
         }
+        Preferences.Flush();
         var roots = Scenes.Loaded.SelectMany(s => s.Roots).ToArray();
         Destroyer.Teardown(roots);
     }

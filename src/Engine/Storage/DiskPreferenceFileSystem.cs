@@ -1,28 +1,51 @@
 namespace MonsterChase.Engine;
 
-internal sealed class DiskPreferenceFileSystem : IPreferenceFileSystem
+/// <summary>The real disk; tests derive from it to fail or interrupt one step.</summary>
+internal class DiskPreferenceFileSystem : IPreferenceFileSystem
 {
     public static readonly DiskPreferenceFileSystem Instance = new();
 
-    public bool Exists(string path) => File.Exists(path);
+    public virtual bool Exists(string path) => File.Exists(path);
 
-    public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
+    public virtual byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
 
-    public FileStream CreateTemp(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None);
+    public virtual IEnumerable<string> List(string folder, string pattern) =>
+        Directory.Exists(folder) ? Directory.EnumerateFiles(folder, pattern) : [];
 
-    public void Write(FileStream stream, byte[] bytes) => stream.Write(bytes);
+    public virtual DateTime LastWriteUtc(string path) => File.GetLastWriteTimeUtc(path);
 
-    public void Flush(FileStream stream) => stream.Flush(flushToDisk: true);
+    public virtual FileStream CreateTemp(string path) => new(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
 
-    public void Replace(string temp, string file, string backup)
+    public virtual void Write(FileStream stream, byte[] bytes) => stream.Write(bytes);
+
+    public virtual void Flush(FileStream stream) => stream.Flush(flushToDisk: true);
+
+    /// <summary>
+    /// The previous store becomes the backup by a second name and a rename over the old backup, then the temp file is
+    /// renamed over the store: both the store and a backup exist at every instant, and each rename is atomic.
+    /// </summary>
+    public virtual void Replace(string temp, string file, string backup, string backupStaging)
     {
         if (File.Exists(file))
-            File.Replace(temp, file, backup, ignoreMetadataErrors: true);
-        else
-            File.Move(temp, file);
+        {
+            if (!UnixFiles.TryHardLink(file, backupStaging))
+                CopyFlushed(file, backupStaging);
+            File.Move(backupStaging, backup, overwrite: true);
+        }
+        File.Move(temp, file, overwrite: true);
     }
 
-    public void Move(string source, string destination) => File.Move(source, destination, overwrite: false);
+    public virtual void SyncFolder(string folder) => UnixFiles.SyncFolder(folder);
 
-    public void Delete(string path) => File.Delete(path);
+    public virtual void Move(string source, string destination) => File.Move(source, destination, overwrite: false);
+
+    public virtual void Delete(string path) => File.Delete(path);
+
+    private void CopyFlushed(string source, string destination)
+    {
+        var bytes = File.ReadAllBytes(source);
+        using var stream = CreateTemp(destination);
+        Write(stream, bytes);
+        Flush(stream);
+    }
 }

@@ -10,7 +10,12 @@ internal interface IPreferenceFileSystem
 
     byte[] ReadAllBytes(string path);
 
-    /// <summary>Creates or truncates the temp file.</summary>
+    /// <summary>The files of <paramref name="folder"/> whose names match <paramref name="pattern"/>; none when the folder is missing.</summary>
+    IEnumerable<string> List(string folder, string pattern);
+
+    DateTime LastWriteUtc(string path);
+
+    /// <summary>Creates the temp file; fails when the name exists, so no other writer's file is ever reopened.</summary>
     FileStream CreateTemp(string path);
 
     void Write(FileStream stream, byte[] bytes);
@@ -18,8 +23,14 @@ internal interface IPreferenceFileSystem
     /// <summary>Flushes through to the disk, not just to the operating system.</summary>
     void Flush(FileStream stream);
 
-    /// <summary>Moves the temp file over the store, keeping the previous store as the backup; a plain move when there is no store yet.</summary>
-    void Replace(string temp, string file, string backup);
+    /// <summary>
+    /// Moves the temp file over the store, the previous store becoming the backup through <paramref name="backupStaging"/>
+    /// (a fresh name); a plain move when there is no store yet.
+    /// </summary>
+    void Replace(string temp, string file, string backup, string backupStaging);
+
+    /// <summary>Makes the folder's renames durable.</summary>
+    void SyncFolder(string folder);
 
     /// <summary>Moves a file to a name that does not exist yet.</summary>
     void Move(string source, string destination);

@@ -13,6 +13,9 @@ internal sealed class PreferenceLoadResult
     /// <summary>A file existed that could not be read; writing now could overwrite values never seen.</summary>
     public bool Blocked { get; set; }
 
+    /// <summary>Why nothing may be written, for the refused saves to repeat.</summary>
+    public string BlockReason { get; set; } = "";
+
     public void Warn(string message) => messages.Add((LogType.Warning, "Preferences: " + message));
 
     public void Error(string message) => messages.Add((LogType.Error, "Preferences: " + message));

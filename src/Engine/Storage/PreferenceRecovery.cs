@@ -3,8 +3,9 @@ using System.Globalization;
 namespace MonsterChase.Engine;
 
 /// <summary>
-/// Loads the store from the first of prefs.json, prefs.json.bak and prefs.json.tmp that parses.
-/// A file that does not parse is moved aside as NAME.corrupt-TIMESTAMP, never deleted.
+/// Loads the store from the first of prefs.json, prefs.json.bak and the temp files that parses.
+/// A file that does not parse is moved aside as NAME.corrupt-TIMESTAMP, never deleted. Once the store or its backup
+/// loaded, temp files left by an interrupted write are removed: they never became the store.
 /// </summary>
 internal static class PreferenceRecovery
 {
@@ -12,7 +13,7 @@ internal static class PreferenceRecovery
     {
         var result = new PreferenceLoadResult();
         var found = false;
-        foreach (var path in paths.LoadOrder)
+        foreach (var path in paths.LoadOrder(files).ToArray())
         {
             if (!files.Exists(path))
                 continue;
@@ -25,6 +26,8 @@ internal static class PreferenceRecovery
                 result.FromFallback = path != paths.File;
                 if (result.FromFallback)
                     result.Warn($"{paths.File} could not be used; loaded {path}");
+                if (path == paths.File || path == paths.Backup)
+                    RemoveTemps(files, paths);
                 return result;
             }
             MoveAside(files, path, problem, result);
@@ -32,6 +35,12 @@ internal static class PreferenceRecovery
         if (found)
             result.Error("no preference file could be used; starting with empty preferences");
         return result;
+    }
+
+    private static void RemoveTemps(IPreferenceFileSystem files, PreferencePaths paths)
+    {
+        foreach (var temp in paths.Temps(files).ToArray())
+            PreferenceFileWriter.TryDelete(files, temp);
     }
 
     private static bool TryRead(IPreferenceFileSystem files, string path, PreferenceLoadResult result, out byte[] bytes)
@@ -45,7 +54,8 @@ internal static class PreferenceRecovery
         {
             bytes = [];
             result.Blocked = true;
-            result.Error($"cannot read {path} ({e.Message}); saving is off until a reload can read it");
+            result.BlockReason = $"{path} cannot be read ({e.Message}) and would be overwritten";
+            result.Error($"cannot read {path} ({e.Message}); nothing is saved this session, so that file is never overwritten");
             return false;
         }
     }

@@ -8,7 +8,8 @@ namespace MonsterChase.Engine;
 /// JSON of plain records, made of the members an object copy keeps, so a save holds exactly what a copy would:
 /// public instance fields and [SerializeField] non-public ones, in declaration order; [NonSerialized] fields and properties never.
 /// Null strings are written as "", null lists as [], null records as a default record; enums as numbers.
-/// Reading keeps the target's value for every member that is absent, unknown or does not fit.
+/// Reading keeps the target's value for every member that is absent, unknown or does not fit; a whole number beyond
+/// its integer type is read as the nearest bound, with a warning.
 /// <para>Errors: text that is empty, not JSON, nested deeper than <see cref="MaxDepth"/>, or whose top level is not an
 /// object (for a record) or an array (for a list) throws <see cref="FormatException"/>. A type that is not a record,
 /// List&lt;T&gt; or T[] throws <see cref="ArgumentException"/>.</para>

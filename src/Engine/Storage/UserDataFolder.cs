@@ -32,6 +32,9 @@ public static class UserDataFolder
         return System.IO.Path.Combine(home, ".local", "share", FolderName);
     }
 
+    /// <summary>What to tell the player when the folder cannot be created, read or written.</summary>
+    public static string Unusable(string folder, Exception problem) => $"the user-data folder {folder} cannot be used ({problem.Message})";
+
     /// <summary>A file inside the folder. Only plain file names are accepted, so no caller can escape it.</summary>
     public static string File(string fileName)
     {

@@ -14,53 +14,45 @@ public sealed class SimulatedCrashException : Exception
 }
 
 /// <summary>The real disk, with one write step failing (as a full or failing disk does), crashing, or every read failing.</summary>
-internal sealed class FaultyPreferenceFileSystem : IPreferenceFileSystem
+internal sealed class FaultyPreferenceFileSystem : DiskPreferenceFileSystem
 {
-    private readonly IPreferenceFileSystem disk = DiskPreferenceFileSystem.Instance;
-
     public WriteStep? FailAt { get; init; }
 
     public WriteStep? CrashAt { get; init; }
 
     public bool FailReads { get; init; }
 
-    public bool Exists(string path) => disk.Exists(path);
+    public override byte[] ReadAllBytes(string path) => FailReads ? throw new IOException("injected read failure") : base.ReadAllBytes(path);
 
-    public byte[] ReadAllBytes(string path) => FailReads ? throw new IOException("injected read failure") : disk.ReadAllBytes(path);
-
-    public FileStream CreateTemp(string path)
+    public override FileStream CreateTemp(string path)
     {
         Fault(WriteStep.CreateTemp);
-        return disk.CreateTemp(path);
+        return base.CreateTemp(path);
     }
 
-    public void Write(FileStream stream, byte[] bytes)
+    public override void Write(FileStream stream, byte[] bytes)
     {
         if (FailAt == WriteStep.Write || CrashAt == WriteStep.Write)
         {
             // A torn write: half the bytes reach the file.
-            disk.Write(stream, bytes[..(bytes.Length / 2)]);
-            disk.Flush(stream);
+            base.Write(stream, bytes[..(bytes.Length / 2)]);
+            base.Flush(stream);
         }
         Fault(WriteStep.Write);
-        disk.Write(stream, bytes);
+        base.Write(stream, bytes);
     }
 
-    public void Flush(FileStream stream)
+    public override void Flush(FileStream stream)
     {
         Fault(WriteStep.Flush);
-        disk.Flush(stream);
+        base.Flush(stream);
     }
 
-    public void Replace(string temp, string file, string backup)
+    public override void Replace(string temp, string file, string backup, string backupStaging)
     {
         Fault(WriteStep.Replace);
-        disk.Replace(temp, file, backup);
+        base.Replace(temp, file, backup, backupStaging);
     }
-
-    public void Move(string source, string destination) => disk.Move(source, destination);
-
-    public void Delete(string path) => disk.Delete(path);
 
     private void Fault(WriteStep step)
     {

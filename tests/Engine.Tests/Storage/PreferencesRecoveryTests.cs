@@ -81,17 +81,19 @@ public sealed class PreferencesRecoveryTests : IDisposable
     [InlineData(WriteStep.Write)]
     [InlineData(WriteStep.Flush)]
     [InlineData(WriteStep.Replace)]
-    public void A_crash_during_a_save_leaves_the_old_record(WriteStep step)
+    public void A_crash_during_a_save_leaves_the_old_record_and_the_next_launch_clears_its_temp_file(WriteStep step)
     {
         WriteRecord("old", 1);
         Preferences.SetString("GameSave", "new");
         Preferences.FileSystem = new FaultyPreferenceFileSystem { CrashAt = step };
 
         Assert.Throws<SimulatedCrashException>(() => Preferences.Save());
+        var leftOver = sandbox.Files("prefs.json.tmp*");
         UserDataSandbox.Relaunch();
 
         AssertRecord("old", 1);
-        Assert.True(File.Exists(sandbox.PathOf("prefs.json.tmp")));
+        Assert.Single(leftOver);
+        Assert.Empty(sandbox.Files("prefs.json.tmp*"));
     }
 
     [Fact]

@@ -88,16 +88,10 @@ public sealed class RecordJsonReadTests : IDisposable
     [Theory]
     [InlineData("i", "\"ten\"")]
     [InlineData("i", "3.5")]
-    [InlineData("i", "1e20")]
-    [InlineData("i", "2147483648")]
     [InlineData("i", "true")]
     [InlineData("i", "null")]
     [InlineData("i", "[1]")]
     [InlineData("i", "{}")]
-    [InlineData("b", "256")]
-    [InlineData("b", "-1")]
-    [InlineData("u", "-1")]
-    [InlineData("l", "9223372036854775808")]
     [InlineData("flag", "1")]
     [InlineData("flag", "\"true\"")]
     [InlineData("f", "\"1.5\"")]
@@ -122,6 +116,29 @@ public sealed class RecordJsonReadTests : IDisposable
         var read = RecordJson.FromJson<Kinds>($$"""{"{{member}}":{{value}},"marker":9}""");
 
         Assert.Equal(RecordJson.ToJson(new Kinds { marker = 9 }), RecordJson.ToJson(read));
+    }
+
+    [Theory]
+    [InlineData("i", "2147483648", "\"i\":2147483647")]
+    [InlineData("i", "-2147483649", "\"i\":-2147483648")]
+    [InlineData("i", "1e20", "\"i\":2147483647")]
+    [InlineData("i", "-1e300", "\"i\":-2147483648")]
+    [InlineData("b", "256", "\"b\":255")]
+    [InlineData("b", "-1", "\"b\":0")]
+    [InlineData("u", "-1", "\"u\":0")]
+    [InlineData("l", "9223372036854775808", "\"l\":9223372036854775807")]
+    [InlineData("list", "[1,99999999999,-99999999999]", "\"list\":[1,2147483647,-2147483648]")]
+    public void A_whole_number_beyond_its_type_is_read_as_the_nearest_bound_with_a_warning(string member, string value, string expected)
+    {
+        using var log = new LogCapture();
+
+        var read = RecordJson.FromJson<Kinds>($$"""{"{{member}}":{{value}},"marker":9}""");
+
+        Assert.Contains(expected, RecordJson.ToJson(read), StringComparison.Ordinal);
+        Assert.Contains("marker\":9", RecordJson.ToJson(read), StringComparison.Ordinal);
+        Assert.NotEmpty(log.Warnings);
+        Assert.All(log.Warnings, w => Assert.Contains("beyond the range", w, StringComparison.Ordinal));
+        Assert.Contains(log.Warnings, w => w.StartsWith($"RecordJson: Kinds.{(member == "list" ? "list[1]" : member)} is ", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -7,6 +7,7 @@ public sealed class DataManagerOlddTests : GameTest
     {
         new GameObject("Legacy").AddComponent<DataManagerOldd>();
 
+        EndFrame();
         Preferences.Reload();
         var user = RecordJson.FromJson<UserData>(Preferences.GetString("USER_DATA"));
         var levels = RecordJson.FromJson<LevelGameData>(Preferences.GetString("LevelGameData"));

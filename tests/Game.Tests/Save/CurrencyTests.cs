@@ -32,6 +32,24 @@ public sealed class CurrencyTests : GameTest
         Assert.Equal(events.Split('|'), Sink.Calls);
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 5, 10, int.MaxValue, "Earn_Virtual_Currency(Gold,10,WinLevel)")]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue, "Earn_Virtual_Currency(Gold,2147483647,WinLevel)")]
+    [InlineData(int.MinValue + 3, -4, int.MinValue, "Spend_Virtual_Currency(Gold,4,WinLevel)")]
+    [InlineData(0, int.MinValue, int.MinValue, "Spend_Virtual_Currency(Gold,2147483647,WinLevel)")]
+    [InlineData(-10, int.MinValue, int.MinValue, "Spend_Virtual_Currency(Gold,2147483647,WinLevel)")]
+    [InlineData(int.MinValue, int.MaxValue, -1, "Earn_Virtual_Currency(Gold,2147483647,WinLevel)")]
+    public void A_balance_stops_at_the_int_bounds_instead_of_wrapping(int start, int amount, int balance, string reported)
+    {
+        data.gameSave.gold = start;
+
+        data.ChangeGold(amount, "WinLevel");
+
+        Assert.Equal(balance, data.gameSave.gold);
+        Assert.Equal(balance, StoredOnDisk().gold);
+        Assert.Equal([$"OnSetProperty(total_currency,{balance})", reported], Sink.Calls);
+    }
+
     [Fact]
     public void A_change_of_zero_sends_nothing_and_does_not_save()
     {

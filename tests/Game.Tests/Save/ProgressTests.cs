@@ -39,6 +39,7 @@ public sealed class ProgressTests : GameTest
         data.gameSave.checkPointEnd = 18;
 
         data.EventCheckPointEndGame("Yes");
+        EndFrame();
         data.EventCheckPointEndGame("No");
 
         Assert.Equal(["Check_Point_End(19,ChaseScene_easy_0,Yes)"], Sink.Calls);

@@ -117,6 +117,23 @@ public sealed class SaveLoadTests : GameTest
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    [InlineData("2147483648", "99", int.MaxValue, 99)]
+    [InlineData("-2147483649", "1e30", int.MinValue, int.MaxValue)]
+    [InlineData("5", "-9999999999", 5, int.MinValue)]
+    public void A_stored_balance_beyond_int_is_clamped_with_a_warning_never_read_as_0(string gold, string diamond, int wantGold, int wantDiamond)
+    {
+        SaveFixtures.Store($"{{\"isNew\":false,\"gold\":{gold},\"diamond\":{diamond}}}");
+
+        var (_, data) = Launch();
+
+        Assert.Equal((wantGold, wantDiamond), (data.gameSave.gold, data.gameSave.diamond));
+        Assert.Equal((wantGold, wantDiamond), (StoredOnDisk().gold, StoredOnDisk().diamond));
+        var clamped = new[] { ("gold", gold, wantGold), ("diamond", diamond, wantDiamond) }.Where(m => m.Item2 != m.Item3.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        foreach (var (member, text, bound) in clamped)
+            Assert.Contains($"RecordJson: GameSave.{member} is {text}, beyond the range of Int32; read as {bound}", Logs.Where(l => l.Type == LogType.Warning).Select(l => l.Message));
+    }
+
     [Fact]
     public void A_currentMiniGame_out_of_range_becomes_0()
     {

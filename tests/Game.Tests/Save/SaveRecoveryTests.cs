@@ -114,10 +114,12 @@ public sealed class SaveRecoveryTests : GameTest
     {
         var (_, data) = Launch();
         data.ChangeGold(10);
+        EndFrame();
         var disk = new FailingDisk();
         Preferences.FileSystem = disk;
 
         data.ChangeGold(5);
+        EndFrame();
 
         Assert.Contains(Errors, e => e.StartsWith("Lỗi LoadData:", StringComparison.Ordinal));
         Assert.Equal(15, data.gameSave.gold);

@@ -3,7 +3,11 @@ using System.Text.Json;
 
 namespace MonsterChase.Engine;
 
-/// <summary>The integer types and enums; an enum is written as its number and read from a number or its name.</summary>
+/// <summary>
+/// The integer types and enums; an enum is written as its number and read from a number or its name.
+/// A whole number beyond the type's range is read as the nearest bound, with a warning: a balance edited or written
+/// too large must not come back as 0.
+/// </summary>
 internal sealed class IntegerJsonModel : JsonModel
 {
     private readonly TypeCode code;
@@ -38,13 +42,24 @@ internal sealed class IntegerJsonModel : JsonModel
             writer.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
     }
 
-    public override bool TryRead(JsonElement element, object? current, out object? value)
+    public override bool TryRead(JsonElement element, object? current, out object? value) => TryRead(element, current, Type.Name, out value);
+
+    public override bool TryRead(JsonElement element, object? current, string member, out object? value)
     {
         value = null;
         if (enumNames != null && JsonText.TryGetString(element, out var name))
             return enumNames.TryGetValue(name, out value);
-        if (!TryGetWholeNumber(element, out var number) || number < min || number > max)
+        if (!TryGetWholeNumber(element, out var number))
             return false;
+        if (number < min || number > max)
+        {
+            // An enum outside its underlying type is no value of it at all.
+            if (Type.IsEnum)
+                return false;
+            var bound = number < min ? min : max;
+            Debug.LogWarning($"RecordJson: {member} is {element.GetRawText()}, beyond the range of {Type.Name}; read as {bound}");
+            number = bound;
+        }
         value = Box(number);
         return true;
     }
@@ -67,9 +82,10 @@ internal sealed class IntegerJsonModel : JsonModel
             return true;
         }
         // 3.0 and 1e2 are whole numbers written another way; 3.5 is not.
-        if (!element.TryGetDouble(out var d) || !double.IsFinite(d) || Math.Floor(d) != d || Math.Abs(d) >= 1e20)
+        if (!element.TryGetDouble(out var d) || !double.IsFinite(d) || Math.Floor(d) != d)
             return false;
-        number = (Int128)d;
+        // Beyond every integer type: the sign is all that matters for the bound.
+        number = Math.Abs(d) >= 1e20 ? (d > 0 ? Int128.MaxValue : Int128.MinValue) : (Int128)d;
         return true;
     }
 

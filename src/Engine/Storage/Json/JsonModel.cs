@@ -18,6 +18,10 @@ internal abstract class JsonModel
     /// </summary>
     public abstract bool TryRead(JsonElement element, object? current, out object? value);
 
+    /// <summary>As <see cref="TryRead(JsonElement, object?, out object?)"/>, for the member named <paramref name="member"/> (for warnings).</summary>
+    public virtual bool TryRead(JsonElement element, object? current, string member, out object? value) =>
+        TryRead(element, current, out value);
+
     /// <summary>The value a list element takes when its JSON does not fit.</summary>
     public abstract object? CreateDefault();
 }

@@ -29,7 +29,9 @@ internal sealed class ListJsonModel : JsonModel
     }
 
     /// <summary>JSON null reads as an empty list; an element that does not fit takes the element default, so indices hold.</summary>
-    public override bool TryRead(JsonElement json, object? current, out object? value)
+    public override bool TryRead(JsonElement json, object? current, out object? value) => TryRead(json, current, Type.Name, out value);
+
+    public override bool TryRead(JsonElement json, object? current, string member, out object? value)
     {
         value = null;
         if (json.ValueKind == JsonValueKind.Null)
@@ -43,11 +45,12 @@ internal sealed class ListJsonModel : JsonModel
         var index = 0;
         foreach (var item in json.EnumerateArray())
         {
-            var read = element.TryRead(item, null, out var itemValue) ? itemValue : element.CreateDefault();
+            var read = element.TryRead(item, null, $"{member}[{index}]", out var itemValue) ? itemValue : element.CreateDefault();
             if (createList == null)
-                list[index++] = read;
+                list[index] = read;
             else
                 list.Add(read);
+            index++;
         }
         value = list;
         return true;

@@ -55,7 +55,7 @@ internal sealed class RecordJsonModel(Type type, Func<object> create) : JsonMode
             if (!JsonText.TryGetName(property, out var name) || !fieldsByName.TryGetValue(name, out var field))
                 continue;
             // Records are filled in place (a struct through its boxed copy, written back below).
-            if (field.Model.TryRead(property.Value, field.Info.GetValue(target), out var value))
+            if (field.Model.TryRead(property.Value, field.Info.GetValue(target), field.Label, out var value))
                 field.Info.SetValue(target, value);
         }
         return target;

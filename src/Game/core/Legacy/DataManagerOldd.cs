@@ -93,6 +93,6 @@ public sealed partial class DataManagerOldd : Behaviour
     private static void Flip(string key)
     {
         Preferences.SetInt(key, Preferences.GetInt(key, 1) == 1 ? 0 : 1);
-        Preferences.Save();
+        Preferences.SaveAtEndOfFrame();
     }
 }

@@ -2,7 +2,8 @@ namespace MonsterChase.Game;
 
 /// <summary>
 /// Owner of the save record: loads it once per launch, counts launches and launch days, rebuilds the per-skin
-/// and per-minigame lists from the definitions, and writes it back after every change and at pause and quit.
+/// and per-minigame lists from the definitions, and stores it after every change and at pause, focus loss and quit.
+/// A change marks the record; the store writes it once when the frame ends, so a win's many changes cost one write.
 /// Nothing is written before the load, so a stored record is never overwritten unread.
 /// </summary>
 public sealed partial class DataManagerNew : Singleton<DataManagerNew>
@@ -15,6 +16,12 @@ public sealed partial class DataManagerNew : Singleton<DataManagerNew>
 
     [NonSerialized]
     public GameSave? backupSave;
+
+    [NonSerialized]
+    private bool recordDue;
+
+    [NonSerialized]
+    private bool recordInWrite;
 
     /// <summary>The difficulty chosen on the home screen (easy when there is no game-state object).</summary>
     private static int CurrentDifficulty => GameManager.ins != null ? (int)GameManager.ins.typeLevelLoad : 0;
@@ -52,6 +59,8 @@ public sealed partial class DataManagerNew : Singleton<DataManagerNew>
         }
         RepairChoices(gameSave);
         isLoaded = true;
+        Preferences.Saving += StoreRecord;
+        Preferences.SaveFailed += ReportFailedWrite;
         if (GameManager.ins != null && !GameManager.ins.isTut)
         {
             gameSave.isFirstTutPlayGame = false;
@@ -66,23 +75,10 @@ public sealed partial class DataManagerNew : Singleton<DataManagerNew>
             return;
         try
         {
-            if (gameSave == null)
-            {
-                if (backupSave != null)
-                {
-                    gameSave = backupSave;
-                    Debug.LogError("gameSave bị null, backup thành công");
-                }
-                else
-                {
-                    gameSave = new GameSave();
-                    Debug.LogError("gameSave bị null, backup ko thành công. Reset data");
-                }
-            }
+            EnsureRecord();
             backupSave = gameSave;
-            SaveStore.Write(gameSave);
-            if (!Preferences.Save())
-                Debug.LogError("Lỗi LoadData:the preference store could not be written; the next save tries again");
+            recordDue = true;
+            Preferences.SaveAtEndOfFrame();
         }
         catch (Exception e)
         {
@@ -90,9 +86,72 @@ public sealed partial class DataManagerNew : Singleton<DataManagerNew>
         }
     }
 
-    protected override void OnApplicationPause(bool paused) => SaveGame();
+    /// <summary>A lost live record is taken from the last one saved, else started over.</summary>
+    private void EnsureRecord()
+    {
+        if (gameSave != null)
+            return;
+        if (backupSave != null)
+        {
+            gameSave = backupSave;
+            Debug.LogError("gameSave bị null, backup thành công");
+        }
+        else
+        {
+            gameSave = new GameSave();
+            Debug.LogError("gameSave bị null, backup ko thành công. Reset data");
+        }
+    }
 
-    protected override void OnApplicationQuit() => SaveGame();
+    /// <summary>Stores the record and writes the store now: the process may not get another frame.</summary>
+    private void SaveNow()
+    {
+        SaveGame();
+        if (recordDue)
+            _ = Preferences.Save();
+    }
+
+    protected override void OnApplicationPause(bool paused) => SaveNow();
+
+    /// <summary>Switching away from the window is a desktop game's "going to the background".</summary>
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (!focused)
+            SaveNow();
+    }
+
+    protected override void OnApplicationQuit() => SaveNow();
+
+    protected override void OnDestroy()
+    {
+        Preferences.Saving -= StoreRecord;
+        Preferences.SaveFailed -= ReportFailedWrite;
+    }
+
+    /// <summary>Right before a store write: the record's text goes in, once, however many changes marked it.</summary>
+    private void StoreRecord()
+    {
+        recordInWrite = false;
+        if (!recordDue)
+            return;
+        recordDue = false;
+        try
+        {
+            EnsureRecord();
+            SaveStore.Write(gameSave);
+            recordInWrite = true;
+        }
+        catch (Exception e)
+        {
+            Debug.LogError("Lỗi LoadData:" + e.Message);
+        }
+    }
+
+    private void ReportFailedWrite(string problem)
+    {
+        if (recordInWrite)
+            Debug.LogError($"Lỗi LoadData:{problem}; the record stays in memory and the next save tries again");
+    }
 
     /// <summary>A later launch: one more session, and one more launch day when the date moved on.</summary>
     private static void CountLaunch(GameSave save)

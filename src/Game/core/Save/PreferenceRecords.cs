@@ -48,7 +48,7 @@ internal static class PreferenceRecords
     public static void Write(string key, object record)
     {
         Preferences.SetString(key, RecordJson.ToJson(record));
-        Preferences.Save();
+        Preferences.SaveAtEndOfFrame();
     }
 
     private static string CorruptKey(string key, int n) => key + "_corrupt_" + n.ToString(CultureInfo.InvariantCulture);

@@ -32,7 +32,13 @@ internal static class SaveStore
         return null;
     }
 
-    public static void Write(GameSave save) => Preferences.SetString(Key, RecordJson.ToJson(save));
+    /// <summary>Puts the record's text in the store; an unchanged text leaves the store clean, so nothing is written.</summary>
+    public static void Write(GameSave save)
+    {
+        var text = RecordJson.ToJson(save);
+        if (!Preferences.HasKey(Key) || Preferences.GetString(Key) != text)
+            Preferences.SetString(Key, text);
+    }
 
     private static bool TryParse(string text, out GameSave save, out string problem) => PreferenceRecords.TryParse(text, out save, out problem);
 

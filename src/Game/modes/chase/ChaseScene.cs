@@ -30,20 +30,8 @@ public static class ChaseScene
             player.touchField = ui.TouchRotation.GetComponent<RotateTouchArea>();
     }
 
-    private static void Lighting()
-    {
-        var sun = new GameObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(50f, -35f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Color = ChaseLevelPalette.Sun;
-        light.Intensity = 0.85f;
-        RenderSettings.AmbientLight = ChaseLevelPalette.Ambient;
-        RenderSettings.Fog = true;
-        RenderSettings.FogMode = FogMode.Linear;
-        RenderSettings.FogColor = ChaseLevelPalette.Sky;
-        RenderSettings.FogStartDistance = 30f;
-        RenderSettings.FogEndDistance = 80f;
-    }
+    private static void Lighting() =>
+        SceneLight.Apply(new Vector3(50f, -35f, 0f), ChaseLevelPalette.Sun, 0.85f, ChaseLevelPalette.Ambient, ChaseLevelPalette.Sky, 30f, 80f);
 
     private static void CreatePool(ChaseShapes shapes)
     {

@@ -49,7 +49,7 @@ public sealed partial class MaxInstances : Behaviour
         set
         {
             Preferences.SetInt(InterCountKey, value);
-            Preferences.Save();
+            Preferences.SaveAtEndOfFrame();
         }
     }
 
@@ -59,7 +59,7 @@ public sealed partial class MaxInstances : Behaviour
         set
         {
             Preferences.SetInt(RewardCountKey, value);
-            Preferences.Save();
+            Preferences.SaveAtEndOfFrame();
         }
     }
 

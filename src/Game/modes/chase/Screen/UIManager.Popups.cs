@@ -9,13 +9,7 @@ public sealed partial class UIManager
     /// </summary>
     public void InitPopUps()
     {
-        var config = GameManager.ins != null ? GameManager.ins.uIConfig : null;
-        GameObject? owned = null;
-        if (config == null)
-        {
-            config = HubPopupTemplates.Build();
-            owned = config.GameObject;
-        }
+        var config = ScenePopups.Templates(out var owned);
         RevivalPopUp = Spawn(config.PopUpShowRevival);
         var revive = RevivalPopUp != null ? RevivalPopUp.GetComponent<ShowRevivalController>() : null;
         if (revive != null)
@@ -42,12 +36,5 @@ public sealed partial class UIManager
 
     private SettingManager? Settings => settingManager == null ? null : settingManager.GetComponent<SettingManager>();
 
-    private GameObject? Spawn(GameObject? template)
-    {
-        if (template == null)
-            return null;
-        var copy = Instantiate(template, Transform);
-        copy.SetActive(false);
-        return copy;
-    }
+    private GameObject? Spawn(GameObject? template) => ScenePopups.Spawn(template, Transform);
 }

@@ -1,0 +1,7 @@
+namespace MonsterChase.Game;
+
+public enum IndicatorType
+{
+    BOX = 0,
+    ARROW = 1,
+}
