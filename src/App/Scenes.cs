@@ -27,6 +27,8 @@ internal static class Scenes
         SceneRegistry.Register("UITestScene", UITestScene.Build);
         SceneRegistry.Register(ChasePlayerShowcase.Name, ChasePlayerShowcase.Build);
         SceneRegistry.Register(WinPreviewScene.Name, WinPreviewScene.Build);
+        SceneRegistry.Register(ChaseArenaScene.Name, ChaseArenaScene.Build);
+        SceneRegistry.Register(ChaseCatchScene.Name, ChaseCatchScene.Build);
         SceneRegistry.Register(HomePanelPreview.Wheel, HomePanelPreview.BuildWheel);
         SceneRegistry.Register(HomePanelPreview.Daily, HomePanelPreview.BuildDaily);
         SceneRegistry.Register(HomePanelPreview.Settings, HomePanelPreview.BuildSettings);

@@ -14,7 +14,7 @@ public static class ArcherFactory
         range.IsTrigger = true;
         range.Center = new Vector3(0f, 1f, 0f);
         range.Height = 4f;
-        var solid = ChaseMeshes.Empty("Body", root.Transform, Vector3.Zero).AddComponent<BoxCollider>();
+        var solid = ChaseMeshes.Empty("Solid", root.Transform, Vector3.Zero).AddComponent<BoxCollider>();
         solid.Center = new Vector3(0f, 1f, 0f);
         solid.Size = new Vector3(0.6f, 2f, 0.5f);
         ArcherModel.Build(meshes, root);

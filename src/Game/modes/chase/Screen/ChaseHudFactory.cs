@@ -8,6 +8,7 @@ internal static class ChaseHudFactory
 {
     private const float IconSize = 64f;
     private const float IconGap = 14f;
+    private const int NameSize = 30;
 
     public static HUDCheckAIDie RivalIcons(Transform screen)
     {
@@ -51,14 +52,12 @@ internal static class ChaseHudFactory
         box.OutlineColor = ThemePalette.PanelEdge;
         Theme.Anchor(box.RectTransform, new Vector2(0f, 1f), new Vector2(220f, -200f));
         var field = box.GameObject.AddComponent<InputField>();
-        var text = Theme.Label(box.Transform, "", ThemeSizes.LabelSize, ThemePalette.Ink, new Vector2(320f, 60f), "Text");
+        var text = Theme.Label(box.Transform, "", NameSize, ThemePalette.Ink, new Vector2(330f, 60f), "Text");
         text.SupportRichText = false;
         field.TextComponent = text;
         field.CharacterLimit = PlayerNameRules.MaxLength;
         main.NamePlayer = field;
         field.OnEndEdit.AddListener(_ => main.ChangeName());
-        var data = DataManagerNew.Instance;
-        main.SetNamePlayerStart(data != null ? data.gameSave.username : "");
         return field;
     }
 

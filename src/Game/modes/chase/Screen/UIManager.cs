@@ -67,6 +67,9 @@ public sealed partial class UIManager : Behaviour
         SetActive(LoseLevelePopUp, false);
         PlayLink.SetNameAIActive(false);
         SetActive(PanelLoading, false);
+        var data = DataManagerNew.Instance;
+        if (mainScreenManager != null && data != null)
+            mainScreenManager.SetNamePlayerStart(data.gameSave.username);
     }
 
     private static void SetActive(GameObject? obj, bool active)
