@@ -96,7 +96,10 @@ public sealed partial class AIPrismoController : Behaviour
             _nameAI.Text = GameManager.ins.RandomName();
     }
 
-    /// <summary>The hair style at <see cref="idHair"/>, and a random clothes texture on each of the body's first two materials.</summary>
+    /// <summary>
+    /// The hair style at <see cref="idHair"/>, and clothes of a random skin: the body's material is copied for this
+    /// rival with the skin's texture, and every part that wore the body material wears the copy.
+    /// </summary>
     public void InitSkin()
     {
         for (var i = 0; i < listHair.Count; i++)
@@ -104,14 +107,19 @@ public sealed partial class AIPrismoController : Behaviour
             if (listHair[i] != null)
                 listHair[i].SetActive(i == idHair);
         }
-        if (skin == null || GameManager.ins == null)
+        var body = skin != null ? skin.SharedMaterial : null;
+        if (body == null || GameManager.ins == null)
             return;
-        var materials = skin.Materials;
-        for (var i = 0; i < materials.Length && i < 2; i++)
+        // A skin's texture is made the first time it is worn, so one not worn yet is made here.
+        var clothes = GameManager.ins.GetTextureSkinAI();
+        var count = GameManager.ins.arrayDataSkin_Clothers.Count;
+        if (clothes == null && count > 0)
+            clothes = SkinLooks.Clothes(Random.Range(0, count));
+        var dressed = new Material(body) { Texture = clothes };
+        foreach (var part in GetComponentsInChildren<MeshRenderer>(true))
         {
-            var material = materials[i];
-            if (material != null)
-                material.Texture = GameManager.ins.GetTextureSkinAI();
+            if (part.SharedMaterial == body)
+                part.SharedMaterial = dressed;
         }
     }
 
