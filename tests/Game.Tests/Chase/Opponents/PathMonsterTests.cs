@@ -63,6 +63,23 @@ public sealed class PathMonsterTests : OpponentTest
         Assert.Null(monster.targetPlayer);
     }
 
+    [Fact]
+    public void Its_view_cone_hands_it_the_player_seen_in_front_and_not_one_behind_it()
+    {
+        var monster = Start();
+        monster.stateWumble = WumbleState.Idle;
+        var facing = monster.modelEnemy!.Transform.Forward;
+        facing.Y = 0f;
+        MoveTo(Player, monster.Transform.Position - (facing.Normalized * 5f) + new Vector3(0f, 0.05f, 0f));
+        Host.StepSeconds(0.3f);
+        Assert.Null(monster.targetPlayer);
+
+        var ahead = monster.Transform.Position + (facing.Normalized * 5f);
+        Player.Transform.Position = ahead + new Vector3(0f, 0.05f, 0f);
+        Assert.True(Host.StepUntil(() => monster.targetPlayer != null, 30), "the cone never reported the player in front of it");
+        Assert.Equal(WumbleState.TargetPlayer, monster.stateWumble);
+    }
+
     [Theory]
     [InlineData(PlayerState.HideBox)]
     [InlineData(PlayerState.Death)]

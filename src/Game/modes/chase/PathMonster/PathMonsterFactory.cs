@@ -43,7 +43,11 @@ public static class PathMonsterFactory
         monster.posMoveToKill = root.Transform;
         area.AddComponent<EnemyCheckAroud>().wumbleController = monster;
         var cone = ViewConeFactory.Build(pivot.Transform, new Color(0.95f, 0.3f, 0.35f), 3f, 7f);
-        cone.Transform.LocalPosition = new Vector3(0f, 0.06f, 0.6f);
+        // A little off the floor, where the cone's sight lines meet a runner's whole width.
+        cone.Transform.LocalPosition = new Vector3(0f, 0.25f, 0.6f);
+        var sightings = root.AddComponent<ConeSightings>();
+        sightings.cone = cone;
+        sightings.wumbleController = monster;
         return monster;
     }
 }
