@@ -179,16 +179,7 @@ public sealed partial class EnemyVer_Prismo : Behaviour
 
     public void SetIdleBlueAnim() => Anim("IdleBlue", null, null);
 
-    private void Anim(string set, string? resetA, string? resetB)
-    {
-        if (anim == null)
-            return;
-        if (resetA != null)
-            anim.ResetTrigger(resetA);
-        if (resetB != null)
-            anim.ResetTrigger(resetB);
-        anim.SetTrigger(set);
-    }
+    private void Anim(string set, string? resetA, string? resetB) => AnimatorTriggers.Set(anim, set, resetA, resetB);
 
     private void ShowSleep(bool show)
     {

@@ -211,14 +211,5 @@ public sealed partial class WumbleController : Behaviour
 
     private void SetIdleAnim() => Anim("Idle", "Walk", "Run");
 
-    private void Anim(string set, string? resetA, string? resetB)
-    {
-        if (anim == null)
-            return;
-        if (resetA != null)
-            anim.ResetTrigger(resetA);
-        if (resetB != null)
-            anim.ResetTrigger(resetB);
-        anim.SetTrigger(set);
-    }
+    private void Anim(string set, string? resetA, string? resetB) => AnimatorTriggers.Set(anim, set, resetA, resetB);
 }

@@ -205,43 +205,26 @@ public sealed partial class AIPrismoController
     {
         if (!GameObject.ActiveInHierarchy)
             return;
-        Reset("Running", "Idle");
-        Trigger("RunBox");
+        AnimatorTriggers.Set(anim, "RunBox", "Running", "Idle");
     }
 
     public void SetRunAnim()
     {
-        Reset("RunBox", "Idle");
-        Trigger("Running");
+        AnimatorTriggers.Set(anim, "Running", "RunBox", "Idle");
     }
 
     public void SetIdleAnim()
     {
-        Reset("Running", "RunBox");
-        Trigger("Idle");
+        AnimatorTriggers.Set(anim, "Idle", "Running", "RunBox");
     }
 
-    public void SetAnimExit() => Trigger("Exit");
+    public void SetAnimExit() => AnimatorTriggers.Set(anim, "Exit");
 
-    public void SetAnimVictory() => Trigger("Victory");
+    public void SetAnimVictory() => AnimatorTriggers.Set(anim, "Victory");
 
     public void SetAnimWin()
     {
         if (anim != null)
             anim.SetBool("win", true);
-    }
-
-    private void Trigger(string name)
-    {
-        if (anim != null)
-            anim.SetTrigger(name);
-    }
-
-    private void Reset(string a, string b)
-    {
-        if (anim == null)
-            return;
-        anim.ResetTrigger(a);
-        anim.ResetTrigger(b);
     }
 }
