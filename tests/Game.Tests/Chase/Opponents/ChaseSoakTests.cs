@@ -11,6 +11,8 @@ public sealed class ChaseSoakTests(ITestOutputHelper output) : OpponentTest
     [Fact]
     public void Fifty_seeded_levels_end_in_a_win_or_a_loss_without_errors_and_leave_nothing_behind_at_home()
     {
+        // The in-level diamond offer holds the level still under its own popup, which is not what this run is about.
+        Game.useDiamondOffer = false;
         var (won, lost) = (0, 0);
         for (var seed = 0; seed < Levels; seed++)
         {
@@ -19,10 +21,11 @@ public sealed class ChaseSoakTests(ITestOutputHelper output) : OpponentTest
             var player = new ScriptedPlayer(Host, Player);
             var start = Time.GameTime;
             var ended = false;
-            while (!ended && Time.GameTime - start < Limit)
+            // Frames as well as game time: a level frozen under a popup must show up here, not hang the run.
+            for (var frame = 0; !ended && Time.GameTime - start < Limit && frame < Limit * 2f / Host.FrameTime; frame++)
                 ended = player.Step(Table);
             var limit = Level.timePlay > 0f ? Level.timePlay + UIManager.instance!.timePlayBonus : Limit;
-            Assert.True(ended, $"level {index + 1} (seed {seed}) was still running after {Limit} s: {Table.GetCountPutItem()}/{Items.countItem} delivered, player {Player.statePlayer}, play {Manager.stateGamePlay}");
+            Assert.True(ended, $"level {index + 1} (seed {seed}) was still running after {Time.GameTime - start:0} s: {Table.GetCountPutItem()}/{Items.countItem} delivered, player {Player.statePlayer}, play {Manager.stateGamePlay}, time scale {Time.TimeScale}");
             Assert.True(Time.GameTime - start <= limit + 5f, $"level {index + 1} (seed {seed}) outlived its time");
             if (Manager.LevelCompletePending && Manager.stateGamePlay != GamePlayState.Lose)
                 won++;

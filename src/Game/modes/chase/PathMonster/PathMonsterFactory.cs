@@ -1,3 +1,5 @@
+using MonsterChase.Game.Vision;
+
 namespace MonsterChase.Game;
 
 /// <summary>
@@ -7,6 +9,11 @@ namespace MonsterChase.Game;
 public static class PathMonsterFactory
 {
     public const float AreaRadius = 3.5f;
+    public const float SightRange = 7f;
+    public const float SightAngle = 70f;
+    public const float SightRefresh = 0.1f;
+
+    private static readonly Color ConeColour = new(0.95f, 0.3f, 0.35f, 0.3f);
 
     public static WumbleController Build(ChaseMeshes meshes, Transform parent, Vector3 position, EnemyType kind, float speed)
     {
@@ -42,12 +49,29 @@ public static class PathMonsterFactory
         monster.posMoveToStart = ChaseMeshes.Empty("PosMoveToStart", parent, position).Transform;
         monster.posMoveToKill = root.Transform;
         area.AddComponent<EnemyCheckAroud>().wumbleController = monster;
-        var cone = ViewConeFactory.Build(pivot.Transform, new Color(0.95f, 0.3f, 0.35f), 3f, 7f);
-        // A little off the floor, where the cone's sight lines meet a runner's whole width.
-        cone.Transform.LocalPosition = new Vector3(0f, 0.25f, 0.6f);
-        var sightings = root.AddComponent<ConeSightings>();
-        sightings.cone = cone;
-        sightings.wumbleController = monster;
+        Sight(pivot, monster);
         return monster;
+    }
+
+    /// <summary>
+    /// The monster's sight, on the pivot that faces where it heads: a vision sensor whose cone, clipped by walls,
+    /// hands the monster the player its rays meet, a little off the floor where they meet the player's whole width.
+    /// </summary>
+    private static void Sight(GameObject pivot, WumbleController monster)
+    {
+        var vision = pivot.AddComponent<EnemyVision>();
+        vision.vision_angle = SightAngle;
+        vision.vision_range = SightRange;
+        vision.vision_near_range = SightRange / 2f;
+        vision.vision_mask = new LayerMask(1 << 0);
+        vision.eye = ChaseMeshes.Empty("Eye", pivot.Transform, new Vector3(0f, 0.25f, 0.6f));
+        vision.wumbleController = monster;
+        var template = GameObject.CreateTemplate("VisionCone");
+        var cone = template.AddComponent<VisionCone>();
+        cone.cone_material = new Material("Cone") { Color = ConeColour, Transparent = true, Unlit = true };
+        cone.obstacle_mask = new LayerMask(1 << 0);
+        cone.obstacle_Target = new LayerMask(1 << ChaseLayers.Player);
+        cone.refresh_rate = SightRefresh;
+        vision.vision_prefab = template;
     }
 }

@@ -1,3 +1,5 @@
+using MonsterChase.Game.Vision;
+
 namespace MonsterChase.Game;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace MonsterChase.Game;
 /// vision cones, its area sensor or its own trigger hand it, and attacks on contact. Its model faces the root's
 /// backward axis, since every turn looks from the goal towards the model.
 /// </summary>
-public sealed partial class WumbleController : Behaviour
+public sealed partial class WumbleController : Behaviour, IEnemyFollower
 {
     public const float ChaseFactor = 3.5f;
     public const float PathTurnRate = 3f;
