@@ -5,9 +5,10 @@ namespace MonsterChase.Desktop.Tests;
 /// <summary>The chase level played with the keyboard and the mouse in a real window, screenshots taken on the way.</summary>
 public sealed class ChaseWalkthroughTests(ITestOutputHelper output) : IDisposable
 {
-    // Idle animation changes about 2 % of the middle; running, jumping and turning change 25 % or more.
-    private const double StillShare = 0.05;
-    private const double MovedShare = 0.1;
+    // Idle animation and the level's rivals running off change up to about 7 % of the middle; running, jumping and
+    // turning change 25 % or more.
+    private const double StillShare = 0.1;
+    private const double MovedShare = 0.15;
 
     private readonly string folder = Directory.CreateTempSubdirectory("monster-chase-walk-").FullName;
 
