@@ -3,7 +3,7 @@ namespace MonsterChase.Game;
 /// <summary>
 /// A flat fan drawn in front of its object and pulled in where obstacles cut it. Half the cones update on odd frames
 /// and half on even ones, one box query skips the common case of nothing near, and the mesh is rebuilt only when a
-/// hit distance changed; nothing is allocated after the first enable but the rebuilt mesh's own copies.
+/// hit distance changed; nothing is allocated after the first enable.
 /// </summary>
 public sealed class RadarView : Behaviour
 {
@@ -122,8 +122,8 @@ public sealed class RadarView : Behaviour
             }
         }
         uvs[0] = new Vector2(0.5f, 0f);
-        coneMesh!.Uv = uvs;
-        coneMesh.Vertices = vertices;
+        coneMesh!.SetUv(uvs);
+        coneMesh.SetVertices(vertices);
         if (_meshFilter != null)
             _meshFilter.SharedMesh = coneMesh;
     }
