@@ -30,6 +30,7 @@ internal static class Scenes
         SceneRegistry.Register(WinPreviewScene.Name, WinPreviewScene.Build);
         SceneRegistry.Register(ChaseArenaScene.Name, ChaseArenaScene.Build);
         SceneRegistry.Register(ChaseCatchScene.Name, ChaseCatchScene.Build);
+        SceneRegistry.Register(ChaseSoloScene.Name, ChaseSoloScene.Build);
         SceneRegistry.Register(HomePanelPreview.Wheel, HomePanelPreview.BuildWheel);
         SceneRegistry.Register(HomePanelPreview.Daily, HomePanelPreview.BuildDaily);
         SceneRegistry.Register(HomePanelPreview.Settings, HomePanelPreview.BuildSettings);

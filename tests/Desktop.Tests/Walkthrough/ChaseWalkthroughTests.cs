@@ -5,10 +5,9 @@ namespace MonsterChase.Desktop.Tests;
 /// <summary>The chase level played with the keyboard and the mouse in a real window, screenshots taken on the way.</summary>
 public sealed class ChaseWalkthroughTests(ITestOutputHelper output) : IDisposable
 {
-    // Idle animation and the level's rivals running off change up to about 7 % of the middle; running, jumping and
-    // turning change 25 % or more.
-    private const double StillShare = 0.1;
-    private const double MovedShare = 0.15;
+    // Idle animation changes about 2 % of the middle; running, jumping and turning change 25 % or more.
+    private const double StillShare = 0.05;
+    private const double MovedShare = 0.1;
 
     private readonly string folder = Directory.CreateTempSubdirectory("monster-chase-walk-").FullName;
 
@@ -23,7 +22,8 @@ public sealed class ChaseWalkthroughTests(ITestOutputHelper output) : IDisposabl
     [Fact]
     public void Running_jumping_and_turning_the_view_move_the_picture_and_the_window_closes_cleanly()
     {
-        using var walk = WalkSession.Start(Data, "--scene", "ChaseScene");
+        // The level without its opponents, so only the input moves the picture.
+        using var walk = WalkSession.Start(Data, "--scene", "ChaseSoloScene");
         // The mission caption pops away within 2.6 s of the start; the still picture is taken after it.
         walk.Wait(3.5).Screenshot(Shot("1-start"))
             .Wait(0.5).Screenshot(Shot("2-still"))
