@@ -10,8 +10,8 @@ public sealed class ChaseCatchWalkthroughTests(ITestOutputHelper output) : IDisp
 {
     private const double StepSeconds = 1.5;
     private const double MovedShare = 0.1;
-    private static readonly Vector2 RevivalNoThanks = new(960f, 845f);
-    private static readonly Vector2 LoseHome = new(960f, 770f);
+    private static readonly UiPoint RevivalNoThanks = UiPoint.At(UiPoint.Centre, 960f, 845f);
+    private static readonly UiPoint LoseHome = UiPoint.At(UiPoint.Centre, 960f, 770f);
     private static readonly (int X, int Y, int Width, int Height) Middle = WalkSteps.Region(480f, 270f, 1440f, 810f);
 
     private readonly string folder = Directory.CreateTempSubdirectory("monster-chase-catch-walk-").FullName;
@@ -35,10 +35,10 @@ public sealed class ChaseCatchWalkthroughTests(ITestOutputHelper output) : IDisp
             .Wait(1).Screenshot(Shot("2-countdown"));
         AssertChanged("1-revive", "2-countdown", WalkSteps.Region(810f, 330f, 1110f, 630f), "the revive ring filling", 0.01);
 
-        walk.Click(RevivalNoThanks.X, RevivalNoThanks.Y).Wait(StepSeconds).Screenshot(Shot("3-lose"));
+        walk.Click(RevivalNoThanks).Wait(StepSeconds).Screenshot(Shot("3-lose"));
         AssertChanged("2-countdown", "3-lose", Middle, "refusing the revive");
 
-        walk.Click(LoseHome.X, LoseHome.Y).Wait(4).Screenshot(Shot("4-home"));
+        walk.Click(LoseHome).Wait(4).Screenshot(Shot("4-home"));
         AssertChanged("3-lose", "4-home", Middle, "going home from the lose popup");
         var exitCode = walk.Close();
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");

@@ -20,6 +20,9 @@ public sealed class LevelPrismoManager : Behaviour
     /// <summary>Seconds the level may last; 0 for no time limit.</summary>
     public float timePlay;
 
+    /// <summary>Half the width and depth of the walkable area inside the walls, around the root (zero: not known).</summary>
+    public Vector2 arenaHalfSize;
+
     [NonSerialized]
     public Transform? posSpawnDiamonOffer;
 
