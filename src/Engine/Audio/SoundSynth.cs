@@ -18,6 +18,12 @@ public static class SoundSynth
         ["hit"] = () => new SynthBuffer(0.25f)
             .Noise(0f, 0.12f, 0.8f, 0.6f, 0.001f, 0.1f)
             .Tone(0f, 0.25f, 160f, 50f, Waveform.Sine, 0.9f, 0.002f, 0.2f),
+        ["growl"] = () => new SynthBuffer(0.6f)
+            .Tone(0f, 0.6f, 95f, 70f, Waveform.Saw, 0.5f, 0.05f, 0.3f)
+            .Noise(0f, 0.6f, 0.25f, 0.9f, 0.05f, 0.3f),
+        ["roar"] = () => new SynthBuffer(0.9f)
+            .Tone(0f, 0.9f, 140f, 60f, Waveform.Saw, 0.7f, 0.02f, 0.4f)
+            .Noise(0f, 0.9f, 0.5f, 0.8f, 0.02f, 0.4f),
         ["countdown"] = () => new SynthBuffer(0.18f).Tone(0f, 0.18f, 880f, 880f, Waveform.Sine, 0.8f, 0.003f, 0.1f),
         ["go"] = () => new SynthBuffer(0.45f).Tone(0f, 0.45f, 1320f, 1320f, Waveform.Sine, 0.8f, 0.003f, 0.3f),
         ["win"] = () => Melody(0.12f, 0.5f, Waveform.Square, 523.25f, 659.25f, 783.99f, 1046.5f),

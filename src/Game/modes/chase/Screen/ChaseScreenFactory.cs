@@ -20,9 +20,9 @@ public static class ChaseScreenFactory
         var main = screen.GameObject.AddComponent<MainScreenManager>();
         var controls = Controls(canvas, screen);
         var time = TimeText(kit, screen);
-        var hints = screen.GameObject.AddComponent<ScreenGamePlay>();
-        hints.txtHint = kit.Caption("Hint", screen, "Bring the items to the table!", ThemeSizes.LabelSize, Vector2.Zero, new Vector2(1200f, 70f));
-        Anchor(hints.txtHint.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -170f));
+        var hints = ChaseHudFactory.Hints(screen.GameObject, kit);
+        ChaseHudFactory.RivalIcons(screen);
+        ChaseHudFactory.NameField(screen, main);
         var tutControl = kit.Caption("ControlHint", screen, "Move with W A S D or the joystick", ThemeSizes.LabelSize, Vector2.Zero, new Vector2(1200f, 70f));
         Anchor(tutControl.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 200f));
         tutControl.GameObject.SetActive(false);
