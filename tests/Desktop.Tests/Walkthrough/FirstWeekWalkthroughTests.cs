@@ -43,6 +43,7 @@ public sealed class FirstWeekWalkthroughTests : IDisposable
 
     private static readonly (int X, int Y, int Width, int Height) ContinueButton = WalkSteps.Region(1140f, 640f, 1420f, 700f);
     private static readonly (int X, int Y, int Width, int Height) ListHeader = WalkSteps.Region(1700f, 280f, 1830f, 330f);
+    private static readonly (int X, int Y, int Width, int Height) ChooserPanel = WalkSteps.Region(250f, 300f, 560f, 350f);
     private static readonly (int X, int Y, int Width, int Height) LoseHomeButton = WalkSteps.Region(820f, 740f, 880f, 800f);
 
     private readonly WalkFolder folder = new("firstweek-walk");
@@ -109,7 +110,8 @@ public sealed class FirstWeekWalkthroughTests : IDisposable
             walk.HoldKey(move.Key, move.Seconds);
         walk.Wait(StepSeconds).Screenshot(Shot("5-lost"));
         Assert.True(IsHomeBlue(shots.Read("5-lost")), "the lose popup shows no Home button");
-        GoHome(walk, LoseHome, "the home screen from the lose popup");
+        // The lose popup's Home opens the level choice of the game just played.
+        GoHome(walk, LoseHome, "the level choice from the lose popup", shown: ChooserPanel);
 
         var exitCode = walk.Close();
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");
@@ -127,14 +129,17 @@ public sealed class FirstWeekWalkthroughTests : IDisposable
         return walk.WaitForEvent(record, LevelWon, 5, win - 1).Wait(WinPopupSeconds);
     }
 
-    /// <summary>Presses <paramref name="home"/> (and then <paramref name="after"/>, when given) until the minigame list shows.</summary>
-    private void GoHome(WalkSession walk, UiPoint home, string what, UiPoint? after = null) =>
+    /// <summary>
+    /// Presses <paramref name="home"/> (and then <paramref name="after"/>, when given) until the minigame list shows,
+    /// or the panel of <paramref name="shown"/>.
+    /// </summary>
+    private void GoHome(WalkSession walk, UiPoint home, string what, UiPoint? after = null, (int X, int Y, int Width, int Height)? shown = null) =>
         walk.WaitUntil(() =>
         {
             walk.Click(home).Wait(StepSeconds);
             if (after is { } next)
                 walk.Click(next).Wait(StepSeconds);
-            return MinigameWalk.Bright(shots, walk, ListHeader);
+            return MinigameWalk.Bright(shots, walk, shown ?? ListHeader);
         }, LaunchSeconds, what).Wait(StepSeconds);
 
     // An interstitial may follow the win popup after 1.25 s, when one is loaded.
