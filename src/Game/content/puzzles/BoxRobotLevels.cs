@@ -21,15 +21,28 @@ internal static class BoxRobotLevels
     public const float MinTapSeconds = 0.9f;
 
     /// <summary>The kinds whose puzzles the cube carries on every face.</summary>
-    public static readonly KubboMiniGameType[] BuiltKinds = [KubboMiniGameType._1_ArrowOfFate, KubboMiniGameType._2_CircleOfDestiny];
+    public static readonly KubboMiniGameType[] BuiltKinds =
+        [KubboMiniGameType._0_DeathlyLight, KubboMiniGameType._1_ArrowOfFate, KubboMiniGameType._2_CircleOfDestiny, KubboMiniGameType._3_PianoCursed];
 
+    public const int LightButtons = LightFace.Side * LightFace.Side;
+    public const int LightLayouts = 1;
+    public const float MinPianoShow = 0.3f;
+
+    private const KubboMiniGameType L = KubboMiniGameType._0_DeathlyLight;
     private const KubboMiniGameType A = KubboMiniGameType._1_ArrowOfFate;
     private const KubboMiniGameType C = KubboMiniGameType._2_CircleOfDestiny;
+    private const KubboMiniGameType P = KubboMiniGameType._3_PianoCursed;
+
+    /// <summary>Authored light codes on the three-by-three board (0 top left, 8 bottom right).</summary>
+    private static readonly int[][] Codes =
+    [
+        [0, 4, 8], [2, 4, 6], [1, 3, 5, 7], [0, 2, 6, 8], [3, 4, 5], [1, 4, 7], [0, 1, 2, 5], [6, 7, 8, 3], [0, 5, 7], [2, 3, 7, 8],
+    ];
 
     /// <summary>The kinds by face of each level, first played first.</summary>
     private static readonly KubboMiniGameType[][] Orders =
     [
-        [A], [C], [A, C], [C, A], [A, C, A], [C, A, C, A], [A, A, C, C],
+        [A], [C, A], [L, C], [P, A, C], [A, L, P], [C, P, L, A], [L, A, P, C],
     ];
 
     /// <summary>Per difficulty: arrow speed and green segments, circle taps, glow and bar seconds (first level to last).</summary>
@@ -72,6 +85,11 @@ internal static class BoxRobotLevels
             m_NumberOfCircleColor = (int)MathF.Round(Mathf.Lerp(t.Taps, t.TapsEnd, u)),
             m_TimeWaitCircleColor = 1f,
             m_TimeWaitProcessCircleColor = MathF.Round(Mathf.Lerp(t.Bar, t.BarEnd, u) * 10f) / 10f,
+            m_NumberOfWave = 1 + ((level + difficulty) / 3),
+            m_DeadlyLightIndex = 0,
+            m_LineCode = [.. Enumerable.Range(0, 4).Select(k => new LineCode_S { m_Number = [.. Codes[(level + face + k * 3 + difficulty) % Codes.Length]] })],
+            m_NumberOfPianoColor = 2 + ((level + (difficulty * 2)) / 3),
+            m_TimeWaitPianoColor = MathF.Round((0.8f - (difficulty * 0.1f)) * 10f) / 10f,
             m_IsShowTutorial = difficulty == 0 && level < 2,
         };
     }
@@ -132,6 +150,16 @@ internal static class BoxRobotLevels
                 if (face.m_SpeedRotateArrow <= 0f || narrowest * ArrowSegmentSpan / face.m_SpeedRotateArrow < MinGreenSeconds)
                     throw new ContentException(at, field + ".m_SpeedRotateArrow", "is not beatable: the arrow passes the green arc too fast, or does not move");
                 break;
+            case KubboMiniGameType._0_DeathlyLight:
+                if (face.m_NumberOfWave < 1 || face.m_DeadlyLightIndex < 0 || face.m_DeadlyLightIndex >= LightLayouts)
+                    throw new ContentException(at, field, $"needs at least one wave and a board layout of 0 to {LightLayouts - 1}");
+                if (face.m_LineCode.Length < 2 || face.m_LineCode.Any(c => c.m_Number.Length == 0 || c.m_Number.Distinct().Count() != c.m_Number.Length || c.m_Number.Any(n => n < 0 || n >= LightButtons)))
+                    throw new ContentException(at, field + ".m_LineCode", $"needs two or more codes, each of distinct buttons 0 to {LightButtons - 1}");
+                break;
+            case KubboMiniGameType._3_PianoCursed:
+                if (face.m_NumberOfPianoColor < 1 || face.m_TimeWaitPianoColor < MinPianoShow)
+                    throw new ContentException(at, field, $"is not beatable: it needs at least one colour shown for {MinPianoShow} s or more");
+                break;
             case KubboMiniGameType._2_CircleOfDestiny:
                 if (face.m_NumberOfCircleColor < 1 || face.m_TimeWaitCircleColor <= 0f || face.m_TimeWaitProcessCircleColor < MinTapSeconds)
                     throw new ContentException(at, field, $"is not beatable: it needs at least one tap, a glow and {MinTapSeconds} s per tap");
@@ -144,7 +172,7 @@ internal static class BoxRobotLevels
         var level = asset.m_KubboMiniGameList[i];
         var faces = i < asset.m_CrazyInfor.Length ? asset.m_CrazyInfor[i].FaceInfor : [];
         var tuning = string.Join(';', faces.Take(level.m_KubboMiniGame.Length).Select(f => FormattableString.Invariant(
-            $"{f.m_SpeedRotateArrow},{string.Join('/', f.m_ArrowInfor.Select(a => $"{a.m_Index}+{a.m_NumberGreenArea}"))},{f.m_NumberOfCircleColor},{f.m_TimeWaitProcessCircleColor}")));
+            $"{f.m_SpeedRotateArrow},{string.Join('/', f.m_ArrowInfor.Select(a => $"{a.m_Index}+{a.m_NumberGreenArea}"))},{f.m_NumberOfCircleColor},{f.m_TimeWaitProcessCircleColor},{f.m_NumberOfWave},{string.Join('/', f.m_LineCode.Select(c => string.Join('.', c.m_Number)))},{f.m_NumberOfPianoColor},{f.m_TimeWaitPianoColor}")));
         return $"{string.Join(',', level.m_KubboMiniGame)}|{tuning}";
     }
 }

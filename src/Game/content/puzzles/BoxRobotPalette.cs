@@ -20,6 +20,12 @@ internal static class BoxRobotPalette
     public static readonly Color Sun = new(0.9f, 0.9f, 1f);
     public static readonly Color Ambient = new(0.4f, 0.42f, 0.52f);
 
+    /// <summary>Piano key colours by <see cref="PianoColor"/> value: blue, green, yellow, red, violet.</summary>
+    public static readonly Color[] PianoKeys =
+    [
+        new(0.25f, 0.45f, 1f), new(0.2f, 0.85f, 0.3f), new(1f, 0.88f, 0.2f), new(0.95f, 0.2f, 0.2f), new(0.7f, 0.3f, 0.95f),
+    ];
+
     /// <summary>Circle colours by <see cref="CircleColor"/> value.</summary>
     public static readonly Color[] Circles =
     [

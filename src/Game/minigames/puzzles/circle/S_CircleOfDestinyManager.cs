@@ -3,6 +3,7 @@ using System.Collections;
 namespace MonsterChase.Game;
 
 /// <summary>The point-light colour of one circle colour.</summary>
+[Serializable]
 public sealed class ColorLight_S
 {
     public CircleColor m_Color;

@@ -1,5 +1,6 @@
 namespace MonsterChase.Game;
 
+[Serializable]
 public sealed class TutorialCircleOfDestinyColor_S
 {
     public Target? m_Target;

@@ -29,6 +29,7 @@ public enum CircleColor
     _5_Violet = 5,
 }
 
+[Serializable]
 public sealed class MazeIndexAndtutorial_S
 {
     public int m_MazeIndex;
@@ -36,11 +37,13 @@ public sealed class MazeIndexAndtutorial_S
     public MazeTurn[] m_MazeTutorialStep = [];
 }
 
+[Serializable]
 public sealed class LineCode_S
 {
     public int[] m_Number = [];
 }
 
+[Serializable]
 public sealed class ArrowOfFateInfor_S
 {
     public int m_Index;
@@ -48,6 +51,7 @@ public sealed class ArrowOfFateInfor_S
 }
 
 /// <summary>The tuning of one face of one level; each puzzle reads its own fields.</summary>
+[Serializable]
 public sealed class Face_S
 {
     public MazeIndexAndtutorial_S m_MazeCrazyIndex = new();
@@ -71,12 +75,14 @@ public sealed class Face_S
     public bool m_IsShowTutorial;
 }
 
+[Serializable]
 public sealed class KubboCrazyDifInfor_S
 {
     public Face_S[] FaceInfor = [];
 }
 
 /// <summary>One level: the kinds by face (the first is played first) and its map candidates.</summary>
+[Serializable]
 public sealed class ListKubboMiniGameMode_S
 {
     public KubboMiniGameType[] m_KubboMiniGame = [];
