@@ -8,7 +8,7 @@ namespace MonsterChase.Game;
 internal static class BoxRobotCube
 {
     public const float Size = 2.4f;
-    public static readonly Vector3 Position = new(0f, 1.7f, -6.5f);
+    public static readonly Vector3 Position = new(0f, 1.6f, -6.5f);
 
     public static S_KubboEnemyController Build(ChaseShapes shapes)
     {

@@ -12,7 +12,8 @@ internal static class BoxRobotRoom
     private static GameObject Map(ChaseShapes shapes, string name, Color floor, Color wall)
     {
         var map = GameObject.CreateTemplate(name);
-        shapes.Part("Floor", shapes.Cube, floor, map.Transform, new Vector3(0f, -0.05f, -4f), new Vector3(16f, 0.1f, 16f));
+        // The floor carries the player's body; without it the body would fall away from the robot.
+        shapes.Part("Floor", shapes.Cube, floor, map.Transform, new Vector3(0f, -0.05f, -4f), new Vector3(16f, 0.1f, 16f)).AddComponent<BoxCollider>();
         shapes.Part("Back", shapes.Cube, wall, map.Transform, new Vector3(0f, 3f, -11f), new Vector3(16f, 6f, 0.2f));
         foreach (var x in new[] { -8f, 8f })
             shapes.Part("Side", shapes.Cube, wall, map.Transform, new Vector3(x, 3f, -4f), new Vector3(0.2f, 6f, 16f));

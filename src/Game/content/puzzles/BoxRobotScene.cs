@@ -37,7 +37,8 @@ public static class BoxRobotScene
     {
         var definitions = GameManager.ins != null ? GameManager.ins.miniGames : (IReadOnlyList<MinigameConfig>)GameContent.LoadDefault().MiniGames;
         var shapes = new ChaseShapes();
-        SceneLight.Apply(new Vector3(50f, -20f, 0f), BoxRobotPalette.Sun, 0.85f, BoxRobotPalette.Ambient, BoxRobotPalette.Fog, 14f, 26f);
+        // The sun shines from behind the player onto the cube's front.
+        SceneLight.Apply(new Vector3(40f, 160f, 0f), BoxRobotPalette.Sun, 0.9f, BoxRobotPalette.Ambient, BoxRobotPalette.Fog, 14f, 26f);
         var audio = WhackAudio.Build(Sounds);
         var player = WhackPlayer.Build<S_KubboCharacterController>(shapes, audio, "PlayerKubbo");
         player.m_CameraTrans!.GetComponent<Camera>()!.ClearColor = BoxRobotPalette.Fog;

@@ -37,6 +37,7 @@ internal static class BoxRobotScreen
         ui.m_StaticCanvas = staticLayer;
 
         ui.m_TutorialUI = RuleLayer(kit, root.Transform);
+        ui.m_TutorialUI.m_Hands = player;
         ui.m_LoadingAdsManager = AdWaitingOverlays.Build(kit, root.Transform);
         ui.m_PopUpCanvas = kit.Full("Popups", root.Transform);
         root.SetActive(true);
