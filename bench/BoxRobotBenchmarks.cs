@@ -28,7 +28,7 @@ public class BoxRobotBenchmarks
         game.typeLevelLoad = Difficulty.crazy;
         var crazy = BoxRobotScene.CreateLevels(game.miniGames)[(int)Difficulty.crazy].m_DifficultInfor!.m_KubboMiniGameList;
         game.levelChoose = Array.FindLastIndex(crazy, l => l.m_KubboMiniGame.Length == S_FakeBoxController.FaceCount);
-        SceneRegistry.Register(BoxRobotScene.Name, BoxRobotScene.Build, 5);
+        SceneRegistry.Register(BoxRobotScene.Name, BoxRobotScene.Build, 6);
         host.Start(BoxRobotScene.Name);
         host.StepSeconds(1f);
         var ui = EngineObject.FindObjectOfType<S_UIKubboManager>();

@@ -1,6 +1,7 @@
 using MonsterChase.Desktop;
 using MonsterChase.Engine;
 using MonsterChase.Game;
+using MonsterChase.Game.Vision;
 
 namespace MonsterChase.App;
 
@@ -21,7 +22,8 @@ internal static class Scenes
         SceneRegistry.Register(ChaseScene.Name, ChaseScene.Build, 2);
         SceneRegistry.Register(WhackScene.Name, WhackScene.Build, 3);
         SceneRegistry.Register(ParkourScene.Name, ParkourScene.Build, 4);
-        SceneRegistry.Register(BoxRobotScene.Name, BoxRobotScene.Build, 5);
+        SceneRegistry.Register(ClassroomScene.Name, ClassroomScene.Build, 5);
+        SceneRegistry.Register(BoxRobotScene.Name, BoxRobotScene.Build, 6);
         SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);
         SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);
         SceneRegistry.Register(PerfScenes.Small, PerfScenes.BuildSmall);
@@ -32,5 +34,9 @@ internal static class Scenes
         SceneRegistry.Register(HomePanelPreview.Daily, HomePanelPreview.BuildDaily);
         SceneRegistry.Register(HomePanelPreview.Settings, HomePanelPreview.BuildSettings);
         SceneRegistry.Register(SkinPreviewScene.Name, SkinPreviewScene.Build);
+        SceneRegistry.Register(ClassroomPreview.Question, ClassroomPreview.BuildQuestion);
+        SceneRegistry.Register(ClassroomPreview.Explanation, ClassroomPreview.BuildExplanation);
+        SceneRegistry.Register(VisionDemoScene.Name, VisionDemoScene.Build);
+        SceneRegistry.Register(VisionDemo2DScene.Name, VisionDemo2DScene.Build);
     }
 }

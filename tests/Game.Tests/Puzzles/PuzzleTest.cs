@@ -13,7 +13,7 @@ public abstract class PuzzleTest : ResultScreenTest
         var id = Game.miniGames.FindIndex(m => m.nameLevelLoad == BoxRobotScene.Name);
         Data.gameSave.currentMiniGame = id;
         Data.gameSave.CurrentNameMiniGame = BoxRobotScene.Name;
-        SceneRegistry.Register(BoxRobotScene.Name, BoxRobotScene.Build, 5);
+        SceneRegistry.Register(BoxRobotScene.Name, BoxRobotScene.Build, 6);
         Game.useDiamondOffer = false; // the offer popup freezes the game; its own test allows it
     }
 
