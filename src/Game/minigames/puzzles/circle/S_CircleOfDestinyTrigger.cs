@@ -1,23 +1,14 @@
-using System.Collections;
-
 namespace MonsterChase.Game;
 
 /// <summary>One circle of the circle of destiny: it glows when lit and takes the hand's tap while armed.</summary>
-public sealed class S_CircleOfDestinyTrigger : S_PuzzleButton
+public sealed class S_CircleOfDestinyTrigger : S_GlowButton
 {
     public const float TapFlash = 0.1f;
 
     public S_CircleOfDestinyManager? m_Controller;
     public CircleColor m_CircleColor;
-    public Material? m_Renderer;
-    public Color m_LightUpColor = Color.White;
     public bool m_IsNeedClick;
     public bool m_CanClick;
-
-    [NonSerialized]
-    private Coroutine? glow;
-
-    public bool IsGlowing => m_Renderer != null && m_Renderer.EmissionColor != Color.Black;
 
     public void Func_LightUp(float seconds)
     {
@@ -32,27 +23,7 @@ public sealed class S_CircleOfDestinyTrigger : S_PuzzleButton
         Func_LightUpOnly(seconds);
     }
 
-    public void Func_LightUpOnly(float seconds)
-    {
-        if (m_Renderer != null)
-            m_Renderer.EmissionColor = m_LightUpColor;
-        if (glow != null)
-            StopCoroutine(glow);
-        glow = StartCoroutine(GlowFor(seconds));
-    }
-
-    private IEnumerator GlowFor(float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        glow = null;
-        Func_LightDown();
-    }
-
-    public void Func_LightDown()
-    {
-        if (m_Renderer != null)
-            m_Renderer.EmissionColor = Color.Black;
-    }
+    public void Func_LightUpOnly(float seconds) => Glow(seconds);
 
     protected override void Pressed()
     {

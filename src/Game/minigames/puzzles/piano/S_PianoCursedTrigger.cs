@@ -1,24 +1,15 @@
-using System.Collections;
-
 namespace MonsterChase.Game;
 
 /// <summary>One key of the cursed piano: it sounds its note and glows; the hand presses it while it reacts.</summary>
-public sealed class S_PianoCursedTrigger : S_PuzzleButton
+public sealed class S_PianoCursedTrigger : S_GlowButton
 {
     public const float TapGlow = 0.1f;
 
     public S_PianoCursedManager? m_PianoCurseManager;
     public PianoColor m_PianoCursedColor;
-    public Material? m_Renderer;
-    public Color m_LightUpColor = Color.White;
     public bool m_IsNeedClick;
     public bool m_CanClick;
     public Target? m_TargetTutorial;
-
-    [NonSerialized]
-    private Coroutine? lightDown;
-
-    public bool IsGlowing => m_Renderer != null && m_Renderer.EmissionColor != Color.Black;
 
     public static SFXType Note(PianoColor colour) => colour switch
     {
@@ -33,30 +24,13 @@ public sealed class S_PianoCursedTrigger : S_PuzzleButton
     {
         if (m_PianoCurseManager != null)
             m_PianoCurseManager.Func_PlayFaceSound(Note(m_PianoCursedColor));
-        if (m_Renderer != null)
-            m_Renderer.EmissionColor = m_LightUpColor;
-        if (lightDown != null)
-            StopCoroutine(lightDown);
-        lightDown = StartCoroutine(LightDownLater(seconds));
+        Glow(seconds);
     }
 
     public void Func_LightUp(float seconds)
     {
         Func_SetUpCanClick();
         Func_LightUpOnly(seconds);
-    }
-
-    private IEnumerator LightDownLater(float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        lightDown = null;
-        Func_LightDown();
-    }
-
-    public void Func_LightDown()
-    {
-        if (m_Renderer != null)
-            m_Renderer.EmissionColor = Color.Black;
     }
 
     public void Func_ShowTutorial() => SetTutorial(true);
