@@ -7,7 +7,7 @@ namespace MonsterChase.Desktop.Tests;
 /// and for the circle level a shot of the hand, the time bar running out, the jump scare, the lose popup and home
 /// again. The save has the minigame unlocked and the level before the one to play won.
 /// </summary>
-public sealed class BoxRobotWalkthroughTests(ITestOutputHelper output) : IDisposable
+public sealed class BoxRobotWalkthroughTests : IDisposable
 {
     private const double LaunchSeconds = MinigameWalk.LaunchSeconds;
     private const double StepSeconds = 1.5;
@@ -15,42 +15,51 @@ public sealed class BoxRobotWalkthroughTests(ITestOutputHelper output) : IDispos
     private const string DocsFolder = "/tmp/puzzles-walk";
 
     // The playable cards come first: chase, the parkour card, then the unlocked box-robot card.
-    private static readonly Vector2 CardPlay = new(1720f, 923f);
-    private static readonly Vector2 RuleOk = new(960f, 710f);
-    private static readonly Vector2 LoseHome = new(960f, 770f);
-    private static readonly Vector2 ChooserClose = new(1684f, 166f);
+    private static readonly UiPoint CardPlay = UiPoint.At(UiPoint.TopRight, 1720f, 923f);
+    private static readonly UiPoint RuleOk = UiPoint.At(UiPoint.Centre, 960f, 710f);
+    private static readonly UiPoint LoseHome = UiPoint.At(UiPoint.Centre, 960f, 770f);
+    private static readonly UiPoint ChooserClose = UiPoint.At(UiPoint.Centre, 1684f, 166f);
 
     private static readonly (int X, int Y, int Width, int Height) ListHeader = WalkSteps.Region(1700f, 280f, 1830f, 330f);
     private static readonly (int X, int Y, int Width, int Height) ChooserPanel = WalkSteps.Region(250f, 300f, 560f, 350f);
     private static readonly (int X, int Y, int Width, int Height) Middle = WalkSteps.Region(480f, 270f, 1440f, 810f);
 
-    private readonly string folder = Directory.CreateTempSubdirectory("monster-chase-puzzles-walk-").FullName;
+    private readonly WalkFolder folder = new("puzzles-walk");
+    private readonly ITestOutputHelper output;
+    private readonly ShotChecks shots;
 
-    private string Data => Path.Combine(folder, "data");
+    public BoxRobotWalkthroughTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        shots = new ShotChecks(folder, output);
+    }
 
-    private string Shot(string name) => Path.Combine(folder, "shots", name + ".png");
+    private string Data => folder.Data;
 
-    public void Dispose() =>
-        Directory.Delete(Directory.Exists(Path.Combine(folder, "shots")) ? Data : folder, recursive: true);
+    private string Shot(string name) => shots.Path(name);
+
+    public void Dispose() => folder.Dispose();
 
     /// <summary>Starts the window on the home list with level <paramref name="level"/> the next to play, and opens the card.</summary>
-    private WalkSession OpenLevel(int level)
+    private WalkSession OpenLevel(int level, GameRecord record)
     {
-        output.WriteLine($"walk-through screenshots: {Path.Combine(folder, "shots")}");
+        output.WriteLine($"walk-through folder (set {WalkFolder.KeepVariable} to keep the screenshots): {folder.Root}");
+        var walk = WalkSession.Start(Data);
+        walk.WaitForList(shots, ListHeader).Wait(StepSeconds).Screenshot(Shot("1-home"));
+        walk.Click(CardPlay).WaitForEvent(record, "Level_Start", 10).Wait(3).Screenshot(Shot("2-caption"));
+        walk.Click(RuleOk).Wait(2.2).Screenshot(Shot("3-face"));
+        shots.AssertChanged("2-caption", "3-face", "closing the rule caption", MovedShare, Middle);
+        return walk;
+    }
+
+    private GameRecord Seed(int level)
+    {
         MinigameWalk.SeedSave(Data, "BoxRobotScene", save =>
         {
             save.InitKubboSaves();
             save.m_KubboSave[0].m_CurrentMiniGameIndex = level - 1;
         });
-        var walk = WalkSession.Start(Data);
-        walk.WaitForLog("ShowAdIfAvailable() thanh cong", LaunchSeconds).Wait(1)
-            .WaitUntil(() => MinigameWalk.CloseAd(walk), 15, "closing the app-open ad")
-            .WaitUntil(() => Bright(walk, ListHeader), LaunchSeconds, "the home screen's minigame list")
-            .Wait(StepSeconds).Screenshot(Shot("1-home"));
-        walk.Click(CardPlay.X, CardPlay.Y).WaitForLog("BoxRobotScene_Level_", 10).Wait(3).Screenshot(Shot("2-caption"));
-        walk.Click(RuleOk.X, RuleOk.Y).Wait(2.2).Screenshot(Shot("3-face"));
-        AssertChanged("2-caption", "3-face", Middle, "closing the rule caption");
-        return walk;
+        return new GameRecord(Data);
     }
 
     [Theory]
@@ -59,7 +68,8 @@ public sealed class BoxRobotWalkthroughTests(ITestOutputHelper output) : IDispos
     [InlineData(3, "puzzles-piano")]
     public void The_card_opens_the_level_on_its_first_face_after_its_rule(int level, string picture)
     {
-        using var walk = OpenLevel(level);
+        var record = Seed(level);
+        using var walk = OpenLevel(level, record);
         var exitCode = walk.Close();
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");
         HandOver(("3-face", picture));
@@ -68,36 +78,29 @@ public sealed class BoxRobotWalkthroughTests(ITestOutputHelper output) : IDispos
     [Fact]
     public void The_circle_level_plays_to_the_lose_popup_and_goes_home()
     {
-        using var walk = OpenLevel(1);
-        // The key F fires a hand where the view looks (the middle circle) without moving the pointer, which turns the view.
+        var record = Seed(1);
+        using var walk = OpenLevel(1, record);
+        // The key F fires a hand where the view looks (the middle circle).
         walk.Tap("f").Wait(0.4).Screenshot(Shot("4-tap"));
-        walk.WaitForLog("Level_Dieminigame_diff_levelBoxRobotScene", 20).Wait(StepSeconds).Screenshot(Shot("5-lose"));
-        AssertChanged("3-face", "5-lose", Middle, "the jump scare and the lose popup");
+        walk.WaitForEvent(record, "Level_Die", 20).Wait(StepSeconds).Screenshot(Shot("5-lose"));
+        shots.AssertChanged("3-face", "5-lose", "the jump scare and the lose popup", MovedShare, Middle);
 
-        walk.Click(LoseHome.X, LoseHome.Y)
-            .WaitUntil(() => Bright(walk, ChooserPanel), LaunchSeconds, "the home screen's level choice after the lose popup")
+        walk.Click(LoseHome)
+            .WaitUntil(() => MinigameWalk.Bright(shots, walk, ChooserPanel), LaunchSeconds, "the home screen's level choice after the lose popup")
             .Wait(StepSeconds).Screenshot(Shot("6-home-choice"))
-            .Click(ChooserClose.X, ChooserClose.Y)
-            .WaitUntil(() => Bright(walk, ListHeader), 10, "the minigame list after closing the level choice")
+            .Click(ChooserClose)
+            .WaitUntil(() => MinigameWalk.Bright(shots, walk, ListHeader), 10, "the minigame list after closing the level choice")
             .Screenshot(Shot("7-home-again"));
         var exitCode = walk.Close();
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");
 
-        var save = MinigameWalk.StoredSave(Data);
+        var save = record.Save()!.Value;
         var robot = save.GetProperty("list_Minigames").EnumerateArray().Single(m => m.GetProperty("keyID").GetString() == "BoxRobotScene");
         Assert.Equal(1, robot.GetProperty("dieCount")[0].GetInt32());
-        HandOver(("1-home", "puzzles-walk-home"), ("2-caption", "puzzles-caption"), ("3-face", "puzzles-circle"), ("5-lose", "puzzles-lose"));
+        HandOver(("3-face", "puzzles-circle"), ("5-lose", "puzzles-lose"));
     }
 
-    private bool Bright(WalkSession walk, (int X, int Y, int Width, int Height) region) => MinigameWalk.Bright(walk, Shot("0-polling"), region);
-
-    private void AssertChanged(string before, string after, (int X, int Y, int Width, int Height) region, string what)
-    {
-        var share = PictureChange.ChangedShare(PngImage.Read(Shot(before)), PngImage.Read(Shot(after)), region);
-        output.WriteLine($"{what}: {share:P1} changed");
-        Assert.True(share > MovedShare, $"{what} changed only {share:P1} of the picture ({before} -> {after})");
-    }
-
+    /// <summary>Copies pictures for the docs folder.</summary>
     private void HandOver(params (string Shot, string Name)[] pictures)
     {
         Directory.CreateDirectory(DocsFolder);
