@@ -21,6 +21,7 @@ internal static class Scenes
         SceneRegistry.Register(ChaseScene.Name, ChaseScene.Build, 2);
         SceneRegistry.Register(WhackScene.Name, WhackScene.Build, 3);
         SceneRegistry.Register(ParkourScene.Name, ParkourScene.Build, 4);
+        SceneRegistry.Register(ColorMemoryScene.Name, ColorMemoryScene.Build, 5);
         SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);
         SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);
         SceneRegistry.Register(PerfScenes.Small, PerfScenes.BuildSmall);

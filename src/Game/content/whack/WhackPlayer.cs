@@ -16,16 +16,21 @@ internal static class WhackPlayer
 
     public const float FistSize = 0.15f;
 
-    public static S_PlayerDapChuot Build(ChaseShapes shapes, S_MiniGameAudioManager audio)
+    public static S_PlayerDapChuot Build(ChaseShapes shapes, S_MiniGameAudioManager audio) =>
+        Build<S_PlayerDapChuot>(shapes, audio, "PlayerDC", WhackPalette.Fog);
+
+    /// <summary>A hand player of type <typeparamref name="T"/> whose view clears to <paramref name="sky"/>.</summary>
+    public static T Build<T>(ChaseShapes shapes, S_MiniGameAudioManager audio, string name, Color sky)
+        where T : S_PlayerHandController, new()
     {
         ChaseLayers.Define();
-        var go = new GameObject("PlayerDC") { Layer = Layer, Tag = "Respawn" };
+        var go = new GameObject(name) { Layer = Layer, Tag = "Respawn" };
         go.SetActive(false);
         var controller = go.AddComponent<CharacterController>();
         controller.Height = 1.8f;
         controller.Radius = 0.4f;
         controller.Center = new Vector3(0f, 0.9f, 0f);
-        var player = go.AddComponent<S_PlayerDapChuot>();
+        var player = go.AddComponent<T>();
         player.controller = controller;
         player.m_AudioManager = audio;
         player.m_CanShootRightHand = true;
@@ -40,7 +45,7 @@ internal static class WhackPlayer
         camera.FieldOfView = 70f;
         camera.NearClipPlane = 0.05f;
         camera.ClearFlags = CameraClearFlags.SolidColor;
-        camera.ClearColor = WhackPalette.Fog;
+        camera.ClearColor = sky;
         player.m_CameraTrans = view.Transform;
         player.m_PosVFXWin = Point("WinVfx", view.Transform, new Vector3(0f, 0.2f, 3f));
         player.m_EnemyJumpScalePos = Point("JumpScare", view.Transform, new Vector3(0f, -0.4f, 1.2f));
