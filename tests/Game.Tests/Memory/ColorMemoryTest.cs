@@ -57,10 +57,10 @@ public abstract class ColorMemoryTest : ResultScreenTest
             entry.m_ColorSetDif = new S_ColorSet { m_LoopColor = [new LoopColorTurn_S { m_WaveColor = waves, m_TVShowingID = [0, 1, 2] }] };
     };
 
-    /// <summary>A wave of the given colours on buttons 0, 1, 2, ...</summary>
+    /// <summary>A wave of the given colours, each on the button numbered as the colour.</summary>
     internal static WaveColor_S Wave(int length, bool distinct, params ColorSymbol[] palette) => new()
     {
-        m_ColorAndIndexButton = [.. palette.Select((c, i) => new ColorAndIndexButton { m_ColorTurn = c, m_btnIndex = i })],
+        m_ColorAndIndexButton = [.. palette.Select(c => new ColorAndIndexButton { m_ColorTurn = c, m_btnIndex = (int)c % ColorMemoryLevels.ButtonCount })],
         m_MaxColorInTurn = length,
         m_ColorNeedShowing = palette.Length,
         m_TimeShowNextColorInAWave = 0.5f,

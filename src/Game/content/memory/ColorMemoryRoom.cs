@@ -14,11 +14,12 @@ internal static class ColorMemoryRoom
     public const float NearRow = 6.3f;
     public const float FarRow = 7.6f;
 
-    public static S_ButtonColorManager Buttons(ChaseShapes shapes)
+    public static S_ButtonColorManager Buttons(ChaseShapes shapes, S_GameColorManager round)
     {
         var root = new GameObject("ButtonColorManager");
         root.SetActive(false);
         var manager = root.AddComponent<S_ButtonColorManager>();
+        manager.m_GameColorManager = round;
         for (var i = 0; i < ColorMemoryLevels.SwingFrom; i++)
         {
             var angle = -55f + (i * 110f / (ColorMemoryLevels.SwingFrom - 1));
@@ -67,6 +68,7 @@ internal static class ColorMemoryRoom
         trigger.Center = new Vector3(0f, height + 0.25f, 0f);
         trigger.Size = new Vector3(1.3f, 0.9f, 1.3f);
         var button = go.AddComponent<S_ButtonColorController>();
+        button.m_ButtonColorManager = parent.GetComponentInParent<S_ButtonColorManager>(true);
         button.m_ButtonClick = cap;
         button.m_BtnRendered = cap.GetComponent<MeshRenderer>();
         button.m_SymbolLabel = label;
@@ -81,7 +83,7 @@ internal static class ColorMemoryRoom
         {
             var set = new GameObject("TV" + i);
             set.Transform.SetParent(root.Transform, false);
-            set.Transform.LocalPosition = new Vector3((i - 1) * 5.5f, 5f, BackWall - 0.4f);
+            set.Transform.LocalPosition = new Vector3((i - 1) * 5.5f, 4.5f, BackWall - 0.4f);
             shapes.Part("Frame", shapes.Cube, ColorMemoryPalette.TvFrame, set.Transform, Vector3.Zero, new Vector3(3.6f, 2.3f, 0.4f));
             var screen = ChaseShapes.Part("Screen", shapes.Cube, new Material("TvScreen") { Color = Color.Black }, set.Transform, new Vector3(0f, 0f, -0.22f), new Vector3(3.2f, 1.9f, 0.05f));
             tv.m_TvShowRendered.Add(screen.GetComponent<MeshRenderer>()!);

@@ -34,15 +34,15 @@ public static class ColorMemoryScene
         var audio = MinigameAudio.Build(ColorMemoryAudio.Table);
         var player = WhackPlayer.Build<S_PlayerColorController>(shapes, audio, "PlayerColor", ColorMemoryPalette.Sky);
         player.Transform.EulerAngles = new Vector3(0f, FacingYaw, 0f);
-        var buttons = ColorMemoryRoom.Buttons(shapes);
-        var tv = ColorMemoryRoom.Screens(shapes);
-        var monster = ColorMemoryMonster.Build(shapes);
-        var ui = ColorMemoryScreen.Build(player, audio);
-
+        player.rotationX = FacingYaw;
         var roundObject = new GameObject("GameColorManager");
         roundObject.SetActive(false);
         roundObject.Transform.EulerAngles = new Vector3(0f, FacingYaw, 0f);
         var round = roundObject.AddComponent<S_GameColorManager>();
+        var buttons = ColorMemoryRoom.Buttons(shapes, round);
+        var tv = ColorMemoryRoom.Screens(shapes);
+        var monster = ColorMemoryMonster.Build(shapes);
+        var ui = ColorMemoryScreen.Build(player, audio);
         round.m_TVShowColorController = tv;
         round.m_ButtonColorManager = buttons;
         round.m_EnemyColorController = monster;

@@ -34,7 +34,7 @@ public sealed class S_ButtonColorController : Behaviour
     [NonSerialized]
     private Vector3 clickScale;
 
-    private S_GameColorManager? Round => S_GameColorManager.m_instance;
+    private S_GameColorManager? Round => m_ButtonColorManager != null ? m_ButtonColorManager.m_GameColorManager : null;
 
     public void Func_InitBtn(ColorSymbol c)
     {

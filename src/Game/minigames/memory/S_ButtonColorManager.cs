@@ -7,8 +7,6 @@ namespace MonsterChase.Game;
 /// </summary>
 public sealed class S_ButtonColorManager : Behaviour
 {
-    public static S_ButtonColorManager? m_instance;
-
     public S_GameColorManager? m_GameColorManager;
     public List<S_ButtonColorController> m_ButtonColorController = [];
     public int m_NumberButtonShowing;
@@ -16,23 +14,9 @@ public sealed class S_ButtonColorManager : Behaviour
 
     protected override void Awake()
     {
-        if (m_instance != null && m_instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        m_instance = this;
         foreach (var button in m_ButtonColorController)
             button.m_DefaultPos = button.Transform.LocalPosition;
     }
-
-    protected override void OnDestroy()
-    {
-        if (m_instance == this)
-            m_instance = null;
-    }
-
-    protected override void Start() => m_GameColorManager = S_GameColorManager.m_instance;
 
     public void Func_InitBtnColor(List<ColorAndIndexButton> list, ColorCrazyRotation_S[]? rotations)
     {

@@ -24,7 +24,7 @@ public sealed class S_EnemyColorController : Behaviour
     /// <summary>The attack clip's event.</summary>
     public void Func_AtkSound()
     {
-        var round = m_GameColorManager != null ? m_GameColorManager : S_GameColorManager.m_instance;
+        var round = m_GameColorManager;
         var audio = round != null && round.m_UIColorManager != null ? round.m_UIColorManager.m_AudioManager : null;
         if (audio != null)
             audio.Func_PlaySound(SFXType._20_TockoLoose);

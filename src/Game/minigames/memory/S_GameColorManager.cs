@@ -10,8 +10,6 @@ public sealed partial class S_GameColorManager : S_MiniGameManager
 {
     public const float StartDelay = 0.7f;
 
-    public static S_GameColorManager? m_instance;
-
     public S_ManagerSceneColor? m_ManagerSceneColor;
     public S_TVShowColorController? m_TVShowColorController;
     public S_PlayerColorController? m_PlayerColorController;
@@ -39,26 +37,8 @@ public sealed partial class S_GameColorManager : S_MiniGameManager
     [NonSerialized]
     public bool m_IsWon;
 
-    protected override void Awake()
-    {
-        if (m_instance != null && m_instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        m_instance = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (m_instance == this)
-            m_instance = null;
-    }
-
     protected override void Start()
     {
-        if (S_ButtonColorManager.m_instance != null)
-            m_ButtonColorManager = S_ButtonColorManager.m_instance;
         DarkRoom();
         StartCoroutine(StartPlayLater());
     }

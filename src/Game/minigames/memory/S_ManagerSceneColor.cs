@@ -52,7 +52,6 @@ public sealed class S_ManagerSceneColor : Behaviour
         manager.m_PlayerColorController = m_PlayerColorController;
         if (m_PlayerColorController != null)
             m_PlayerColorController.m_StopUpdate = false;
-        manager.m_ButtonColorManager = S_ButtonColorManager.m_instance ?? manager.m_ButtonColorManager;
         if (manager.m_ButtonColorManager != null)
             manager.m_ButtonColorManager.Func_InitBtnColor(ButtonList(m_LoopColor), m_LoopColor.m_BtnRotate);
         if (manager.m_TVShowColorController != null)

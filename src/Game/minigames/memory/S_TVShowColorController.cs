@@ -126,7 +126,7 @@ public sealed class S_TVShowColorController : Behaviour
         m_TextSequence = null;
     }
 
-    private S_GameColorManager? Round => m_GameColorManager != null ? m_GameColorManager : S_GameColorManager.m_instance;
+    private S_GameColorManager? Round => m_GameColorManager;
 
     private static void Paint(MeshRenderer screen, Color colour, Color glow)
     {
