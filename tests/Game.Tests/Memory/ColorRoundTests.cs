@@ -25,6 +25,25 @@ public sealed class ColorRoundTests : ColorMemoryTest
     }
 }
 
+public sealed class ColorHandTests : ColorMemoryTest
+{
+    [Fact]
+    public void A_hand_shot_at_a_lit_button_presses_it()
+    {
+        StartColor(edit: OnlyLoop(Wave(2, true, ColorSymbol.Red, ColorSymbol.Green, ColorSymbol.Blue)));
+        WaitForButtons();
+        var button = ButtonOf(Round.Sequence[0]);
+        var player = Loader.m_PlayerColorController!;
+        var done = false;
+        player.Event_LookAtDone += () => done = true;
+        // The turn points the body (its feet) at the point; the eye above aims along the same line.
+        player.Func_SlowLookAt(button.m_ButtonClick!.Transform.Position - new Vector3(0f, player.m_CameraTrans!.LocalPosition.Y, 0f), true);
+        Assert.True(Host.StepUntil(() => done, 60 * 5));
+        player.Func_HandShoot();
+        Assert.True(Host.StepUntil(() => Round.m_CurrentIndexColor == 1, 60 * 2), "the hand never pressed the button");
+    }
+}
+
 public sealed class ColorResultTests : ColorMemoryTest
 {
     [Fact]

@@ -63,6 +63,9 @@ internal static class ColorMemoryRoom
         label.Size = 0.7f;
         label.Color = ColorMemoryPalette.TvFrame;
         label.OutlineColor = Color.White;
+        var body = go.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        body.UseGravity = false;
         var trigger = go.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Center = new Vector3(0f, height + 0.25f, 0f);
