@@ -14,6 +14,9 @@ internal static class ColorMemoryLevels
     public const int ButtonCount = 16;
 
     public const int SwingFrom = 12;
+
+    /// <summary>The near button straight ahead of the view at the start; every easy loop puts a colour on it.</summary>
+    public const int CentreButton = 6;
     public const int GroupCount = 2;
     public const int TvCount = 3;
     public const int MapCount = 3;
@@ -68,7 +71,8 @@ internal static class ColorMemoryLevels
         var u = index / (float)(LoopCount - 1);
         var symbols = t.Symbols && index % 2 == 1;
         var pool = symbols ? [.. Colours.Take(4), .. Symbols] : Colours;
-        var buttons = Enumerable.Range(0, t.Swing && index >= 4 ? ButtonCount : SwingFrom).OrderBy(_ => random.Next()).ToArray();
+        var buttons = Enumerable.Range(0, t.Swing && index >= 4 ? ButtonCount : SwingFrom).OrderBy(_ => random.Next())
+            .OrderBy(b => difficulty == 0 && b == CentreButton ? 0 : 1).ToArray();
         // The loop's colours, each on a button of its own for the whole loop.
         var owned = pool.OrderBy(_ => random.Next()).Take(Math.Min(pool.Length, t.Palette + t.Waves - 1))
             .Select((c, k) => new ColorAndIndexButton { m_ColorTurn = c, m_btnIndex = buttons[k] }).ToArray();

@@ -22,7 +22,7 @@ internal static class ColorMemoryRoom
         manager.m_GameColorManager = round;
         for (var i = 0; i < ColorMemoryLevels.SwingFrom; i++)
         {
-            var angle = -55f + (i * 110f / (ColorMemoryLevels.SwingFrom - 1));
+            var angle = (i - ColorMemoryLevels.CentreButton) * 10f;
             var far = i % 2 == 1;
             manager.m_ButtonColorController.Add(Button(shapes, root.Transform, i, angle, far ? FarRow : NearRow, far ? 1.3f : 0.7f));
         }

@@ -12,6 +12,9 @@ public static class ColorMemoryScene
     /// <summary>The player and the round face the buttons (the view is turned half round on the body).</summary>
     public const float FacingYaw = 180f;
 
+    /// <summary>The view looks a little down, onto the button straight ahead (the body tilts the other way).</summary>
+    public const float FacingPitch = 353f;
+
     public const float WrongAttackDelay = 0.6f;
 
     /// <summary>The loops of each difficulty, built once from the definition and checked; a fault names the mode.</summary>
@@ -33,11 +36,12 @@ public static class ColorMemoryScene
         WhackEffects.Install();
         var audio = MinigameAudio.Build(ColorMemoryAudio.Table);
         var player = WhackPlayer.Build<S_PlayerColorController>(shapes, audio, "PlayerColor", ColorMemoryPalette.Sky);
-        player.Transform.EulerAngles = new Vector3(0f, FacingYaw, 0f);
+        player.Transform.EulerAngles = new Vector3(FacingPitch, FacingYaw, 0f);
         player.rotationX = FacingYaw;
+        player.rotationY = FacingPitch;
         var roundObject = new GameObject("GameColorManager");
         roundObject.SetActive(false);
-        roundObject.Transform.EulerAngles = new Vector3(0f, FacingYaw, 0f);
+        roundObject.Transform.EulerAngles = new Vector3(FacingPitch, FacingYaw, 0f);
         var round = roundObject.AddComponent<S_GameColorManager>();
         var buttons = ColorMemoryRoom.Buttons(shapes, round);
         var tv = ColorMemoryRoom.Screens(shapes);
