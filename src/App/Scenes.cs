@@ -22,6 +22,7 @@ internal static class Scenes
         SceneRegistry.Register(WhackScene.Name, WhackScene.Build, 3);
         SceneRegistry.Register(ParkourScene.Name, ParkourScene.Build, 4);
         SceneRegistry.Register(ColorMemoryScene.Name, ColorMemoryScene.Build, 5);
+        SceneRegistry.Register(BirdChaseScene.Name, BirdChaseScene.Build, 6);
         SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);
         SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);
         SceneRegistry.Register(PerfScenes.Small, PerfScenes.BuildSmall);

@@ -25,6 +25,9 @@ public sealed class S_TrilloBirdController : Behaviour
     public Rigidbody? m_Rb;
     public bool m_HasCaught;
 
+    /// <summary>Where the bird's navigation runs relative to the course's spawn points (its lane may lie below the floor).</summary>
+    public Vector3 m_NavOffset;
+
     [NonSerialized]
     public Coroutine? m_ChaseRoutine;
 
@@ -96,13 +99,17 @@ public sealed class S_TrilloBirdController : Behaviour
     /// <summary>Puts the bird at a revival spawn point.</summary>
     public void Func_Place(Vector3 position, Quaternion rotation)
     {
+        position += m_NavOffset;
         if (m_Agent != null && m_Agent.Enabled)
             m_Agent.Warp(position);
         Transform.Position = position;
         Transform.LocalRotation = rotation;
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other) => Func_Touch(other);
+
+    /// <summary>A body met the bird's volume: the player is caught once until the next re-chase.</summary>
+    public void Func_Touch(Collider other)
     {
         if (m_HasCaught || other == null || !other.CompareTag("Respawn"))
             return;
