@@ -1,5 +1,6 @@
 using System.Text.Json;
 using MonsterChase.Game;
+using Xunit.Abstractions;
 
 namespace MonsterChase.Desktop.Tests;
 
@@ -71,5 +72,51 @@ internal static class MinigameWalk
             }
         }
         return true;
+    }
+
+    public static readonly (int X, int Y, int Width, int Height) ListHeader = WalkSteps.Region(1700f, 280f, 1830f, 330f);
+    public static readonly (int X, int Y, int Width, int Height) ChooserPanel = WalkSteps.Region(250f, 300f, 560f, 350f);
+    public static readonly (int X, int Y, int Width, int Height) Middle = WalkSteps.Region(480f, 270f, 1440f, 810f);
+    private static readonly Vector2 RevivalNoThanks = new(960f, 845f);
+    private static readonly Vector2 LoseHome = new(960f, 770f);
+    private static readonly Vector2 ChooserClose = new(1684f, 166f);
+
+    /// <summary>From the launch past the app-open ad to the home screen's minigame list.</summary>
+    public static void OpenHomeList(WalkSession walk, Func<string, string> shot) =>
+        walk.WaitForLog("ShowAdIfAvailable() thanh cong", LaunchSeconds).Wait(1)
+            .WaitUntil(() => CloseAd(walk), 15, "closing the app-open ad")
+            .WaitUntil(() => Bright(walk, shot("0-polling"), ListHeader), LaunchSeconds, "the home screen's minigame list")
+            .Wait(1.5);
+
+    /// <summary>
+    /// On the revival offer: "No thanks" (shot "5-lose", which must differ), home from the lose popup onto the level
+    /// choice of the minigame just played, and that choice closed onto the list again.
+    /// </summary>
+    public static void RefuseRevivalAndGoHome(WalkSession walk, ITestOutputHelper output, Func<string, string> shot)
+    {
+        walk.Click(RevivalNoThanks.X, RevivalNoThanks.Y).Wait(1.5).Screenshot(shot("5-lose"));
+        AssertChanged(output, shot("4-revival"), shot("5-lose"), Middle, "refusing the revival");
+        walk.Click(LoseHome.X, LoseHome.Y)
+            .WaitUntil(() => Bright(walk, shot("0-polling"), ChooserPanel), LaunchSeconds, "the home screen's level choice after the lose popup")
+            .Wait(1.5).Screenshot(shot("6-home-choice"))
+            .Click(ChooserClose.X, ChooserClose.Y)
+            .WaitUntil(() => Bright(walk, shot("0-polling"), ListHeader), 10, "the minigame list after closing the level choice")
+            .Screenshot(shot("7-home-again"));
+    }
+
+    public static void AssertChanged(ITestOutputHelper output, string before, string after, (int X, int Y, int Width, int Height) region, string what, double least = 0.1)
+    {
+        var share = PictureChange.ChangedShare(PngImage.Read(before), PngImage.Read(after), region);
+        output.WriteLine($"{what}: {share:P1} changed");
+        Assert.True(share > least, $"{what} changed only {share:P1} of the picture ({before} -> {after})");
+    }
+
+    /// <summary>Copies the named shots to <paramref name="folder"/> for the docs.</summary>
+    public static void HandOver(ITestOutputHelper output, string folder, Func<string, string> shot, params string[] names)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var name in names)
+            File.Copy(shot(name), Path.Combine(folder, name + ".png"), overwrite: true);
+        output.WriteLine($"copied {string.Join(", ", names)} to {folder}");
     }
 }

@@ -37,7 +37,7 @@ internal static class BirdPlayer
         vfx.Transform.SetParent(view.Transform, false);
         vfx.Transform.LocalPosition = new Vector3(0f, 0.2f, 3f);
         player.m_PosVFXWin = vfx.Transform;
-        player.m_DroneController = Drone(shapes, position + new Vector3(0.8f, 2.4f, 1f));
+        player.m_DroneController = Drone(shapes, position + new Vector3(1.2f, 3.2f, 3f));
         go.SetActive(true);
         return player;
     }
