@@ -12,31 +12,13 @@ internal static class BirdScreen
     public static S_UITrilloBird Build(S_MiniGameAudioManager audio, S_DistanceTrackManager track)
     {
         var kit = new UiKit(template: false);
-        var root = kit.Object("BirdCanvas", null);
-        root.SetActive(false);
-        root.AddComponent<Canvas>();
-        root.AddComponent<CanvasGroup>();
-        var ui = root.AddComponent<S_UITrilloBird>();
-        ui.m_AudioManager = audio;
-
-        var dynamicLayer = kit.Full("InPlay", root.Transform);
-        var field = kit.Backdrop("LookField", dynamicLayer, Color.Clear).GameObject.AddComponent<S_TouchFieldController>();
-        field.horizontalAxisName = "Mouse X";
-        field.verticalAxisName = "Mouse Y";
-        WhackScreen.Crosshair(kit, dynamicLayer);
-        DroneButton(kit, dynamicLayer).OnClick.AddListener(ui.Func_BtnDrone);
-        WhackScreen.PauseButton(kit, dynamicLayer).OnClick.AddListener(ui.Func_BtnPause);
-        ui.m_DynamicCanvas = dynamicLayer;
-
-        var staticLayer = kit.Full("Status", root.Transform);
-        track.m_CharacterSlider = Bar(kit, staticLayer, "PlayerBar", -70f, BirdPalette.Platform);
-        track.m_EnemySlider = Bar(kit, staticLayer, "BirdBar", -120f, BirdPalette.Bird);
-        ui.m_StaticTutorialShow = WhackScreen.Caption(kit, staticLayer);
-        ui.m_StaticCanvas = staticLayer;
-
-        ui.m_LoadingAdsManager = AdWaitingOverlays.Build(kit, root.Transform);
-        ui.m_PopUpCanvas = kit.Full("Popups", root.Transform);
-        root.SetActive(true);
+        var (root, ui, inPlay) = MinigameScreen.Begin<S_UITrilloBird>(kit, "BirdCanvas", audio);
+        DroneButton(kit, inPlay).OnClick.AddListener(ui.Func_BtnDrone);
+        var status = kit.Full("Status", root.Transform);
+        track.m_CharacterSlider = Bar(kit, status, "PlayerBar", -70f, BirdPalette.Platform);
+        track.m_EnemySlider = Bar(kit, status, "BirdBar", -120f, BirdPalette.Bird);
+        ui.m_StaticTutorialShow = WhackScreen.Caption(kit, status);
+        MinigameScreen.End(kit, root, ui, inPlay, status);
         return ui;
     }
 

@@ -12,31 +12,13 @@ internal static class ColorMemoryScreen
     public static S_UIColorManager Build(S_PlayerColorController player, S_MiniGameAudioManager audio)
     {
         var kit = new UiKit(template: false);
-        var root = kit.Object("ColorCanvas", null);
-        root.SetActive(false);
-        root.AddComponent<Canvas>();
-        root.AddComponent<CanvasGroup>();
-        var ui = root.AddComponent<S_UIColorManager>();
-        ui.m_AudioManager = audio;
-
-        var dynamicLayer = kit.Full("InPlay", root.Transform);
-        var field = kit.Backdrop("LookField", dynamicLayer, Color.Clear).GameObject.AddComponent<S_TouchFieldController>();
-        field.horizontalAxisName = "Mouse X";
-        field.verticalAxisName = "Mouse Y";
-        WhackScreen.Crosshair(kit, dynamicLayer);
-        WhackScreen.ShootButton(kit, dynamicLayer).OnClick.AddListener(player.Func_HandShoot);
-        WhackScreen.PauseButton(kit, dynamicLayer).OnClick.AddListener(ui.Func_BtnPause);
-        ui.m_DynamicCanvas = dynamicLayer;
-
-        var staticLayer = kit.Full("Status", root.Transform);
-        ui.m_ColorMarkSelectedManager = Marks(kit, staticLayer);
-        ui.m_TxtWave = Banner(kit, staticLayer);
-        ui.m_StaticTutorialShow = WhackScreen.Caption(kit, staticLayer);
-        ui.m_StaticCanvas = staticLayer;
-
-        ui.m_LoadingAdsManager = AdWaitingOverlays.Build(kit, root.Transform);
-        ui.m_PopUpCanvas = kit.Full("Popups", root.Transform);
-        root.SetActive(true);
+        var (root, ui, inPlay) = MinigameScreen.Begin<S_UIColorManager>(kit, "ColorCanvas", audio);
+        WhackScreen.ShootButton(kit, inPlay).OnClick.AddListener(player.Func_HandShoot);
+        var status = kit.Full("Status", root.Transform);
+        ui.m_ColorMarkSelectedManager = Marks(kit, status);
+        ui.m_TxtWave = Banner(kit, status);
+        ui.m_StaticTutorialShow = WhackScreen.Caption(kit, status);
+        MinigameScreen.End(kit, root, ui, inPlay, status);
         return ui;
     }
 

@@ -62,8 +62,8 @@ public sealed class S_CharacterTrilloBird : Behaviour
     public void Func_EnableUpdate()
     {
         var euler = Transform.LocalEulerAngles;
-        m_Yaw = Wrap(euler.Y);
-        m_Pitch = Wrap(euler.X);
+        m_Yaw = S_PlayerHandController.Wrap(euler.Y);
+        m_Pitch = S_PlayerHandController.Wrap(euler.X);
         m_StopUpdate = false;
         playerVelocity = Vector3.Zero;
     }
@@ -106,7 +106,7 @@ public sealed class S_CharacterTrilloBird : Behaviour
     {
         m_Yaw += Input.GetAxis("Mouse X") * lookSpeedMobile;
         m_Pitch += Input.GetAxis("Mouse Y") * lookSpeedMobile;
-        m_Pitch = S_PlayerHandController.ClampPitch(Wrap(Quaternion.Euler(m_Pitch, m_Yaw, 0f).EulerAngles.X));
+        m_Pitch = S_PlayerHandController.ClampPitch(S_PlayerHandController.Wrap(Quaternion.Euler(m_Pitch, m_Yaw, 0f).EulerAngles.X));
         Transform.Rotation = Quaternion.Euler(-m_Pitch, m_Yaw, 0f);
     }
 
@@ -118,20 +118,8 @@ public sealed class S_CharacterTrilloBird : Behaviour
         // The on-screen joystick feeds the same named axes as the keyboard.
         var h = Input.GetAxis("Horizontal");
         var v = Input.GetAxis("Vertical");
-        var right = Flat(m_CameraTrans.Right);
-        var forward = Flat(m_CameraTrans.Forward);
+        var right = S_PlayerHandController.Flat(m_CameraTrans.Right);
+        var forward = S_PlayerHandController.Flat(m_CameraTrans.Forward);
         controller.Move(((right * h * moveSpeed) + (forward * v * moveSpeed)) * Time.DeltaTime * moveSpeed);
-    }
-
-    private static float Wrap(float degrees)
-    {
-        var d = degrees % 360f;
-        return d < 0f ? d + 360f : d;
-    }
-
-    private static Vector3 Flat(Vector3 v)
-    {
-        var flat = v.WithY(0f);
-        return flat.Magnitude > 0.00001f ? flat.Normalized : Vector3.Zero;
     }
 }

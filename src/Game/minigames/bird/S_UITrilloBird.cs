@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace MonsterChase.Game;
 
 /// <summary>
@@ -43,7 +41,7 @@ public sealed class S_UITrilloBird : S_UIMiniGameManager
     {
         PauseMusic();
         base.Func_ShowWinAlert();
-        m_WinCoroutine = StartCoroutine(ShowWinLater());
+        m_WinCoroutine = StartCoroutine(ShowWinPopupLater(WinPopupDelay, IsLastLevel));
     }
 
     public override void Func_BtnRevival()
@@ -87,59 +85,18 @@ public sealed class S_UITrilloBird : S_UIMiniGameManager
         PlayMusic();
         if (m_TrilloBirdGameManager != null)
             m_TrilloBirdGameManager.Func_Revival();
-        canShowLose = false;
-        if (LoseLevelePopUp != null)
-            LoseLevelePopUp.SetActive(false);
-        if (RevivalPopUp != null)
-            RevivalPopUp.SetActive(false);
-        SetCanvases(true);
-        var data = DataManagerNew.Instance;
-        if (data != null)
-            data.ChangeDiamond(1, "Revival", true, true);
+        CloseResultAfterRevival();
     }
 
     /// <summary>No reward: normal speed and no waiting overlay; the popup and its countdown go on.</summary>
     private void OnTrilloRevivalAdClosed() => EndAdWait();
-
-    private IEnumerator ShowWinLater()
-    {
-        yield return new WaitForSeconds(WinPopupDelay);
-        m_WinCoroutine = null;
-        if (WinLevelPopUp != null)
-        {
-            WinLevelPopUp.GameObject.SetActive(true);
-            WinLevelPopUp.Func_Win(IsLastLevel());
-        }
-    }
 
     /// <summary>The easy difficulty's saved loop has reached the last loop of the first list.</summary>
     private bool IsLastLevel()
     {
         var data = DataManagerNew.Instance;
         var round = m_TrilloBirdGameManager;
-        if (data == null || round == null || round.m_DifficultInfor.Count == 0)
-            return false;
-        var first = round.m_DifficultInfor[0].m_TrilloBirdDifInfor;
-        var easy = MiniGameProgress.Entry(data.gameSave.m_TrilloSave, (int)MiniGameDifficulty._0_Easy);
-        return first != null && MiniGameProgress.IsLastLevel(easy != null ? easy.m_CurrentTrilloBirdLoopIndex : 0, first.m_LoopModule.Length);
-    }
-
-    private static void CountDeath()
-    {
-        var data = DataManagerNew.Instance;
-        if (data != null)
-            data.SetCountDieByIdMiniGame("");
-    }
-
-    private void PlayMusic()
-    {
-        if (m_AudioManager != null)
-            m_AudioManager.Func_PlayMusic();
-    }
-
-    private void PauseMusic()
-    {
-        if (m_AudioManager != null)
-            m_AudioManager.Func_PauseMusic();
+        var first = round != null && round.m_DifficultInfor.Count > 0 ? round.m_DifficultInfor[0].m_TrilloBirdDifInfor : null;
+        return data != null && first != null && EasyReachedLast(data.gameSave.m_TrilloSave, e => e.m_CurrentTrilloBirdLoopIndex, first.m_LoopModule.Length);
     }
 }

@@ -51,7 +51,7 @@ public sealed class S_UIColorManager : S_UIMiniGameManager
     {
         PauseMusic();
         base.Func_ShowWinAlert();
-        m_WinCoroutine = StartCoroutine(ShowColorWinLater());
+        m_WinCoroutine = StartCoroutine(ShowWinPopupLater(WinPopupDelay, IsLastLevel));
     }
 
     public override void Func_BtnRevival()
@@ -101,10 +101,8 @@ public sealed class S_UIColorManager : S_UIMiniGameManager
         PauseMusic();
         if (m_ColorMarkSelectedManager != null)
             m_ColorMarkSelectedManager.Func_DeleteAllMark();
-        var data = DataManagerNew.Instance;
         var wave = m_GameColorManager != null ? m_GameColorManager.m_CurrentWave : 0;
-        if (data != null)
-            data.SetCountDieByIdMiniGame("Wave " + (wave + 1).ToString(CultureInfo.InvariantCulture));
+        CountDeath("Wave " + (wave + 1).ToString(CultureInfo.InvariantCulture));
     }
 
     private void OnColorRevivalReward()
@@ -113,30 +111,11 @@ public sealed class S_UIColorManager : S_UIMiniGameManager
         PlayMusic();
         if (m_GameColorManager != null)
             m_GameColorManager.Func_Revival();
-        canShowLose = false;
-        if (LoseLevelePopUp != null)
-            LoseLevelePopUp.SetActive(false);
-        if (RevivalPopUp != null)
-            RevivalPopUp.SetActive(false);
-        SetCanvases(true);
-        var data = DataManagerNew.Instance;
-        if (data != null)
-            data.ChangeDiamond(1, "Revival", true, true);
+        CloseResultAfterRevival();
     }
 
     /// <summary>No reward: normal speed and no waiting overlay; the popup and its countdown go on.</summary>
     private void OnColorRevivalAdClosed() => EndAdWait();
-
-    private IEnumerator ShowColorWinLater()
-    {
-        yield return new WaitForSeconds(WinPopupDelay);
-        m_WinCoroutine = null;
-        if (WinLevelPopUp != null)
-        {
-            WinLevelPopUp.GameObject.SetActive(true);
-            WinLevelPopUp.Func_Win(IsLastLevel());
-        }
-    }
 
     /// <summary>The easy difficulty's saved loop has reached the last loop of the scene's first list.</summary>
     private bool IsLastLevel()
@@ -144,10 +123,7 @@ public sealed class S_UIColorManager : S_UIMiniGameManager
         var data = DataManagerNew.Instance;
         var scene = m_GameColorManager != null ? m_GameColorManager.m_ManagerSceneColor : null;
         var first = scene != null && scene.m_GameColorDifficult.Count > 0 ? scene.m_GameColorDifficult[0].m_ColorSetDif : null;
-        if (data == null || first == null)
-            return false;
-        var easy = MiniGameProgress.Entry(data.gameSave.m_ColorSave, (int)MiniGameDifficulty._0_Easy);
-        return MiniGameProgress.IsLastLevel(easy != null ? easy.m_CurrentColorLoopIndex : 0, first.m_LoopColor.Length);
+        return data != null && first != null && EasyReachedLast(data.gameSave.m_ColorSave, e => e.m_CurrentColorLoopIndex, first.m_LoopColor.Length);
     }
 
     private IEnumerator WaveBannerRoutine()
@@ -167,17 +143,5 @@ public sealed class S_UIColorManager : S_UIMiniGameManager
         if (m_BannerSequence != null && m_BannerSequence.IsActive())
             m_BannerSequence.Kill();
         m_BannerSequence = null;
-    }
-
-    private void PlayMusic()
-    {
-        if (m_AudioManager != null)
-            m_AudioManager.Func_PlayMusic();
-    }
-
-    private void PauseMusic()
-    {
-        if (m_AudioManager != null)
-            m_AudioManager.Func_PauseMusic();
     }
 }

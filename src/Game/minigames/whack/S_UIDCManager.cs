@@ -138,17 +138,4 @@ public sealed class S_UIDCManager : S_UIMiniGameManager
     }
 
     public void Func_PutEventStart() => ResultServices.LevelStart(MapLabel());
-
-    private void PlayMusic()
-    {
-        if (m_AudioManager != null)
-            m_AudioManager.Func_PlayMusic();
-    }
-
-    private static void CountDeath()
-    {
-        var data = DataManagerNew.Instance;
-        if (data != null)
-            data.SetCountDieByIdMiniGame("");
-    }
 }
