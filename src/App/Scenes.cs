@@ -1,6 +1,7 @@
 using MonsterChase.Desktop;
 using MonsterChase.Engine;
 using MonsterChase.Game;
+using MonsterChase.Game.Vision;
 
 namespace MonsterChase.App;
 
@@ -33,5 +34,7 @@ internal static class Scenes
         SceneRegistry.Register(HomePanelPreview.Daily, HomePanelPreview.BuildDaily);
         SceneRegistry.Register(HomePanelPreview.Settings, HomePanelPreview.BuildSettings);
         SceneRegistry.Register(SkinPreviewScene.Name, SkinPreviewScene.Build);
+        SceneRegistry.Register(VisionDemoScene.Name, VisionDemoScene.Build);
+        SceneRegistry.Register(VisionDemo2DScene.Name, VisionDemo2DScene.Build);
     }
 }

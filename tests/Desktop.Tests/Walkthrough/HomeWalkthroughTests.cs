@@ -99,8 +99,7 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
 
         // A first win asks for a rating over the win popup; closing it keeps the win popup.
         walk.Click(RateClose.X, RateClose.Y).Wait(StepSeconds)
-            .Click(WinHome.X, WinHome.Y)
-            .WaitUntil(() => ClaimDailyReward(walk), LaunchSeconds, "the home screen after the win")
+            .WaitUntil(() => LeaveWinForHome(walk), LaunchSeconds, "the home screen after the win")
             .Wait(StepSeconds).Screenshot(Shot("8-home-after-win"));
         AssertChanged("3-named", "8-home-after-win", Counters, "the counters after the win's gold and diamond", TypedShare);
 
@@ -160,10 +159,12 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
     }
 
     // The list's "Monsters" title looks as it did after the name popup once the home screen is up.
-    // The second home visit of a launch opens the day's reward over the list; claiming it closes the panel a second later.
-    private bool ClaimDailyReward(WalkSession walk)
+    // Home on the win popup, then the day's reward that the second home visit of a launch opens over the list
+    // (claiming closes it a second later); each press is repeated until the list shows, as none lands on the other screen.
+    private bool LeaveWinForHome(WalkSession walk)
     {
-        walk.Click(DailyClaim.X, DailyClaim.Y).Wait(StepSeconds);
+        walk.Click(WinHome.X, WinHome.Y).Wait(StepSeconds)
+            .Click(DailyClaim.X, DailyClaim.Y).Wait(StepSeconds);
         return HomeShown(walk);
     }
 
