@@ -94,4 +94,19 @@ public sealed class BirdRoundTests : BirdChaseTest
         StartBird(Difficulty.normal);
         Assert.Equal(4, Round.m_CurrentLoopIndex);
     }
+
+    [Fact]
+    public void A_failed_revival_advertisement_restores_the_speed_hides_the_waiting_overlay_and_keeps_the_popup()
+    {
+        StartAds(AdFailureMode.NoFill);
+        StartBird(Difficulty.easy, TrilloBirdModuleType._0_);
+        WaitForPlay();
+        Round.Func_Loose();
+        Assert.True(Host.StepUntil(() => RevivalShown, 60 * 2));
+        Ui.RevivalPopUp!.GetComponent<ShowRevivalController>()!.btn_Revival!.OnClick.Invoke();
+        Assert.True(Host.StepUntil(() => Time.TimeScale == 1f, 60 * 60));
+        Assert.False(Ui.m_LoadingAdsManager!.waitingAdsReward!.GameObject.ActiveSelf);
+        Assert.True(RevivalShown);
+        Assert.Equal(TrilloBirdGameState._2_Losing, Round.m_GameState);
+    }
 }
