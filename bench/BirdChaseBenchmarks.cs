@@ -23,7 +23,7 @@ public class BirdChaseBenchmarks
         var busiest = loops.Select((loop, i) => (loop, i)).OrderByDescending(l => l.loop.m_TrilloBirdModule.Count(k => k != TrilloBirdModuleType._0_)).First();
         data.gameSave.m_TrilloSave[(int)Difficulty.crazy].m_CurrentTrilloBirdLoopIndex = busiest.i - 1;
         SceneRegistry.Register(BirdChaseScene.Name, () => BirdChaseScene.Build(round =>
-            round.m_DifficultInfor[(int)Difficulty.crazy].m_TrilloBirdDifInfor!.m_EnemySpeed = 0.05f), 6);
+            round.m_DifficultInfor[(int)Difficulty.crazy].m_TrilloBirdDifInfor!.m_EnemySpeed = 0.05f), 7);
         host.Start(BirdChaseScene.Name);
         host.StepSeconds(5f);
         var manager = EngineObject.FindObjectOfType<S_TrilloBirdGameManager>();

@@ -22,7 +22,7 @@ public class ColorMemoryBenchmarks
         var crazy = ColorMemoryScene.CreateLevels(game.miniGames)[(int)Difficulty.crazy].m_ColorSetDif!.m_LoopColor;
         game.levelChoose = crazy.Select((loop, i) => (loop, i))
             .OrderByDescending(l => l.loop.m_BtnRotate.Length).ThenByDescending(l => S_ManagerSceneColor.ButtonList(l.loop).Count).First().i;
-        SceneRegistry.Register(ColorMemoryScene.Name, ColorMemoryScene.Build, 5);
+        SceneRegistry.Register(ColorMemoryScene.Name, ColorMemoryScene.Build, 6);
         host.Start(ColorMemoryScene.Name);
         var round = EngineObject.FindObjectOfType<S_ManagerSceneColor>()?.m_CurrentColorManager;
         if (round == null || !host.StepUntil(() => round.m_ButtonColorManager!.m_ButtonColorController.Any(b => b.m_CanClick), 60 * 20)

@@ -22,8 +22,9 @@ internal static class Scenes
         SceneRegistry.Register(ChaseScene.Name, ChaseScene.Build, 2);
         SceneRegistry.Register(WhackScene.Name, WhackScene.Build, 3);
         SceneRegistry.Register(ParkourScene.Name, ParkourScene.Build, 4);
-        SceneRegistry.Register(ColorMemoryScene.Name, ColorMemoryScene.Build, 5);
-        SceneRegistry.Register(BirdChaseScene.Name, BirdChaseScene.Build, 6);
+        SceneRegistry.Register(ClassroomScene.Name, ClassroomScene.Build, 5);
+        SceneRegistry.Register(ColorMemoryScene.Name, ColorMemoryScene.Build, 6);
+        SceneRegistry.Register(BirdChaseScene.Name, BirdChaseScene.Build, 7);
         SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);
         SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);
         SceneRegistry.Register(PerfScenes.Small, PerfScenes.BuildSmall);
@@ -34,6 +35,8 @@ internal static class Scenes
         SceneRegistry.Register(HomePanelPreview.Daily, HomePanelPreview.BuildDaily);
         SceneRegistry.Register(HomePanelPreview.Settings, HomePanelPreview.BuildSettings);
         SceneRegistry.Register(SkinPreviewScene.Name, SkinPreviewScene.Build);
+        SceneRegistry.Register(ClassroomPreview.Question, ClassroomPreview.BuildQuestion);
+        SceneRegistry.Register(ClassroomPreview.Explanation, ClassroomPreview.BuildExplanation);
         SceneRegistry.Register(VisionDemoScene.Name, VisionDemoScene.Build);
         SceneRegistry.Register(VisionDemo2DScene.Name, VisionDemo2DScene.Build);
     }

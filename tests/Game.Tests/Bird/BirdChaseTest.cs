@@ -13,7 +13,7 @@ public abstract class BirdChaseTest : ResultScreenTest
         var id = Game.miniGames.FindIndex(m => m.nameLevelLoad == BirdChaseScene.Name);
         Data.gameSave.currentMiniGame = id;
         Data.gameSave.CurrentNameMiniGame = BirdChaseScene.Name;
-        SceneRegistry.Register(BirdChaseScene.Name, BirdChaseScene.Build, 6);
+        SceneRegistry.Register(BirdChaseScene.Name, BirdChaseScene.Build, 7);
     }
 
     internal static S_TrilloBirdGameManager Round => EngineObject.FindObjectOfType<S_TrilloBirdGameManager>()!;
@@ -38,7 +38,7 @@ public abstract class BirdChaseTest : ResultScreenTest
                 return;
             foreach (var entry in round.m_DifficultInfor)
                 entry.m_TrilloBirdDifInfor!.m_LoopModule = [new LoopModule_S { m_TrilloBirdModule = kinds }];
-        }), 6);
+        }), 7);
         Host.Start(BirdChaseScene.Name);
         Host.Step();
     }

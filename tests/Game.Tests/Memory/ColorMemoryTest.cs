@@ -14,7 +14,7 @@ public abstract class ColorMemoryTest : ResultScreenTest
         Data.gameSave.currentMiniGame = id;
         Data.gameSave.CurrentNameMiniGame = ColorMemoryScene.Name;
         Data.gameSave.m_IsColorTutorial = false;
-        SceneRegistry.Register(ColorMemoryScene.Name, ColorMemoryScene.Build, 5);
+        SceneRegistry.Register(ColorMemoryScene.Name, ColorMemoryScene.Build, 6);
     }
 
     internal static S_ManagerSceneColor Loader => EngineObject.FindObjectOfType<S_ManagerSceneColor>()!;
@@ -44,7 +44,7 @@ public abstract class ColorMemoryTest : ResultScreenTest
             {
                 ColorMemoryScene.Build();
                 edit(EngineObject.FindObjectOfType<S_ManagerSceneColor>(true)!.m_GameColorDifficult);
-            }, 5);
+            }, 6);
         }
         Host.Start(ColorMemoryScene.Name);
         Host.Step();
