@@ -6,54 +6,54 @@ namespace MonsterChase.Desktop.Tests;
 /// The colour memory minigame from its home card in a real window: the screens' replay, shots at the button straight
 /// ahead until a press is wrong, the monster's attack and the revival offer refused, the lose popup, and home again.
 /// </summary>
-public sealed class ColorMemoryWalkthroughTests(ITestOutputHelper output) : IDisposable
+public sealed class ColorMemoryWalkthroughTests : IDisposable
 {
     private const double StepSeconds = 1.5;
-    private const string DocsFolder = "/tmp/color-walk";
-    private const string DeathLine = "Level_Dieminigame_diff_levelColorMemoryScene";
 
     // The playable cards come first: chase, parkour, then the unlocked colour memory card.
-    private static readonly Vector2 CardPlay = new(1720f, 923f);
-    private static readonly Vector2 ShootButton = new(1720f, 880f);
+    private static readonly UiPoint CardPlay = UiPoint.At(UiPoint.TopRight, 1720f, 923f);
+    private static readonly UiPoint ShootButton = UiPoint.At(UiPoint.BottomRight, 1720f, 880f);
 
+    private readonly WalkFolder folder = new("color-walk");
+    private readonly ITestOutputHelper output;
+    private readonly ShotChecks shots;
 
-    private readonly string folder = Directory.CreateTempSubdirectory("monster-chase-color-walk-").FullName;
+    public ColorMemoryWalkthroughTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        shots = new ShotChecks(folder, output);
+    }
 
-    private string Data => Path.Combine(folder, "data");
+    private string Shot(string name) => shots.Path(name);
 
-    private string Shot(string name) => Path.Combine(folder, "shots", name + ".png");
-
-    public void Dispose() =>
-        Directory.Delete(Directory.Exists(Path.Combine(folder, "shots")) ? Data : folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void The_colour_memory_card_plays_a_round_to_the_lose_popup_and_goes_home()
     {
-        output.WriteLine($"walk-through screenshots: {Path.Combine(folder, "shots")}");
-        MinigameWalk.SeedSave(Data, "ColorMemoryScene");
-        using var walk = WalkSession.Start(Data);
-        MinigameWalk.OpenHomeList(walk, Shot);
-        walk.Screenshot(Shot("1-home"));
+        output.WriteLine($"walk-through folder (set {WalkFolder.KeepVariable} to keep the screenshots): {folder.Root}");
+        MinigameWalk.SeedSave(folder.Data, "ColorMemoryScene");
+        var record = new GameRecord(folder.Data);
+        using var walk = WalkSession.Start(folder.Data);
+        walk.WaitForList(shots, MinigameWalk.ListHeader).Wait(StepSeconds).Screenshot(Shot("1-home"));
 
-        walk.Click(CardPlay.X, CardPlay.Y).WaitForLog("ColorMemoryScene_Level_", 10)
-            .Wait(1.6).Screenshot(Shot("2-replay"));
+        walk.Click(CardPlay).WaitForEvent(record, "Level_Start", 10).Wait(1.6).Screenshot(Shot("2-replay"));
 
         // The same button pressed turn after turn is wrong by the second entry of a sequence without repeats.
-        for (var shot = 0; shot < 8 && !walk.GameLog.Contains(DeathLine, StringComparison.Ordinal); shot++)
+        for (var shot = 0; shot < 8 && !record.HasEvent("Level_Die"); shot++)
         {
-            walk.Wait(2.5).Click(ShootButton.X, ShootButton.Y);
+            walk.Wait(2.5).Click(ShootButton);
             if (shot == 0)
                 walk.Wait(0.4).Screenshot(Shot("3-press"));
         }
-        walk.WaitForLog(DeathLine, 20).Wait(StepSeconds).Screenshot(Shot("4-revival"));
-        MinigameWalk.RefuseRevivalAndGoHome(walk, output, Shot);
+        walk.WaitForEvent(record, "Level_Die", 20).Wait(StepSeconds).Screenshot(Shot("4-revival"));
+        MinigameWalk.RefuseRevivalAndGoHome(walk, shots);
         var exitCode = walk.Close();
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");
 
-        var save = MinigameWalk.StoredSave(Data);
+        var save = record.Save()!.Value;
         Assert.Equal("ColorMemoryScene", save.GetProperty("CurrentNameMiniGame").GetString());
         var game = save.GetProperty("list_Minigames").EnumerateArray().Single(m => m.GetProperty("keyID").GetString() == "ColorMemoryScene");
         Assert.Equal(1, game.GetProperty("dieCount")[0].GetInt32());
-        MinigameWalk.HandOver(output, DocsFolder, Shot, "1-home", "2-replay", "3-press", "4-revival", "5-lose");
     }
 }

@@ -9,6 +9,9 @@ internal static class WinPopupTemplate
 {
     private static readonly Vector2 PanelSize = new(1200f, 820f);
 
+    // Height of the reward panel's button row (Home, Multiply, Continue), in the reward panel.
+    private const float RowY = -130f;
+
     public static GameObject Build(UiKit kit)
     {
         var (root, backdrop, panel) = HubPopupTemplates.Frame(kit, "PopUpShowWin", PanelSize);
@@ -21,7 +24,8 @@ internal static class WinPopupTemplate
         BuildProgress(kit, p, win);
         BuildReward(kit, p, win);
         BuildGetSkin(kit, p, win);
-        win.btnHome = kit.Button("Home", p, "HOME", ThemePalette.Secondary, new Vector2(-440f, -335f), new Vector2(220f, 90f)).GameObject;
+        // In the reward panel's button row, before the multiply and continue buttons.
+        win.btnHome = kit.Button("Home", p, "HOME", ThemePalette.Secondary, new Vector2(-420f, RowY - 20f), new Vector2(220f, ThemeSizes.PrimaryButton.Y)).GameObject;
         win.btnHome.SetActive(false);
         win.popUp_Rate = RatePopupTemplate.Build(kit, root.Transform);
         BuildOverlays(kit, root.Transform, win);
@@ -57,10 +61,10 @@ internal static class WinPopupTemplate
         win.txtDiamond = kit.Label("DiamondWon", t, "1", ThemeSizes.TitleSize, ThemePalette.Ink, new Vector2(220f, 190f), new Vector2(160f, 100f));
         win.txtDiamond.Bold = true;
         BuildMultiplierBar(kit, t, win);
-        win.BtnRw = kit.AdButton("Multiply", t, "80", new Vector2(-210f, -130f), new Vector2(420f, ThemeSizes.PrimaryButton.Y));
+        win.BtnRw = kit.AdButton("Multiply", t, "80", new Vector2(-90f, RowY), new Vector2(380f, ThemeSizes.PrimaryButton.Y));
         win.txtRwCoin = win.BtnRw.GetComponentInChildren<Text>(true);
         kit.Disc("Coin", win.BtnRw.Transform, ThemePalette.Gold, new Vector2(140f, 0f), 56f).OutlineWidth = 4f;
-        win.btnNextLevel = kit.Button("Continue", t, "CONTINUE", ThemePalette.Primary, new Vector2(250f, -130f), new Vector2(400f, ThemeSizes.PrimaryButton.Y));
+        win.btnNextLevel = kit.Button("Continue", t, "CONTINUE", ThemePalette.Primary, new Vector2(320f, RowY), new Vector2(380f, ThemeSizes.PrimaryButton.Y));
         panel.SetActive(false);
         win.PopUpWin = panel;
     }

@@ -11,12 +11,16 @@ public sealed class ChaseWinTests : ChaseLevelTest
         WaitForItems();
 
         Collect(Player, Items.countItem);
-        var completedAt = DeliverAtTable(Player);
+        DeliverAtTable(Player);
+        var completedFrame = Host.FramesRun;
 
         Assert.True(Level.CameraWin!.ActiveSelf);
         Assert.False(WinPopup.ActiveSelf);
+        // The podium celebrates without the joystick and buttons over it.
+        Assert.False(UIManager.instance!.TouchRotation!.Transform.Parent!.GameObject.ActiveInHierarchy);
         Assert.True(Host.StepUntil(() => WinPopup.ActiveSelf, 400));
-        Assert.InRange(Time.GameTime - completedAt, MainGamePlayManager.WinPopupDelay, MainGamePlayManager.WinPopupDelay + (1.5f / 60f));
+        // 3 s at the fixed 1/60 s frame: the popup's frame is the 180th after the completing one.
+        Assert.Equal(180, Host.FramesRun - completedFrame);
         Assert.False(UIManager.instance!.mainScreenManager!.GameObject.ActiveSelf);
     }
 

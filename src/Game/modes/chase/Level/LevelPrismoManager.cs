@@ -17,6 +17,9 @@ public sealed class LevelPrismoManager : Behaviour
     public GameObject? CameraWin;
     public int _countAI_Pro = 1;
 
+    /// <summary>Half the width and depth of the walkable area inside the walls, around the root (zero: not known).</summary>
+    public Vector2 arenaHalfSize;
+
     [NonSerialized]
     public Transform? posSpawnDiamonOffer;
 

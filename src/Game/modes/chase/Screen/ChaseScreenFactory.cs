@@ -12,6 +12,7 @@ public static class ChaseScreenFactory
         var kit = new UiKit(template: false);
         var canvasObject = kit.Object("ChaseCanvas", null);
         var canvas = canvasObject.AddComponent<Canvas>();
+        Theme.FitReference(canvas);
         canvasObject.AddComponent<CanvasGroup>();
         var root = canvasObject.Transform;
 
@@ -53,6 +54,8 @@ public static class ChaseScreenFactory
         ui.PanelLoading = loading;
         ui.progressBar = bar;
         settings.OnClick.AddListener(() => ui.ShowSetting(true));
+        // Escape in play opens the pause settings (their own keys close them again).
+        PopupKeys.Bind(screen.GameObject, settings);
         bonus.Accept.OnClick.AddListener(ui.BtnGetBonusTimePlay);
         bonus.Refuse.OnClick.AddListener(ui.BtnShowLoseTimeOut);
         home.GetComponentInChildren<Button>(true)!.OnClick.AddListener(ui.BtnStartGame);
