@@ -35,7 +35,8 @@ public sealed class ChaseWalkthroughTests : IDisposable
     [Fact]
     public void Arrows_a_quick_click_on_jump_and_a_drag_of_the_view_move_the_picture_and_the_window_closes_cleanly()
     {
-        using var walk = WalkSession.Start(folder.Data, "--scene", "ChaseScene");
+        // The level without its opponents, so only the input moves the picture.
+        using var walk = WalkSession.Start(folder.Data, "--scene", "ChaseSoloScene");
         // The mission caption pops away within 2.6 s of the start; the still picture is taken after it.
         walk.Wait(3.5).Screenshot(Shot("1-start"))
             .Wait(0.5).Screenshot(Shot("2-still"))

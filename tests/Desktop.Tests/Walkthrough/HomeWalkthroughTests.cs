@@ -96,7 +96,7 @@ public sealed class HomeWalkthroughTests : IDisposable
         // The route crosses every place an item can lie in the first level and ends at the table.
         foreach (var move in CourtyardRoute.Moves)
             walk.HoldKey(move.Key, move.Seconds);
-        walk.WaitForEvent(Record, "Level_Win", 5).Screenshot(Shot("6-delivered"))
+        walk.WaitForEvent(Record, "Level_Win", 5 + CourtyardRoute.RivalsFinish).Screenshot(Shot("6-delivered"))
             .Wait(WinPopupSeconds).Screenshot(Shot("7-win"));
         // The first win's rating prompt covers the win popup at once, so the change is measured from the play.
         shots.AssertChanged("5-chase", "7-win", "the win popup", MovedShare, Middle);

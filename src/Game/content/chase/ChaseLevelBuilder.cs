@@ -142,7 +142,7 @@ internal sealed class ChaseLevelBuilder(ChaseShapes shapes)
         return monsters;
     }
 
-    private static ListPositonPath Path(string name, Transform parent, Vector3[] points, float yaw, bool purple)
+    internal static ListPositonPath Path(string name, Transform parent, Vector3[] points, float yaw, bool purple)
     {
         var node = ChaseShapes.Node(name, parent, Vector3.Zero);
         var path = node.AddComponent<ListPositonPath>();

@@ -60,6 +60,7 @@ public sealed partial class LevelChoose : Behaviour
                 button._imageLockChild.Sprite = lockPicture;
             button.ShowComingSoonLook();
         }
+        DropUnreachableUnlockTutorial();
     }
 
     protected override void OnEnable()

@@ -63,20 +63,7 @@ internal static class HomeKit
     }
 
     /// <summary>A pointing hand of the tutorial: a pulsing ring with "TAP", hidden.</summary>
-    public static GameObject Hand(Transform target, string name)
-    {
-        var ring = Theme.Image(target, name, new Color(1f, 0.85f, 0.2f, 0.25f), new Vector2(150f, 150f));
-        ring.CornerRadius = 75f;
-        ring.OutlineWidth = 8f;
-        ring.OutlineColor = ThemePalette.Highlight;
-        ring.RaycastTarget = false;
-        // Above the ring: below it, the next button down (a card's Play under its Modes) would hide the word.
-        var tap = Theme.HudText(ring.Transform, "TAP", ThemeSizes.SmallSize, new Vector2(150f, 50f), "Tap");
-        tap.RectTransform.AnchoredPosition = new Vector2(0f, 100f);
-        ring.GameObject.AddComponent<TutorialHandPulse>();
-        ring.GameObject.SetActive(false);
-        return ring.GameObject;
-    }
+    public static GameObject Hand(Transform target, string name) => new UiKit(template: false).Hand(name, target);
 
     /// <summary>Makes an image a button that presses like the theme's buttons.</summary>
     public static Button Clickable(Image image)

@@ -43,6 +43,9 @@ internal static class HomeScreenView
         home.nameLabel.MinSize = 24;
         home.nameLabel.MaxSize = ThemeSizes.LabelSize;
         Theme.Anchor(home.nameLabel.RectTransform, new Vector2(0f, 0.5f), new Vector2(100f, 0f));
+        var fit = name.GameObject.AddComponent<NamePillFit>();
+        fit.label = home.nameLabel;
+        fit.pill = name.RectTransform;
         var edit = Theme.Button(name.Transform, "Edit", ThemePalette.Secondary, new Vector2(110f, 70f), "BtnEditName");
         Theme.Anchor(edit.RectTransform, new Vector2(1f, 0.5f), new Vector2(-13f, 0f));
         edit.OnClick.AddListener(() => OpenNamePopup(home));

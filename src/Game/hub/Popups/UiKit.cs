@@ -118,6 +118,21 @@ internal sealed class UiKit(bool template)
         return gem;
     }
 
+    /// <summary>A tutorial's pointing hand on <paramref name="target"/>: a pulsing ring with "TAP" under it, hidden.</summary>
+    public GameObject Hand(string name, Transform target)
+    {
+        var ring = Image(name, target, new Color(1f, 0.85f, 0.2f, 0.25f), Vector2.Zero, new Vector2(150f, 150f));
+        ring.CornerRadius = 75f;
+        ring.OutlineWidth = 8f;
+        ring.OutlineColor = ThemePalette.Highlight;
+        ring.RaycastTarget = false;
+        // Above the ring: below it, the next button down (a card's Play under its Modes) would hide the word.
+        Caption("Tap", ring.Transform, "TAP", ThemeSizes.SmallSize, new Vector2(0f, 100f), new Vector2(150f, 50f));
+        ring.GameObject.AddComponent<TutorialHandPulse>();
+        ring.GameObject.SetActive(false);
+        return ring.GameObject;
+    }
+
     /// <summary>An inactive root: templates and popups start hidden.</summary>
     public static GameObject Hidden(GameObject go)
     {

@@ -8,9 +8,12 @@ namespace MonsterChase.Game;
 internal static class WinPopupTemplate
 {
     private static readonly Vector2 PanelSize = new(1200f, 820f);
-
     // Height of the reward panel's button row (Home, Multiply, Continue), in the reward panel.
     private const float RowY = -130f;
+
+    // The popup's Home, and the unlock hint's Home right over it.
+    private static readonly Vector2 HomeAt = new(-420f, RowY - 20f);
+    private static readonly Vector2 HomeSize = new(220f, ThemeSizes.PrimaryButton.Y);
 
     public static GameObject Build(UiKit kit)
     {
@@ -25,7 +28,7 @@ internal static class WinPopupTemplate
         BuildReward(kit, p, win);
         BuildGetSkin(kit, p, win);
         // In the reward panel's button row, before the multiply and continue buttons.
-        win.btnHome = kit.Button("Home", p, "HOME", ThemePalette.Secondary, new Vector2(-420f, RowY - 20f), new Vector2(220f, ThemeSizes.PrimaryButton.Y)).GameObject;
+        win.btnHome = HomeButton(kit, p).GameObject;
         win.btnHome.SetActive(false);
         win.popUp_Rate = RatePopupTemplate.Build(kit, root.Transform);
         BuildOverlays(kit, root.Transform, win);
@@ -107,12 +110,28 @@ internal static class WinPopupTemplate
         win.showPopUpGetSkin = panel;
     }
 
-    private static void BuildOverlays(UiKit kit, Transform root, ShowWinManager win)
+    private static Button HomeButton(UiKit kit, Transform panel) =>
+        kit.Button("Home", panel, "HOME", ThemePalette.Secondary, HomeAt, HomeSize);
+
+    /// <summary>
+    /// The unlock hint takes every press but one: it points home, where the new game is unlocked, so it holds a Home
+    /// button of its own right over the popup's, with the tutorial's hand on it.
+    /// </summary>
+    private static void BuildUnlockHint(UiKit kit, Transform root, ShowWinManager win)
     {
         var tut = kit.Backdrop("TutUnlockMinigame", root, new Color(0f, 0f, 0f, 0.4f));
         kit.Caption("Hint", tut.Transform, "A new game is ready to unlock at home!", ThemeSizes.LabelSize, new Vector2(0f, -475f), new Vector2(1400f, 100f));
+        var over = kit.Rect("OverPanel", tut.Transform, Vector2.Zero, PanelSize);
+        var home = HomeButton(kit, over);
+        kit.Hand("Hand", home.Transform).SetActive(true);
+        win.btnHomeUnlock = home;
         tut.GameObject.SetActive(false);
         win.TutUnlockMinigame = tut.GameObject;
+    }
+
+    private static void BuildOverlays(UiKit kit, Transform root, ShowWinManager win)
+    {
+        BuildUnlockHint(kit, root, win);
         win.blockUI = kit.Backdrop("BlockUI", root, Color.Clear).GameObject;
         win.blockUI.SetActive(false);
         var (loading, bar) = LoadingPanelTemplate.Build(kit, root);
