@@ -24,6 +24,8 @@ internal static class Scenes
         SceneRegistry.Register(ParkourScene.Name, ParkourScene.Build, 4);
         SceneRegistry.Register(ClassroomScene.Name, ClassroomScene.Build, 5);
         SceneRegistry.Register(BoxRobotScene.Name, BoxRobotScene.Build, 6);
+        SceneRegistry.Register(ColorMemoryScene.Name, ColorMemoryScene.Build, 7);
+        SceneRegistry.Register(BirdChaseScene.Name, BirdChaseScene.Build, 8);
         SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);
         SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);
         SceneRegistry.Register(PerfScenes.Small, PerfScenes.BuildSmall);

@@ -16,7 +16,15 @@ internal static class WhackPlayer
 
     public const float FistSize = 0.15f;
 
-    public static T Build<T>(ChaseShapes shapes, S_MiniGameAudioManager audio, string name = "PlayerDC")
+    public static S_PlayerDapChuot Build(ChaseShapes shapes, S_MiniGameAudioManager audio) =>
+        Build<S_PlayerDapChuot>(shapes, audio, "PlayerDC", WhackPalette.Fog);
+
+    /// <summary>A hand player of type <typeparamref name="T"/> in the whack room's fog colour.</summary>
+    public static T Build<T>(ChaseShapes shapes, S_MiniGameAudioManager audio, string name)
+        where T : S_PlayerHandController, new() => Build<T>(shapes, audio, name, WhackPalette.Fog);
+
+    /// <summary>A hand player of type <typeparamref name="T"/> whose view clears to <paramref name="sky"/>.</summary>
+    public static T Build<T>(ChaseShapes shapes, S_MiniGameAudioManager audio, string name, Color sky)
         where T : S_PlayerHandController, new()
     {
         ChaseLayers.Define();
@@ -41,7 +49,7 @@ internal static class WhackPlayer
         camera.FieldOfView = 70f;
         camera.NearClipPlane = 0.05f;
         camera.ClearFlags = CameraClearFlags.SolidColor;
-        camera.ClearColor = WhackPalette.Fog;
+        camera.ClearColor = sky;
         player.m_CameraTrans = view.Transform;
         player.m_PosVFXWin = Point("WinVfx", view.Transform, new Vector3(0f, 0.2f, 3f));
         player.m_EnemyJumpScalePos = Point("JumpScare", view.Transform, new Vector3(0f, -0.4f, 1.2f));

@@ -20,9 +20,6 @@ public sealed class S_UIDCManager : S_UIMiniGameManager
     /// <summary>The caption of the tutorial box once the round runs.</summary>
     public string m_TutorialText = "Hit the monsters before they jump at you!";
 
-    [NonSerialized]
-    private bool settingOpenedByPause;
-
     public override void Func_ShowLoseAlert()
     {
         PlayMusic();
@@ -62,23 +59,6 @@ public sealed class S_UIDCManager : S_UIMiniGameManager
     {
         if (m_GameDCManager != null)
             m_GameDCManager.Func_UnPause();
-    }
-
-    /// <summary>The pause button: the round stops and the setting popup opens; closing it resumes the round.</summary>
-    public void Func_BtnPause()
-    {
-        Func_PauseGame();
-        Func_OpenSetting();
-        settingOpenedByPause = m_settingManager != null;
-    }
-
-    protected override void Update()
-    {
-        if (settingOpenedByPause && (m_settingManager == null || !m_settingManager.GameObject.ActiveSelf))
-        {
-            settingOpenedByPause = false;
-            Func_UnPauseGame();
-        }
     }
 
     private void RevivalRewarded()
@@ -158,17 +138,4 @@ public sealed class S_UIDCManager : S_UIMiniGameManager
     }
 
     public void Func_PutEventStart() => ResultServices.LevelStart(MapLabel());
-
-    private void PlayMusic()
-    {
-        if (m_AudioManager != null)
-            m_AudioManager.Func_PlayMusic();
-    }
-
-    private static void CountDeath()
-    {
-        var data = DataManagerNew.Instance;
-        if (data != null)
-            data.SetCountDieByIdMiniGame("");
-    }
 }

@@ -161,13 +161,13 @@ public partial class S_PlayerHandController : Behaviour
         return pitch;
     }
 
-    private static float Wrap(float degrees)
+    internal static float Wrap(float degrees)
     {
         var d = degrees % 360f;
         return d < 0f ? d + 360f : d;
     }
 
-    private static Vector3 Flat(Vector3 v)
+    internal static Vector3 Flat(Vector3 v)
     {
         var flat = v.WithY(0f);
         return flat.Magnitude > 0.00001f ? flat.Normalized : Vector3.Zero;

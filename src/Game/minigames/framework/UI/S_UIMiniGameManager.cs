@@ -28,6 +28,9 @@ public abstract partial class S_UIMiniGameManager : Behaviour
     [NonSerialized]
     public Coroutine? m_LoseCoroutine;
 
+    [NonSerialized]
+    private bool settingOpenedByPause;
+
     protected override void Awake() => InitPopups();
 
     protected override void OnDestroy()
@@ -83,6 +86,23 @@ public abstract partial class S_UIMiniGameManager : Behaviour
         TimeScales.Resume();
         if (m_LoadingAdsManager != null)
             m_LoadingAdsManager.DisableWaitingAds();
+    }
+
+    /// <summary>The pause button: the round stops and the setting popup opens; closing it resumes the round.</summary>
+    public void Func_BtnPause()
+    {
+        Func_PauseGame();
+        Func_OpenSetting();
+        settingOpenedByPause = m_settingManager != null;
+    }
+
+    protected override void Update()
+    {
+        if (settingOpenedByPause && (m_settingManager == null || !m_settingManager.GameObject.ActiveSelf))
+        {
+            settingOpenedByPause = false;
+            Func_UnPauseGame();
+        }
     }
 
     public void Func_OpenSetting()
