@@ -22,6 +22,7 @@ internal static class Scenes
         SceneRegistry.Register(ChaseScene.Name, ChaseScene.Build, 2);
         SceneRegistry.Register(WhackScene.Name, WhackScene.Build, 3);
         SceneRegistry.Register(ParkourScene.Name, ParkourScene.Build, 4);
+        SceneRegistry.Register(ClassroomScene.Name, ClassroomScene.Build, 5);
         SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);
         SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);
         SceneRegistry.Register(PerfScenes.Small, PerfScenes.BuildSmall);
@@ -34,5 +35,7 @@ internal static class Scenes
         SceneRegistry.Register(SkinPreviewScene.Name, SkinPreviewScene.Build);
         SceneRegistry.Register(VisionDemoScene.Name, VisionDemoScene.Build);
         SceneRegistry.Register(VisionDemo2DScene.Name, VisionDemo2DScene.Build);
+        SceneRegistry.Register(ClassroomPreview.Question, ClassroomPreview.BuildQuestion);
+        SceneRegistry.Register(ClassroomPreview.Explanation, ClassroomPreview.BuildExplanation);
     }
 }

@@ -17,6 +17,12 @@ public abstract partial class S_UIMiniGameManager
     {
         if (m_LoadingAdsManager != null)
             m_LoadingAdsManager.ShowWaittingAdsInter();
+        OpenLoseScreen();
+    }
+
+    /// <summary>The lose popup over the revival offer, its events, and the interstitial 0.1 s later.</summary>
+    protected void OpenLoseScreen()
+    {
         DelayUtility.DelayCall(this, LoseInterstitialDelay, ShowLoseInterstitial);
         if (RevivalPopUp != null)
             RevivalPopUp.SetActive(false);

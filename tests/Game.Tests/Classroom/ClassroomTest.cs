@@ -1,0 +1,72 @@
+using MonsterChase.Game.Tests.Hub;
+
+namespace MonsterChase.Game.Tests.Classroom;
+
+/// <summary>
+/// A loaded save playing the classroom, its scene registered beside the home scene, and a scripted student that
+/// walks onto a pad and presses Space.
+/// </summary>
+public abstract class ClassroomTest : ResultScreenTest
+{
+    protected ClassroomTest()
+    {
+        MinigameId = Game.miniGames.FindIndex(m => m.nameLevelLoad == ClassroomScene.Name);
+        Data.gameSave.currentMiniGame = MinigameId;
+        Data.gameSave.CurrentNameMiniGame = ClassroomScene.Name;
+        Preferences.SetInt(ClassManager.FirstPlayKey, 1);
+        SceneRegistry.Register(ClassroomScene.Name, ClassroomScene.Build, 5);
+    }
+
+    protected int MinigameId { get; }
+
+    internal static ClassManager Manager => ClassManager.Instance!;
+
+    internal static Gui Ui => Manager.gui!;
+
+    internal static StudentController Student => Manager.student!;
+
+    protected static bool RevivalShown => Ui.RevivalPopUp!.ActiveSelf;
+
+    protected static bool LoseShown => Ui.LoseLevelePopUp!.ActiveSelf;
+
+    protected static bool WinShown => Ui.WinLevelPopUp!.GameObject.ActiveSelf;
+
+    /// <summary>Opens the classroom; <paramref name="questions"/>, when given, replaces the level's questions before play.</summary>
+    internal void StartClass(Difficulty difficulty = Difficulty.easy, int levelChoose = 0, Func<ClassRoomSO, List<QuestionData>>? questions = null, bool start = true)
+    {
+        Game.typeLevelLoad = difficulty;
+        Game.levelChoose = levelChoose;
+        Host.Start(ClassroomScene.Name);
+        Host.Step();
+        if (questions != null)
+            Manager.dataClass = new ListQuestionSO { listQuestion = questions(Manager.classData!) };
+        if (!start)
+            return;
+        Manager.StartGame();
+        Assert.True(Host.StepUntil(() => Manager.currentTemplate != null && Manager.currentQuestion != Manager.currentTemplate && Student.canAnswer, 600));
+    }
+
+    /// <summary>The question template named <paramref name="name"/> of the shipped lists.</summary>
+    internal static QuestionData Named(ClassRoomSO asset, string name) => asset.listClassOfType
+        .SelectMany(t => t.listDataClass).SelectMany(l => l.listQuestion).First(q => q.GameObject.Name == "Question" + name);
+
+    /// <summary>Walks onto pad <paramref name="pad"/> and presses Space.</summary>
+    internal void Answer(int pad)
+    {
+        var target = Manager.listBtnAnswer[pad].Transform.Position;
+        Student.Transform.Position = new Vector3(target.X, 0.05f, target.Z);
+        Assert.True(Host.StepUntil(() => Student.prepareAnswer == Manager.listBtnAnswer[pad], 30), "the student never stood on the pad");
+        InputSimulator.Tap(KeyCode.Space);
+        Host.Step(2);
+    }
+
+    /// <summary>Answers the current question right and waits until the next one can be answered (or the level ends).</summary>
+    internal void AnswerRight()
+    {
+        var asked = Manager.idCurrentQuestion;
+        Answer(Manager.currentQuestion!.idAnswer);
+        Assert.True(Host.StepUntil(() => WinShown || (Manager.idCurrentQuestion == asked + 1 && Student.canAnswer), 60 * 60), "the next question never came");
+    }
+
+    internal static int Wrong(QuestionData q) => (q.idAnswer + 1) % QuestionData.AnswerCount;
+}
