@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using MonsterChase.Desktop;
 using MonsterChase.Perf;
 using Raylib_cs;
 
@@ -8,7 +9,7 @@ namespace MonsterChase.Baseline;
 
 /// <summary>
 /// Draws the cubes, figures and UI panels of PerfSceneLarge or PerfSceneSmall with raylib's own immediate calls and prints
-/// the frame times (each frame's update and draw, no frame-rate cap) in the game's report format.
+/// the frame times (each frame's update and draw, no frame-rate cap) and the UI submit times in the game's report format.
 /// usage: MonsterChase.Baseline [large|small] [--frames N]
 /// </summary>
 public static class Program
@@ -34,9 +35,12 @@ public static class Program
             return 1;
         }
         Raylib.SetTargetFPS(0);
-        // The same bundled font and glyph atlas size as the game's UI.
-        var font = Raylib.LoadFontEx(Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans.ttf"), 64, null, 0);
+        // The same bundled fonts (regular and bold), glyph set and atlas size as the game's UI, loaded the plain way.
+        var codepoints = UIFonts.Codepoints();
+        var font = Raylib.LoadFontEx(Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans.ttf"), 64, codepoints, codepoints.Length);
+        var bold = Raylib.LoadFontEx(Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "DejaVuSans-Bold.ttf"), 64, codepoints, codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(bold.Texture, TextureFilter.Bilinear);
         var scale = Raylib.GetScreenHeight() / 1080f;
         var panel = new Color(245, 242, 235, 255);
         var edge = new Color(115, 107, 97, 255);
@@ -51,6 +55,7 @@ public static class Program
         };
         Color[] colours = [new(217, 128, 89, 255), new(115, 166, 217, 255), new(153, 191, 115, 255), new(204, 179, 115, 255), new(179, 140, 204, 255)];
         var times = new List<double>(frames);
+        var uiTimes = new List<double>(frames);
         for (var f = 0; f < frames && !Raylib.WindowShouldClose(); f++)
         {
             var started = Stopwatch.GetTimestamp();
@@ -70,6 +75,8 @@ public static class Program
                 Raylib.DrawSphereEx(head + new Vector3(0f, 0f, PerfLayout.HeadRadius), PerfLayout.NoseRadius, PerfLayout.SphereRings, PerfLayout.SphereSlices, new Color(31, 31, 41, 255));
             }
             Raylib.EndMode3D();
+            Rlgl.DrawRenderBatchActive();
+            var ui = Stopwatch.GetTimestamp();
             for (var i = 0; i < uiElements; i++)
             {
                 var (x, y, w, h) = PerfLayout.UiElement(i);
@@ -82,17 +89,27 @@ public static class Program
                 var measured = Raylib.MeasureTextEx(font, text, size, 0f);
                 Raylib.DrawTextEx(font, text, new Vector2(rect.X + ((rect.Width - measured.X) / 2f), rect.Y + ((rect.Height - measured.Y) / 2f)), size, 0f, ink);
             }
+            Rlgl.DrawRenderBatchActive();
+            uiTimes.Add(Stopwatch.GetElapsedTime(ui).TotalMilliseconds);
             Raylib.EndDrawing();
             times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
         Raylib.UnloadFont(font);
+        Raylib.UnloadFont(bold);
         Raylib.CloseWindow();
 
-        var sorted = times.Order().ToArray();
-        double At(double q) => sorted[Math.Min(sorted.Length - 1, (int)(q * (sorted.Length - 1)))];
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"baseline {(large ? "large" : "small")}: frame times over {sorted.Length} frames: median {At(0.5):F2} ms, p95 {At(0.95):F2} ms, max {sorted[^1]:F2} ms"));
+        var name = large ? "large" : "small";
+        Console.WriteLine(Line($"baseline {name}: frame times", times));
+        Console.WriteLine(Line($"baseline {name}: ui submit", uiTimes));
         return 0;
+    }
+
+    private static string Line(string what, List<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        double At(double q) => sorted[Math.Min(sorted.Length - 1, (int)(q * (sorted.Length - 1)))];
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{what} over {sorted.Length} frames: median {At(0.5):F2} ms, p95 {At(0.95):F2} ms, max {sorted[^1]:F2} ms");
     }
 
     /// <summary>Our world is left-handed (+z forward), raylib's right-handed: mirror z.</summary>

@@ -15,7 +15,7 @@ internal static class HeadlessRun
         {
             timer.Begin();
             host.Step();
-            timer.End();
+            timer.End(host.ActiveScene.Name);
         }
         var scene = host.ActiveScene.Name;
         host.Quit();

@@ -27,9 +27,10 @@ internal static class WindowRun
         while (running && host.FramesRun < limitFrames && !(options.Seconds is { } s && Time.UnscaledTime >= s))
         {
             var before = host.FramesRun;
+            timer.Begin();
             running = host.Step();
             if (host.FramesRun > before)
-                timer.Add(host.LastFrameMilliseconds);
+                timer.End(DesktopHost.ActiveScene.Name, host.LastFrameMilliseconds, host.LastOverlayMilliseconds);
         }
 
         var status = 0;

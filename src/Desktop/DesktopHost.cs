@@ -36,6 +36,12 @@ internal sealed class DesktopHost
 
     public int FramesRun { get; private set; }
 
+    /// <summary>
+    /// Milliseconds the last frame spent submitting its overlays (the UI), up to handing the batch to GL; the
+    /// software renderer may rasterise later, at the buffer swap.
+    /// </summary>
+    public double LastOverlayMilliseconds { get; private set; }
+
     /// <summary>The window was minimised (true) or restored (false); the game's pause message follows at the end of the frame.</summary>
     public event Action<bool>? PauseChanged;
 
@@ -77,7 +83,7 @@ internal sealed class DesktopHost
         renderer = new WorldRenderer(textures);
         labels = new LabelPainter();
         foreach (var pass in passes)
-            Guard(pass.Open);
+            Guard(pass, static p => p.Open());
         SceneManager.LoadScene(startScene);
         frameStarted = 0;
     }
@@ -96,14 +102,18 @@ internal sealed class DesktopHost
 
         ForwardWindowEvents();
         foreach (var pass in passes)
-            Guard(pass.BeforeFrame);
+            Guard(pass, static p => p.BeforeFrame());
         world.Frame((float)delta);
 
         Raylib.BeginDrawing();
         renderer.Draw();
         labels.Draw();
+        Rlgl.DrawRenderBatchActive();
+        var overlay = Stopwatch.GetTimestamp();
         foreach (var pass in passes)
-            Guard(pass.DrawOverlay);
+            Guard(pass, static p => p.DrawOverlay());
+        Rlgl.DrawRenderBatchActive();
+        LastOverlayMilliseconds = Stopwatch.GetElapsedTime(overlay).TotalMilliseconds;
         Raylib.EndDrawing();
         FramesRun++;
 
@@ -138,7 +148,7 @@ internal sealed class DesktopHost
         open = false;
         world?.Quit();
         foreach (var pass in passes)
-            Guard(pass.Close);
+            Guard(pass, static p => p.Close());
         labels?.Dispose();
         renderer?.Dispose();
         textures?.Dispose();
@@ -175,11 +185,12 @@ internal sealed class DesktopHost
 
     private void OnQuitRequested() => quitRequested = true;
 
-    private static void Guard(Action call)
+    // A static lambda per hook, not a method group: that would make a delegate per pass on every frame.
+    private static void Guard(IDesktopPass pass, Action<IDesktopPass> call)
     {
         try
         {
-            call();
+            call(pass);
         }
         catch (Exception e)
         {

@@ -6,9 +6,10 @@ namespace MonsterChase.Desktop;
 /// <summary>Raylib's keyboard keys for each key code the engine knows.</summary>
 internal static class RaylibKeys
 {
-    public static IReadOnlyList<(KeyboardKey Raylib, KeyCode Key)> Map { get; } = Build();
+    // An array: the window reads every key each frame, and a foreach over a read-only list boxes its enumerator.
+    public static (KeyboardKey Raylib, KeyCode Key)[] Map { get; } = Build();
 
-    private static List<(KeyboardKey, KeyCode)> Build()
+    private static (KeyboardKey, KeyCode)[] Build()
     {
         var map = new List<(KeyboardKey, KeyCode)>
         {
@@ -41,6 +42,6 @@ internal static class RaylibKeys
             map.Add((KeyboardKey.A + i, KeyCode.A + i));
         for (var i = 0; i < 12; i++)
             map.Add((KeyboardKey.F1 + i, KeyCode.F1 + i));
-        return map;
+        return [.. map];
     }
 }

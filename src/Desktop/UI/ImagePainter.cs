@@ -11,6 +11,7 @@ internal sealed class ImagePainter(TextureCache textures)
 {
     private const float FanStepDegrees = 4f;
     private readonly List<(NumericsVector2, NumericsVector2)> vertices = [];
+    private readonly List<float> angles = [];
 
     public void Draw(Image image, float alpha)
     {
@@ -83,15 +84,16 @@ internal sealed class ImagePainter(TextureCache textures)
             return;
         var start = image.FillOrigin switch { 0 => -90f, 1 => 0f, 2 => 90f, _ => 180f };
         var sweep = image.FillAmount * 360f * (image.FillClockwise ? -1f : 1f);
-        var angles = new List<float>();
+        angles.Clear();
         for (var a = 0f; a < MathF.Abs(sweep); a += FanStepDegrees)
             angles.Add(start + (a * MathF.Sign(sweep)));
         angles.Add(start + sweep);
         // A round image (radius of half its side) fills as a disc; a square one follows its edges, corners included.
         var half = rect.Size / 2f;
         var round = image.CornerRadius >= MathF.Min(half.X, half.Y);
-        foreach (var corner in round ? [] : new[] { new Vector2(half.X, half.Y), new Vector2(-half.X, half.Y), new Vector2(-half.X, -half.Y), new Vector2(half.X, -half.Y) })
+        for (var c = 0; c < (round ? 0 : 4); c++)
         {
+            var corner = new Vector2(c is 0 or 3 ? half.X : -half.X, c < 2 ? half.Y : -half.Y);
             var ca = MathF.Atan2(corner.Y, corner.X) * Mathf.Rad2Deg;
             for (var k = -2; k <= 2; k++)
             {

@@ -3,28 +3,68 @@ using NumericsVector2 = System.Numerics.Vector2;
 
 namespace MonsterChase.Desktop;
 
-/// <summary>Raylib drawing of the UI's shapes: rounded rectangles with outline and soft shadow, and textured triangles.</summary>
+/// <summary>
+/// The UI's shapes as quads in the UI batch: rounded rectangles with outline and soft shadow, and textured triangles.
+/// </summary>
 internal static class ShapePainter
 {
     private const int CornerSegments = 8;
     private const int ShadowLayers = 4;
 
+    /// <summary>Panels up to this many pixels are cheaper drawn twice over than ringed (measured under llvmpipe).</summary>
+    private const float OverdrawArea = 96f * 96f;
+
+    // Unit steps round the four corners, for each count of segments a corner may take.
+    private static readonly NumericsVector2[][] ArcTables = BuildArcs();
+
     public static void RoundedRect(Rectangle r, float radius, Color color)
     {
         if (color.A == 0 || r.Width <= 0f || r.Height <= 0f)
             return;
-        if (radius <= 0.5f)
+        var rad = MathF.Min(radius, MathF.Min(r.Width, r.Height) / 2f);
+        if (rad <= 0.5f)
         {
-            Raylib.DrawRectangleRec(r, color);
+            UIBatch.BeginFlat(1, color);
+            UIBatch.Rect(r.X, r.Y, r.Width, r.Height);
+            UIBatch.End();
             return;
         }
-        var roundness = MathF.Min(1f, 2f * radius / MathF.Min(r.Width, r.Height));
-        Raylib.DrawRectangleRounded(r, roundness, CornerSegments, color);
+        if (UIBatch.HasDisc)
+        {
+            // Four textured corners (smooth at any size) and three flat strips: 14 triangles a panel.
+            UIBatch.Begin(0, 7, color);
+            UIBatch.Corner(new(r.X, r.Y), new(r.X + rad, r.Y + rad));
+            UIBatch.Corner(new(r.X + r.Width, r.Y), new(r.X + r.Width - rad, r.Y + rad));
+            UIBatch.Corner(new(r.X + r.Width, r.Y + r.Height), new(r.X + r.Width - rad, r.Y + r.Height - rad));
+            UIBatch.Corner(new(r.X, r.Y + r.Height), new(r.X + rad, r.Y + r.Height - rad));
+            UIBatch.FlatFromHere();
+        }
+        else
+        {
+            var segments = Segments(rad);
+            UIBatch.BeginFlat(3 + (4 * segments), color);
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var centre = CornerCentre(r, rad, corner);
+                for (var i = 0; i < segments; i++)
+                {
+                    var a = centre + (Arc(corner, i, segments) * rad);
+                    var b = centre + (Arc(corner, i + 1, segments) * rad);
+                    UIBatch.Flat(centre, a, b, b);
+                }
+            }
+        }
+        UIBatch.Rect(r.X + rad, r.Y, r.Width - (2f * rad), r.Height);
+        UIBatch.Rect(r.X, r.Y + rad, rad, r.Height - (2f * rad));
+        UIBatch.Rect(r.X + r.Width - rad, r.Y + rad, rad, r.Height - (2f * rad));
+        UIBatch.End();
     }
 
     /// <summary>
-    /// A fill inside an outline. The outline is a ring round the inset fill, so no pixel is drawn twice (the software
-    /// renderer pays for every covered pixel).
+    /// A fill inside an outline. A small opaque panel goes over a whole panel in the outline's colour: for it, two
+    /// panels of 14 triangles cost the software renderer less than a ring's many. A large one keeps the ring round
+    /// the inset fill, so no pixel is drawn twice (there the pixels cost more than the triangles), and so does a
+    /// see-through fill, so the outline colour never shows through it.
     /// </summary>
     public static void Panel(Rectangle r, float radius, Color fill, float outline, Color outlineColor)
     {
@@ -35,6 +75,12 @@ internal static class ShapePainter
         }
         var inner = Grow(r, -outline);
         var innerRadius = MathF.Max(0f, radius - outline);
+        if (fill.A == 255 && UIBatch.HasDisc && inner.Width * inner.Height <= OverdrawArea && radius <= 0.5f == innerRadius <= 0.5f)
+        {
+            RoundedRect(r, radius, outlineColor);
+            RoundedRect(inner, innerRadius, fill);
+            return;
+        }
         RoundedRect(inner, innerRadius, fill);
         Ring(inner, innerRadius, outline, outlineColor);
     }
@@ -70,8 +116,72 @@ internal static class ShapePainter
     {
         if (color.A == 0 || thickness <= 0f || r.Width <= 0f || r.Height <= 0f)
             return;
-        var roundness = radius <= 0.5f ? 0f : MathF.Min(1f, 2f * radius / MathF.Min(r.Width, r.Height));
-        Raylib.DrawRectangleRoundedLinesEx(r, roundness, CornerSegments, thickness, color);
+        var rad = radius <= 0.5f ? 0f : MathF.Min(radius, MathF.Min(r.Width, r.Height) / 2f);
+        var t = thickness;
+        if (rad == 0f)
+        {
+            UIBatch.BeginFlat(4, color);
+            UIBatch.Rect(r.X - t, r.Y - t, r.Width + (2f * t), t);
+            UIBatch.Rect(r.X - t, r.Y + r.Height, r.Width + (2f * t), t);
+            UIBatch.Rect(r.X - t, r.Y, t, r.Height);
+            UIBatch.Rect(r.X + r.Width, r.Y, t, r.Height);
+            UIBatch.End();
+            return;
+        }
+        var segments = Segments(rad + t);
+        UIBatch.BeginFlat(4 + (4 * segments), color);
+        UIBatch.Rect(r.X + rad, r.Y - t, r.Width - (2f * rad), t);
+        UIBatch.Rect(r.X + rad, r.Y + r.Height, r.Width - (2f * rad), t);
+        UIBatch.Rect(r.X - t, r.Y + rad, t, r.Height - (2f * rad));
+        UIBatch.Rect(r.X + r.Width, r.Y + rad, t, r.Height - (2f * rad));
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var centre = CornerCentre(r, rad, corner);
+            for (var i = 0; i < segments; i++)
+            {
+                var a = Arc(corner, i, segments);
+                var b = Arc(corner, i + 1, segments);
+                UIBatch.Flat(centre + (a * rad), centre + (b * rad), centre + (b * (rad + t)), centre + (a * (rad + t)));
+            }
+        }
+        UIBatch.End();
+    }
+
+    /// <summary>Corners clockwise from the top left (y down), each swept clockwise.</summary>
+    private static NumericsVector2 CornerCentre(Rectangle r, float rad, int corner) => corner switch
+    {
+        0 => new(r.X + rad, r.Y + rad),
+        1 => new(r.X + r.Width - rad, r.Y + rad),
+        2 => new(r.X + r.Width - rad, r.Y + r.Height - rad),
+        _ => new(r.X + rad, r.Y + r.Height - rad),
+    };
+
+    /// <summary>Step <paramref name="step"/> of <paramref name="segments"/> along a corner's quarter circle, as a unit vector.</summary>
+    private static NumericsVector2 Arc(int corner, int step, int segments) => ArcTables[segments][(corner * segments) + step];
+
+    /// <summary>Segments a quarter circle needs to stay within half a pixel of round (as raylib picks them), at most 8.</summary>
+    private static int Segments(float radius)
+    {
+        if (radius <= 1f)
+            return 1;
+        var step = MathF.Acos((2f * MathF.Pow(1f - (0.5f / radius), 2f)) - 1f);
+        return Math.Clamp((int)(MathF.Ceiling(2f * MathF.PI / step) / 4f), 2, CornerSegments);
+    }
+
+    private static NumericsVector2[][] BuildArcs()
+    {
+        var tables = new NumericsVector2[CornerSegments + 1][];
+        for (var n = 1; n <= CornerSegments; n++)
+        {
+            tables[n] = new NumericsVector2[(4 * n) + 1];
+            for (var i = 0; i < tables[n].Length; i++)
+            {
+                var angle = MathF.PI + (i * MathF.PI / 2f / n);
+                tables[n][i] = new NumericsVector2(MathF.Cos(angle), MathF.Sin(angle));
+            }
+        }
+        tables[0] = tables[1];
+        return tables;
     }
 
     private static Rectangle Grow(Rectangle r, float by) => new(r.X - by, r.Y - by, r.Width + (2f * by), r.Height + (2f * by));
@@ -81,38 +191,37 @@ internal static class ShapePainter
     {
         if (color.A == 0 || vertices.Length < 3)
             return;
-        Rlgl.CheckRenderBatchLimit(vertices.Length);
-        Rlgl.SetTexture(texture == 0 ? Rlgl.GetTextureIdDefault() : texture);
-        Rlgl.Begin((int)DrawMode.Triangles);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        for (var i = 0; i + 2 < vertices.Length; i += 3)
+        var triangles = vertices.Length / 3;
+        if (texture == 0)
         {
-            var a = vertices[i];
-            var b = vertices[i + 1];
-            var c = vertices[i + 2];
-            // Raylib culls back faces: keep every triangle in its winding (negative cross product with y down).
-            if (Cross(b.Position - a.Position, c.Position - a.Position) > 0f)
-                (b, c) = (c, b);
-            Vertex(a);
-            Vertex(b);
-            Vertex(c);
+            UIBatch.BeginFlat(triangles, color);
+            for (var i = 0; i + 2 < vertices.Length; i += 3)
+                UIBatch.Flat(vertices[i].Position, vertices[i + 1].Position, vertices[i + 2].Position, vertices[i + 2].Position);
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        else
+        {
+            UIBatch.Begin(texture, triangles, color);
+            for (var i = 0; i + 2 < vertices.Length; i += 3)
+                UIBatch.Textured(vertices[i], vertices[i + 1], vertices[i + 2], vertices[i + 2]);
+        }
+        UIBatch.End();
     }
 
     /// <summary>A quad from four corners in order round the edge.</summary>
     public static void Quad(uint texture, Color color, ReadOnlySpan<(NumericsVector2 Position, NumericsVector2 Uv)> corners)
     {
-        Span<(NumericsVector2, NumericsVector2)> tris = [corners[0], corners[1], corners[2], corners[0], corners[2], corners[3]];
-        Triangles(texture, color, tris);
+        if (color.A == 0 || corners.Length < 4)
+            return;
+        if (texture == 0)
+        {
+            UIBatch.BeginFlat(1, color);
+            UIBatch.Flat(corners[0].Position, corners[1].Position, corners[2].Position, corners[3].Position);
+        }
+        else
+        {
+            UIBatch.Begin(texture, 1, color);
+            UIBatch.Textured(corners[0], corners[1], corners[2], corners[3]);
+        }
+        UIBatch.End();
     }
-
-    private static void Vertex((NumericsVector2 Position, NumericsVector2 Uv) v)
-    {
-        Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
-        Rlgl.Vertex2f(v.Position.X, v.Position.Y);
-    }
-
-    private static float Cross(NumericsVector2 a, NumericsVector2 b) => (a.X * b.Y) - (a.Y * b.X);
 }

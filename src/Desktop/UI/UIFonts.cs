@@ -7,13 +7,12 @@ namespace MonsterChase.Desktop;
 /// The UI font, regular and bold, loaded with the code points the game's texts use: the bundled sans, or for a
 /// language it cannot draw an installed font (<see cref="UIFontChoice"/>). Raylib loads only the 95 ASCII glyphs
 /// unless told the code points; Vietnamese needs Latin Extended and the U+1EA0 block, Russian the Cyrillic block.
+/// Both faces share one atlas texture (see <see cref="FontAtlas"/>) so the UI draws in one batch.
 /// </summary>
 internal sealed class UIFonts : IDisposable
 {
     /// <summary>Glyph atlas size: titles of 96 reference units stay sharp up to about 1280x720 scale 1.5.</summary>
     private const int AtlasSize = 64;
-
-    private readonly bool owned;
 
     public UIFonts()
     {
@@ -22,35 +21,30 @@ internal sealed class UIFonts : IDisposable
         if (!File.Exists(regular) || !File.Exists(bold))
         {
             Debug.LogWarning($"UI font missing in {folder}; falling back to the built-in ASCII font");
-            Regular = Bold = Raylib.GetFontDefault();
+            Atlas = new FontAtlas(Raylib.GetFontDefault(), Raylib.GetShapesTextureRectangle());
+            Regular = Bold = Atlas.Faces[0];
             return;
         }
-        Regular = Load(regular, codepoints);
-        Bold = Load(bold, codepoints);
-        owned = true;
+        Atlas = new FontAtlas(AtlasSize, (regular, codepoints), (bold, codepoints));
+        foreach (var face in Atlas.Faces)
+            KeepMarksInPlace(face);
+        Regular = Atlas.Faces[0];
+        Bold = Atlas.Faces[1];
     }
+
+    /// <summary>The one texture both faces and the UI's flat shapes draw from.</summary>
+    public FontAtlas Atlas { get; }
 
     public Font Regular { get; }
 
     public Font Bold { get; }
 
-    public Font For(bool bold) => bold ? Bold : Regular;
+    public Font For(bool bold) => Atlas.Faces[Face(bold)];
 
-    public void Dispose()
-    {
-        if (!owned)
-            return;
-        Raylib.UnloadFont(Regular);
-        Raylib.UnloadFont(Bold);
-    }
+    /// <summary>The face's slot in the atlas.</summary>
+    public int Face(bool bold) => bold && Atlas.Faces.Length > 1 ? 1 : 0;
 
-    private static Font Load(string path, int[] codepoints)
-    {
-        var font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        KeepMarksInPlace(font);
-        return font;
-    }
+    public void Dispose() => Atlas.Dispose();
 
     /// <summary>
     /// Raylib steps a glyph with no advance by its bitmap's width, which pushes the marks that sit over or under a

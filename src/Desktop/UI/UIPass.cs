@@ -15,10 +15,19 @@ internal sealed class UIPass : IDesktopPass
     private RaylibTextMeasurer? measurer;
     private ImagePainter? images;
     private TextPainter? texts;
+    private Raylib_cs.Texture2D previousShapes;
+    private Rectangle previousShapesRect;
 
     public void Open()
     {
         fonts = new UIFonts();
+        // Raylib's own shape calls (the caret) draw from the atlas's white texels too, so they do not break the batch.
+        previousShapes = Raylib.GetShapesTexture();
+        previousShapesRect = Raylib.GetShapesTextureRectangle();
+        UIBatch.Use(fonts.Atlas);
+        var white = fonts.Atlas.White;
+        var atlas = fonts.Atlas.Texture;
+        Raylib.SetShapesTexture(atlas, new Rectangle((white.X * atlas.Width) - 1f, (white.Y * atlas.Height) - 1f, 2f, 2f));
         measurer = new RaylibTextMeasurer(fonts);
         // The window host owns the texture cache (and frees what destroyed textures leave behind).
         images = new ImagePainter(TextureCache.Shared ?? throw new InvalidOperationException("the window host opens the texture cache before its passes"));
@@ -42,8 +51,10 @@ internal sealed class UIPass : IDesktopPass
             ui.Measurer = measurer;
         Rect? scissor = null;
         var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
-        foreach (var item in ui.DrawList())
+        var list = ui.DrawList();
+        for (var i = 0; i < list.Count; i++)
         {
+            var item = list[i];
             if (item.Graphic == null || !Visible(item, screen))
                 continue;
             if (item.Clip != scissor)
@@ -69,6 +80,9 @@ internal sealed class UIPass : IDesktopPass
 
     public void Close()
     {
+        if (fonts != null)
+            Raylib.SetShapesTexture(previousShapes, previousShapesRect);
+        UIBatch.Use(null);
         fonts?.Dispose();
         fonts = null;
         images = null;

@@ -73,10 +73,13 @@ public sealed partial class Animator
             values[i] = i < old.Length ? old[i] : parameters[i].DefaultValue;
     }
 
+    // Indexed loops: a foreach over a read-only list boxes its enumerator on every frame.
     private bool ConditionsHold(AnimatorStateTransition transition)
     {
-        foreach (var c in transition.Conditions)
+        var conditions = transition.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
         {
+            var c = conditions[i];
             var index = controller!.IndexOfParameter(c.Parameter);
             if (index < 0)
             {
@@ -103,8 +106,10 @@ public sealed partial class Animator
     /// <summary>A transition that is taken uses up the triggers it tested.</summary>
     private void ConsumeTriggers(AnimatorStateTransition transition)
     {
-        foreach (var c in transition.Conditions)
+        var conditions = transition.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
         {
+            var c = conditions[i];
             var index = controller!.IndexOfParameter(c.Parameter);
             if (index >= 0 && controller.Parameters[index].Type == AnimatorControllerParameterType.Trigger)
                 values[index] = 0f;

@@ -157,16 +157,21 @@ public sealed partial class Animator
 
     private void TakeTransition(AnimatorState state, float before, float now)
     {
-        foreach (var t in controller!.AnyStateTransitions)
+        // Indexed loops: a foreach over a read-only list boxes its enumerator on every frame.
+        var any = controller!.AnyStateTransitions;
+        for (var i = 0; i < any.Count; i++)
         {
+            var t = any[i];
             if ((t.CanTransitionToSelf || !ReferenceEquals(t.Destination, state)) && Ready(t, state, before, now))
             {
                 Begin(t);
                 return;
             }
         }
-        foreach (var t in state.Transitions)
+        var own = state.Transitions;
+        for (var i = 0; i < own.Count; i++)
         {
+            var t = own[i];
             if (Ready(t, state, before, now))
             {
                 Begin(t);
@@ -214,8 +219,9 @@ public sealed partial class Animator
         var lastLoop = state.Loop ? Math.Min((int)MathF.Floor(to / length), firstLoop + MaxLoopsPerFrame) : 0;
         for (var loop = firstLoop; loop <= lastLoop; loop++)
         {
-            foreach (var e in clip.Events)
+            for (var i = 0; i < clip.Events.Count; i++)
             {
+                var e = clip.Events[i];
                 var at = e.Time + (loop * length);
                 if (at < from || at >= to)
                     continue;

@@ -2,7 +2,9 @@ namespace MonsterChase.Engine;
 
 /// <summary>
 /// Keeps agents from standing inside each other: overlapping pairs are pushed apart a little each frame, and an
-/// agent that walks into one standing at its destination counts as arrived rather than pushing forever.
+/// agent that walks into one standing at its destination counts as arrived rather than pushing forever. Pairs are
+/// found through a grid of cells as wide as the widest pair can reach, so the cost grows with the agents, not with
+/// their pairs.
 /// </summary>
 internal sealed class NavAgentSeparation
 {
@@ -11,6 +13,8 @@ internal sealed class NavAgentSeparation
 
     private readonly List<NavMeshAgent> active = [];
     private Vector3[] push = [];
+    private long[] keys = [];
+    private int[] order = [];
 
     public void Apply(List<NavMeshAgent> agents)
     {
@@ -22,19 +26,65 @@ internal sealed class NavAgentSeparation
         }
         if (active.Count < 2)
             return;
-        if (push.Length < active.Count)
-            push = new Vector3[active.Count * 2];
-        Array.Clear(push, 0, active.Count);
-        for (var i = 0; i < active.Count; i++)
+        var n = active.Count;
+        if (push.Length < n)
         {
-            for (var j = i + 1; j < active.Count; j++)
-                Separate(i, j);
+            push = new Vector3[n * 2];
+            keys = new long[n * 2];
+            order = new int[n * 2];
+        }
+        Array.Clear(push, 0, n);
+        var cell = 0.1f;
+        for (var i = 0; i < n; i++)
+            cell = MathF.Max(cell, 2f * active[i].Radius);
+        for (var i = 0; i < n; i++)
+        {
+            var p = active[i].SurfacePosition;
+            keys[i] = Key((int)MathF.Floor(p.X / cell), (int)MathF.Floor(p.Z / cell));
+            order[i] = i;
+        }
+        Array.Sort(keys, order, 0, n);
+        for (var s = 0; s < n; s++)
+        {
+            var i = order[s];
+            var p = active[i].SurfacePosition;
+            int cx = (int)MathF.Floor(p.X / cell), cz = (int)MathF.Floor(p.Z / cell);
+            for (var dx = -1; dx <= 1; dx++)
+            {
+                for (var dz = -1; dz <= 1; dz++)
+                {
+                    var key = Key(cx + dx, cz + dz);
+                    for (var t = First(key, n); t < n && keys[t] == key; t++)
+                    {
+                        // Each pair once, in the order the full sweep took them.
+                        if (order[t] > i)
+                            Separate(i, order[t]);
+                    }
+                }
+            }
         }
         for (var i = 0; i < active.Count; i++)
         {
             if (push[i].SqrMagnitude > 0f)
                 active[i].Push(push[i]);
         }
+    }
+
+    private static long Key(int cx, int cz) => ((long)cx << 32) | (uint)cz;
+
+    /// <summary>The first sorted slot holding <paramref name="key"/>, or where it would go.</summary>
+    private int First(long key, int n)
+    {
+        int lo = 0, hi = n;
+        while (lo < hi)
+        {
+            var mid = (lo + hi) >>> 1;
+            if (keys[mid] < key)
+                lo = mid + 1;
+            else
+                hi = mid;
+        }
+        return lo;
     }
 
     private void Separate(int i, int j)

@@ -12,22 +12,62 @@ internal sealed class NavMeshService : IWorldService
     public const float TargetVertical = 5f;
 
     private readonly List<NavMeshAgent> agents = [];
+    private readonly List<NavMeshAgent> stepping = [];
     private readonly NavAgentSeparation separation = new();
+    private NavMeshQuery? query;
+    private NavMeshSurface? owner;
+    private NavBakeJob? pending;
 
-    public NavMeshQuery? Query { get; private set; }
+    /// <summary>The surface in use (a bake still running is waited for first).</summary>
+    public NavMeshQuery? Query
+    {
+        get
+        {
+            FinishBake();
+            return query;
+        }
+    }
 
     /// <summary>Grows with every bake or removal, so agents know to re-plan.</summary>
     public int Version { get; private set; }
 
-    public NavMeshSurface? Owner { get; private set; }
+    public NavMeshSurface? Owner
+    {
+        get
+        {
+            FinishBake();
+            return owner;
+        }
+    }
 
     public void Attach(World world) => world.AddSystem(FramePhase.Update, Step);
 
-    public void SetData(NavMeshData? data, NavMeshSurface? owner)
+    public void SetData(NavMeshData? data, NavMeshSurface? surface)
     {
-        Query = data == null ? null : new NavMeshQuery(data);
-        Owner = data == null ? null : owner;
+        query = data == null ? null : new NavMeshQuery(data);
+        owner = data == null ? null : surface;
         Version++;
+    }
+
+    /// <summary>Runs a bake after any still running, so bakes land in the order they were asked for.</summary>
+    public void Bake(NavBakeJob job)
+    {
+        FinishBake();
+        if (job.IsDone)
+        {
+            job.Complete();
+            return;
+        }
+        pending = job;
+    }
+
+    private void FinishBake()
+    {
+        var job = pending;
+        if (job == null)
+            return;
+        pending = null;
+        job.Complete();
     }
 
     public void Register(NavMeshAgent agent)
@@ -54,15 +94,23 @@ internal sealed class NavMeshService : IWorldService
 
     private void Step()
     {
+        // A background bake that finished is put in use without waiting.
+        if (pending != null && pending.IsDone)
+            FinishBake();
+        if (agents.Count == 0)
+            return;
         var dt = Time.DeltaTime;
-        foreach (var agent in agents.ToArray())
+        // A snapshot, reused, as agents may come and go inside their steps.
+        stepping.Clear();
+        stepping.AddRange(agents);
+        foreach (var agent in stepping)
         {
             if (agent.IsActiveAndEnabled)
                 agent.Simulate(dt);
         }
         if (Query != null)
             separation.Apply(agents);
-        foreach (var agent in agents.ToArray())
+        foreach (var agent in stepping)
         {
             if (agent.IsActiveAndEnabled)
                 agent.WriteTransform(dt);

@@ -67,23 +67,30 @@ public sealed class NavMeshSurface : Behaviour
     /// Bakes now and puts the result in use (from when the surface is enabled). Bad settings or a level too large for the grid are logged as errors
     /// and leave the current surface as it was.
     /// </summary>
-    public void BuildNavMesh()
+    public void BuildNavMesh() => NavMesh.Service.Bake(new NavBakeJob(this, Sources(), Settings, background: false));
+
+    /// <summary>
+    /// Bakes on a worker thread, so a level's first frame does not wait for it; the result is put in use once it is
+    /// ready, or as soon as anything asks the surface a question (which then waits for it), so nothing sees a level
+    /// half baked.
+    /// </summary>
+    public void BuildNavMeshInBackground() => NavMesh.Service.Bake(new NavBakeJob(this, Sources(), Settings, background: true));
+
+    /// <summary>The level's boxes, read on the game thread (bad ones are reported and left out).</summary>
+    private static List<NavBuildSource> Sources()
     {
         var sources = NavMeshSourceTag.All().ToList();
         var provider = SourceProvider ?? ColliderNavSources.Collect;
         sources.AddRange(provider() ?? []);
-        NavMeshData? data;
-        try
-        {
-            data = NavMeshBuilder.Build(sources, Settings);
-        }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
-        {
-            Debug.LogError($"{Name}: {e.Message}");
-            return;
-        }
-        if (data == null)
-            Debug.LogWarning($"{Name}: the navigation bake found nothing walkable");
+        var bad = sources.RemoveAll(static s => !s.IsValid);
+        if (bad > 0)
+            Debug.LogWarning($"Navigation bake skipped {bad} source(s) with a bad box");
+        return sources;
+    }
+
+    /// <summary>A finished bake: kept, and in use while the surface is enabled.</summary>
+    internal void Apply(NavMeshData? data)
+    {
         baked = data;
         if (IsActiveAndEnabled)
             NavMesh.Service.SetData(data, this);

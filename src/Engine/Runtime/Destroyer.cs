@@ -58,10 +58,20 @@ internal sealed class Destroyer(World world)
     {
         if (delayed.Count == 0)
             return;
-        var now = world.Clock.GameTime;
-        var due = delayed.FindAll(d => d.Time <= now + 1E-9);
-        delayed.RemoveAll(d => d.Time <= now + 1E-9);
-        foreach (var (target, _) in due)
+        // Most frames nothing is due: look without a closure first, so those frames allocate nothing.
+        var due = world.Clock.GameTime + 1E-9;
+        var any = false;
+        for (var i = 0; i < delayed.Count && !any; i++)
+            any = delayed[i].Time <= due;
+        if (any)
+            RunDue(due);
+    }
+
+    private void RunDue(double due)
+    {
+        var ready = delayed.FindAll(d => d.Time <= due);
+        delayed.RemoveAll(d => d.Time <= due);
+        foreach (var (target, _) in ready)
             Destroy(target, 0f);
     }
 

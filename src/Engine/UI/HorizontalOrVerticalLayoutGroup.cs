@@ -21,6 +21,9 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     [field: SerializeField]
     public bool ChildForceExpandHeight { get; set; }
 
+    // Kept between passes so a pass allocates nothing.
+    private float[] sizes = [];
+
     /// <summary>0 for a row, 1 for a column.</summary>
     protected abstract int MainAxis { get; }
 
@@ -35,9 +38,9 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     {
         var children = LayoutChildren();
         var total = 0f;
-        foreach (var child in children)
+        for (var i = 0; i < children.Count; i++)
         {
-            var size = ChildSize(child, axis);
+            var size = ChildSize(children[i], axis);
             total = axis == MainAxis ? total + size : MathF.Max(total, size);
         }
         if (axis == MainAxis && children.Count > 1)
@@ -54,8 +57,15 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         var cross = 1 - main;
         var inner = RectTransform.Rect.Size - new Vector2(Padding.Horizontal, Padding.Vertical);
 
-        var sizes = children.Select(c => ChildSize(c, main)).ToArray();
-        var leftover = inner.Axis(main) - sizes.Sum() - (Spacing * (children.Count - 1));
+        if (sizes.Length < children.Count)
+            sizes = new float[children.Count];
+        var sum = 0f;
+        for (var i = 0; i < children.Count; i++)
+        {
+            sizes[i] = ChildSize(children[i], main);
+            sum += sizes[i];
+        }
+        var leftover = inner.Axis(main) - sum - (Spacing * (children.Count - 1));
         var share = Expands(main) && leftover > 0f ? leftover / children.Count : 0f;
         var position = Padding.Start(main) + (share > 0f ? 0f : leftover * AlignmentAlong(main));
         for (var i = 0; i < children.Count; i++)

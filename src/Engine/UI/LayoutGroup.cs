@@ -22,12 +22,19 @@ public abstract class LayoutGroup : Behaviour
 
     protected override void Awake() => UIObjects.Rect(GameObject);
 
+    // Reused by every pass (a pass per frame must not allocate); each group has its own, and a group's children
+    // are measured by their own groups, so one list is never filled twice at once.
+    private readonly List<RectTransform> layoutChildren = [];
+
+    /// <summary>The children laid out this pass, in a list kept by the group (valid until its next call).</summary>
     protected List<RectTransform> LayoutChildren()
     {
-        var list = new List<RectTransform>();
-        foreach (var child in RectTransform.ChildList)
+        var list = layoutChildren;
+        list.Clear();
+        var all = RectTransform.ChildList;
+        for (var i = 0; i < all.Count; i++)
         {
-            if (child is not RectTransform r || !r.GameObject.ActiveInHierarchy)
+            if (all[i] is not RectTransform r || !r.GameObject.ActiveInHierarchy)
                 continue;
             var element = r.GetComponent<LayoutElement>();
             if (element != null && element.Enabled && element.IgnoreLayout)

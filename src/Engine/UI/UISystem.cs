@@ -84,8 +84,9 @@ internal sealed class UISystem : IWorldService
         if (collectedFrame == Time.FrameCount && items.Count > 0)
             return items;
         items.Clear();
-        foreach (var canvas in RootCanvases())
-            Collect(canvas.RectTransform, new UIDrawState(1f, true, null));
+        var list = RootCanvases();
+        for (var i = 0; i < list.Count; i++)
+            Collect(list[i].RectTransform, new UIDrawState(1f, true, null));
         collectedFrame = Time.FrameCount;
         return items;
     }

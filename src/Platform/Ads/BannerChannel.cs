@@ -24,7 +24,8 @@ public sealed class BannerChannel
 
     public event Action<AdInfo>? RevenuePaid;
 
-    public IReadOnlyCollection<BannerView> Views => views.Values;
+    // The collection's own type: the overlay walks it every frame, and a foreach through an interface boxes the enumerator.
+    public Dictionary<string, BannerView>.ValueCollection Views => views.Values;
 
     public BannerView? View(string adUnitId) => adUnitId != null && views.TryGetValue(adUnitId, out var view) ? view : null;
 

@@ -87,6 +87,24 @@ public sealed class NavMeshBakeTests : EngineTest
     }
 
     [Fact]
+    public void A_background_bake_is_in_use_at_the_first_question_and_a_later_bake_lands_after_it()
+    {
+        NavLevel.Floor(10f, 10f);
+        var surface = new GameObject("Surface").AddComponent<NavMeshSurface>();
+        surface.BuildNavMeshInBackground();
+        // The question waits for the worker rather than answer from a surface half baked.
+        Assert.True(Walkable(0f, 0f, 0f));
+        Assert.True(surface.HasData);
+
+        NavLevel.Box(new Vector3(20f, -0.5f, 0f), new Vector3(10f, 1f, 10f), true);
+        surface.BuildNavMeshInBackground();
+        NavLevel.Box(new Vector3(40f, -0.5f, 0f), new Vector3(10f, 1f, 10f), true);
+        surface.BuildNavMesh();
+        Assert.True(Walkable(40f, 0f, 0f));
+        Assert.True(Walkable(20f, 0f, 0f));
+    }
+
+    [Fact]
     public void Bad_settings_and_oversized_levels_are_reported_and_keep_the_old_surface()
     {
         var errors = new List<string>();

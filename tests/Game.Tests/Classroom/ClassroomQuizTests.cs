@@ -1,3 +1,5 @@
+using MonsterChase.Game.Tests.Hub;
+
 namespace MonsterChase.Game.Tests.Classroom;
 
 public sealed class ClassroomQuizTests : ClassroomTest
@@ -71,8 +73,7 @@ public sealed class ClassroomQuizTests : ClassroomTest
     {
         StartAds();
         StartClass(questions: a => [Named(a, "Triangle")]);
-        Answer(0);
-        Assert.True(Host.StepUntil(() => RevivalShown, 60 * 5));
+        AnswerWrongUntilTheReviveOffer();
         Host.StepSeconds(3.8f);
         Assert.Equal(1f, Ui.reviveProcess!.FillAmount);
         Host.StepSeconds(1.9f);
@@ -90,8 +91,7 @@ public sealed class ClassroomQuizTests : ClassroomTest
     {
         StartAds();
         StartClass(questions: a => [Named(a, "Triangle")]);
-        Answer(0);
-        Assert.True(Host.StepUntil(() => RevivalShown, 60 * 5));
+        AnswerWrongUntilTheReviveOffer();
         Ui.RevivalPopUp!.GetComponent<ShowRevivalController>()!.btn_Nothank!.OnClick.Invoke();
         Assert.True(LoseShown);
         Assert.False(Ui.canShowLose);
@@ -112,14 +112,6 @@ public sealed class ClassroomQuizTests : ClassroomTest
         Assert.Equal(0f, Ui.reviveProcess!.FillAmount);
     }
 
-    public enum AdOutcome
-    {
-        Rewarded,
-        ClosedEarly,
-        Unavailable,
-        DisplayFailed,
-    }
-
     [Theory]
     [InlineData(AdOutcome.Rewarded)]
     [InlineData(AdOutcome.ClosedEarly)]
@@ -127,20 +119,13 @@ public sealed class ClassroomQuizTests : ClassroomTest
     [InlineData(AdOutcome.DisplayFailed)]
     public void A_paid_revive_asks_the_same_question_again_and_every_other_ad_answer_leaves_the_offer_to_run_out(AdOutcome outcome)
     {
-        StartAds(outcome switch
-        {
-            AdOutcome.ClosedEarly => AdFailureMode.EarlyClose,
-            AdOutcome.Unavailable => AdFailureMode.NoFill,
-            AdOutcome.DisplayFailed => AdFailureMode.DisplayFailure,
-            _ => AdFailureMode.None,
-        });
+        StartAds(outcome.Failure());
         StartClass(questions: a => [Named(a, "Triangle"), Named(a, "Sun")]);
         RenderSettings.FogDensity = 0.01f;
         var asked = Manager.currentQuestion!;
         var revived = 0;
         Ui.eventRevival.AddListener(() => revived++);
-        Answer(3);
-        Assert.True(Host.StepUntil(() => RevivalShown, 60 * 5));
+        AnswerWrongUntilTheReviveOffer();
         var diamonds = Data.gameSave.diamond;
 
         Ui.RevivalPopUp!.GetComponent<ShowRevivalController>()!.btn_Revival!.OnClick.Invoke();

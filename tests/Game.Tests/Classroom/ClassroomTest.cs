@@ -68,5 +68,12 @@ public abstract class ClassroomTest : ResultScreenTest
         Assert.True(Host.StepUntil(() => WinShown || (Manager.idCurrentQuestion == asked + 1 && Student.canAnswer), 60 * 60), "the next question never came");
     }
 
+    /// <summary>A wrong pad for the current question, then steps until the teacher's attack brings the revive offer.</summary>
+    internal void AnswerWrongUntilTheReviveOffer()
+    {
+        Answer(Wrong(Manager.currentQuestion!));
+        Assert.True(Host.StepUntil(() => RevivalShown, 60 * 5), "the revive offer never came");
+    }
+
     internal static int Wrong(QuestionData q) => (q.idAnswer + 1) % QuestionData.AnswerCount;
 }

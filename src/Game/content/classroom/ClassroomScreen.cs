@@ -80,7 +80,7 @@ internal static class ClassroomScreen
         panel.GameObject.SetActive(false);
         tutorial.tutUi = panel.GameObject;
         tutorial.btnUiChose = choose.Transform;
-        tutorial.angleLookAnswer = new Vector3(35f, 180f, 0f);
+        tutorial.angleLookAnswer = new Vector3(18f, 180f, 0f);
         return tutorial;
     }
 

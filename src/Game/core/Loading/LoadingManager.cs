@@ -44,12 +44,17 @@ public sealed class LoadingManager : Behaviour
 
     private IEnumerator LoadingStep()
     {
-        fillAmomut += Step;
-        if (progressBar != null && progressBar.image != null)
-            progressBar.image.FillAmount = fillAmomut;
-        FillChanged?.Invoke(fillAmomut);
-        yield return new WaitForSeconds(StepSeconds);
-        if (fillAmomut < End)
-            StartCoroutine(LoadingStep());
+        // One routine and one wait for the whole fill: the loading screen allocates nothing per step.
+        var wait = new WaitForSeconds(StepSeconds);
+        while (true)
+        {
+            fillAmomut += Step;
+            if (progressBar != null && progressBar.image != null)
+                progressBar.image.FillAmount = fillAmomut;
+            FillChanged?.Invoke(fillAmomut);
+            yield return wait;
+            if (fillAmomut >= End)
+                yield break;
+        }
     }
 }

@@ -27,9 +27,13 @@ public sealed class NotiButtonManager : Behaviour
 
     private IEnumerator BadgeRefreshLoop()
     {
-        yield return new WaitForSeconds(RefreshSeconds);
-        Apply();
-        StartCoroutine(BadgeRefreshLoop());
+        // One wait and one routine for the screen's life: the refresh allocates nothing.
+        var wait = new WaitForSeconds(RefreshSeconds);
+        while (true)
+        {
+            yield return wait;
+            Apply();
+        }
     }
 
     private void Apply()

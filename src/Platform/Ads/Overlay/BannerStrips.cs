@@ -8,7 +8,7 @@ internal sealed class BannerStrips
     private Canvas? canvas;
 
     /// <summary>Matches the strips to the banners showing now: adds, restyles and removes.</summary>
-    public void Sync(IReadOnlyCollection<BannerView> views)
+    public void Sync(Dictionary<string, BannerView>.ValueCollection views)
     {
         gone.Clear();
         gone.AddRange(strips.Keys);

@@ -25,10 +25,11 @@ public sealed class LevelPrismoManager : Behaviour
 
     protected override void Start()
     {
-        // The level is in place now: bake its floors and walls so runners and monsters can walk it.
+        // The level is in place now: bake its floors and walls so runners and monsters can walk it. The bake runs on
+        // a worker, off the level's first frame; anything that asks the surface before it is ready waits for it.
         var surface = GetComponent<NavMeshSurface>();
         if (surface != null)
-            surface.BuildNavMesh();
+            surface.BuildNavMeshInBackground();
         redZone = GetComponentInChildren<RedPosSpawnDiamondOffer>(true);
         if (redZone != null)
             posSpawnDiamonOffer = redZone.posSpawnDiamonOffer;

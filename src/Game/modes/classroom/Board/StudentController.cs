@@ -34,6 +34,7 @@ public sealed class StudentController : Behaviour
             return;
         prepareAnswer = pad;
         pad.StatusChose(true);
+        Debug.Log("Standing on pad " + BtnChoseAnswer.Letter(pad.idAnswer));
     }
 
     protected override void OnTriggerExit(Collider other)
