@@ -4,17 +4,8 @@ using MonsterChase.Game.Tests.Hub;
 namespace MonsterChase.Game.Tests.Hiding;
 
 /// <summary>A loaded save playing hide-and-seek, its scene registered beside the home scene, with helpers to stage sightings.</summary>
-public abstract class HidingTest : ResultScreenTest
+public abstract class HidingTest() : ModeSceneTest(HidingScene.Name, HidingScene.Build, 10)
 {
-    protected HidingTest()
-    {
-        MinigameId = Game.miniGames.FindIndex(m => m.nameLevelLoad == HidingScene.Name);
-        Data.gameSave.currentMiniGame = MinigameId;
-        Data.gameSave.CurrentNameMiniGame = HidingScene.Name;
-        SceneRegistry.Register(HidingScene.Name, HidingScene.Build, 10);
-    }
-
-    protected int MinigameId { get; }
 
     internal static HS_GameManager Manager => HS_GameManager.instance!;
 
@@ -22,17 +13,11 @@ public abstract class HidingTest : ResultScreenTest
 
     internal static HS_Player Player => Manager.player!;
 
-    internal static Gui Ui => Manager.gui!;
-
-    protected static bool WinShown => Ui.WinLevelPopUp!.GameObject.ActiveSelf;
-
-    protected static bool RevivalShown => Ui.RevivalPopUp!.ActiveSelf;
+    internal override Gui Ui => Manager.gui!;
 
     internal void StartRound(Difficulty difficulty = Difficulty.easy, int levelChoose = 0)
     {
-        Game.typeLevelLoad = difficulty;
-        Game.levelChoose = levelChoose;
-        Host.Start(HidingScene.Name);
+        StartScene(difficulty, levelChoose);
         Host.Step();
     }
 

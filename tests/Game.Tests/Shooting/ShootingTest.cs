@@ -4,37 +4,22 @@ using MonsterChase.Game.Tests.Hub;
 namespace MonsterChase.Game.Tests.Shooting;
 
 /// <summary>A loaded save playing the shooter, its scene registered beside the home scene.</summary>
-public abstract class ShootingTest : ResultScreenTest
+public abstract class ShootingTest() : ModeSceneTest(ShootingScene.Name, ShootingScene.Build, 11)
 {
-    protected ShootingTest()
-    {
-        MinigameId = Game.miniGames.FindIndex(m => m.nameLevelLoad == ShootingScene.Name);
-        Data.gameSave.currentMiniGame = MinigameId;
-        Data.gameSave.CurrentNameMiniGame = ShootingScene.Name;
-        SceneRegistry.Register(ShootingScene.Name, ShootingScene.Build, 11);
-    }
-
-    protected int MinigameId { get; }
 
     internal static MH_GameManger Match => MH_GameManger.Instance!;
 
     internal static MH_SpawnManager Spawner => Match.spawnManager!;
 
-    internal static Gui Ui => Match.gui!;
+    internal override Gui Ui => Match.gui!;
 
     internal static GunController Gun => Match.player!.GetComponent<GunController>()!;
 
     internal static IEnumerable<Enemy> Monsters => Spawner.listPosEnemy.Where(p => p.enemyCurrent != null).Select(p => p.enemyCurrent!);
 
-    protected static bool WinShown => Ui.WinLevelPopUp!.GameObject.ActiveSelf;
-
-    protected static bool RevivalShown => Ui.RevivalPopUp!.ActiveSelf;
-
     internal void StartMatch(Difficulty difficulty = Difficulty.easy, int levelChoose = 0)
     {
-        Game.typeLevelLoad = difficulty;
-        Game.levelChoose = levelChoose;
-        Host.Start(ShootingScene.Name);
+        StartScene(difficulty, levelChoose);
         Host.Step();
     }
 

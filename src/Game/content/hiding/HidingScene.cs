@@ -9,7 +9,7 @@ namespace MonsterChase.Game;
 public static class HidingScene
 {
     public const string Name = HidingLevels.SceneName;
-    public const float StartFieldOfView = 80f;
+    public const float StartFieldOfView = 90f;
 
     /// <summary>The authored levels, checked against the definition; a fault names the mode.</summary>
     internal static IReadOnlyList<HidingLevel> CreateLevels(IReadOnlyList<MinigameConfig> definitions)
@@ -59,7 +59,7 @@ public static class HidingScene
         camera.ClearColor = HidingPalette.Sky;
         go.AddComponent<HidingCamera>().follow = player;
         go.Transform.Position = player.Position + HidingCamera.Offset;
-        go.Transform.LookAt(player.Position);
+        go.Transform.LookAt(player.Position + HidingCamera.Ahead);
         return camera;
     }
 }
