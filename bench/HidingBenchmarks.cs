@@ -18,19 +18,19 @@ public class HidingBenchmarks
     public void Setup()
     {
         host = BenchHost.Create();
-        // The last level is put in before the manager starts and builds it.
-        SceneRegistry.Register(HidingScene.Name, () =>
-        {
-            HidingScene.Build();
-            var built = HS_GameManager.instance ?? throw new InvalidOperationException("the hide-and-seek scene has no manager");
-            built.levelCr = built.listLevel[^1];
-        }, 10);
+        var core = new GameObject("GameManager");
+        var game = core.AddComponent<GameManager>();
+        game.ApplyContent(GameContent.LoadDefault());
+        game.Enabled = false;
+        core.AddComponent<DataManagerNew>().LoadData();
+        game.levelChoose = HidingLevels.LevelCount - 1;
+        SceneRegistry.Register(HidingScene.Name, HidingScene.Build, 10);
         host.Start(HidingScene.Name);
         var manager = HS_GameManager.instance!;
         host.StepSeconds(4f);
         var level = manager.levelCr;
         if (manager.status != HS_GameStatus.Play || level == null || level.listAi.Count != 5 || !level.listEnemies.TrueForAll(e => e.status != HS_EnemyStatus.Prepare))
-            throw new InvalidOperationException("the last hide-and-seek level is not in play with its seekers looking");
+            throw new InvalidOperationException($"the last hide-and-seek level is not in play with its seekers looking: {manager.status}, {level?.listAi.Count} hiders, seekers {string.Join(",", level?.listEnemies.Select(e => e.status) ?? [])}");
     }
 
     [GlobalCleanup]

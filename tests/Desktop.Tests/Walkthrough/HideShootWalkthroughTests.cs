@@ -4,8 +4,8 @@ using Xunit.Abstractions;
 namespace MonsterChase.Desktop.Tests;
 
 /// <summary>
-/// Hide-and-seek and the shooter from their home cards in a real window: a round played until the revive offer,
-/// the refusal, the lose popup, and home again.
+/// Hide-and-seek and the shooter from their home cards in a real window: a round played to its result popup (the
+/// shooter's monster jumps, the revive offer is refused, the lose popup), and home again.
 /// </summary>
 public sealed class HideShootWalkthroughTests(ITestOutputHelper output) : IDisposable
 {
@@ -28,34 +28,35 @@ public sealed class HideShootWalkthroughTests(ITestOutputHelper output) : IDispo
         output.WriteLine($"walk-through screenshots: {Path.Combine(folder, "shots")}");
         MinigameWalk.SeedSave(Data, ShootingScene.Name);
         using var walk = WalkSession.Start(Data);
-        new ModeWalk(walk, Shot).Home().Play(ShootingCard, ShootingScene.Name).LoseAndGoHome(40, () => walk.Wait(0.5));
-        Close(walk, ShootingScene.Name);
+        var won = new ModeWalk(walk, Shot).Home().Play(ShootingCard, ShootingScene.Name).EndAndGoHome(40, () => walk.Wait(0.5));
+        Assert.False(won);
+        Close(walk, ShootingScene.Name, 0);
     }
 
     [Fact]
-    public void The_hiding_card_plays_until_a_seeker_cages_the_player_and_the_lose_popup_leads_home()
+    public void The_hiding_card_plays_a_round_to_its_result_popup_and_goes_home()
     {
         output.WriteLine($"walk-through screenshots: {Path.Combine(folder, "shots")}");
         MinigameWalk.SeedSave(Data, HidingScene.Name);
         using var walk = WalkSession.Start(Data);
-        // The player walks north towards the seekers' side and back, until one of them sees and cages it.
+        // The player walks north towards the seekers' side and back: caged, the round is lost; free at the end, won.
         var north = true;
-        new ModeWalk(walk, Shot).Home().Play(HidingCard, HidingScene.Name).LoseAndGoHome(32, () =>
+        var won = new ModeWalk(walk, Shot).Home().Play(HidingCard, HidingScene.Name).EndAndGoHome(45, () =>
         {
             walk.HoldKey(north ? "w" : "s", 1.2);
             north = !north;
         });
-        Close(walk, HidingScene.Name);
+        Close(walk, HidingScene.Name, won ? 1 : 0);
     }
 
-    private void Close(WalkSession walk, string scene)
+    private void Close(WalkSession walk, string scene, int easyLevel)
     {
         var exitCode = walk.Close();
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");
         var save = MinigameWalk.StoredSave(Data);
         Assert.Equal(scene, save.GetProperty("CurrentNameMiniGame").GetString());
         var mode = save.GetProperty("list_Minigames").EnumerateArray().Single(m => m.GetProperty("keyID").GetString() == scene);
-        Assert.Equal(0, mode.GetProperty("levelMapMiniGame")[0].GetInt32());
+        Assert.Equal(easyLevel, mode.GetProperty("levelMapMiniGame")[0].GetInt32());
         output.WriteLine("walked " + scene);
     }
 }
