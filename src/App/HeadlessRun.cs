@@ -8,10 +8,11 @@ internal static class HeadlessRun
     public static int Run(CommandLine options, string startScene)
     {
         var host = new HeadlessHost();
+        using var signals = new QuitSignals();
         var timer = new FrameTimer();
         host.LoadScene(startScene);
         var limitFrames = options.Frames ?? (options.Seconds is { } s ? (int)MathF.Ceiling(s / host.FrameTime) : int.MaxValue);
-        while (host.FramesRun < limitFrames && !host.QuitRequested)
+        while (host.FramesRun < limitFrames && !host.QuitRequested && !signals.Requested)
         {
             timer.Begin();
             host.Step();

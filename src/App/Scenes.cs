@@ -31,6 +31,11 @@ internal static class Scenes
         SceneRegistry.Register("UITestScene", UITestScene.Build);
         SceneRegistry.Register(ChasePlayerShowcase.Name, ChasePlayerShowcase.Build);
         SceneRegistry.Register(WinPreviewScene.Name, WinPreviewScene.Build);
+        SceneRegistry.Register(ChaseArenaScene.Name, ChaseArenaScene.Build);
+        SceneRegistry.Register(ChaseCatchScene.Name, ChaseCatchScene.Build);
+        SceneRegistry.Register(ChaseSoloScene.Name, ChaseSoloScene.Build);
+        SceneRegistry.Register(EffectPreviewScene.PickUp, EffectPreviewScene.BuildPickUp);
+        SceneRegistry.Register(EffectPreviewScene.Win, EffectPreviewScene.BuildWin);
         SceneRegistry.Register(HomePanelPreview.Wheel, HomePanelPreview.BuildWheel);
         SceneRegistry.Register(HomePanelPreview.Daily, HomePanelPreview.BuildDaily);
         SceneRegistry.Register(HomePanelPreview.Settings, HomePanelPreview.BuildSettings);

@@ -21,10 +21,11 @@ internal static class WindowRun
             return 1;
         }
 
+        using var signals = new QuitSignals();
         var timer = new FrameTimer();
         var limitFrames = options.Frames ?? int.MaxValue;
         var running = true;
-        while (running && host.FramesRun < limitFrames && !(options.Seconds is { } s && Time.UnscaledTime >= s))
+        while (running && !signals.Requested && host.FramesRun < limitFrames && !(options.Seconds is { } s && Time.UnscaledTime >= s))
         {
             var before = host.FramesRun;
             timer.Begin();

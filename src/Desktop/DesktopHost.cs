@@ -15,12 +15,20 @@ internal sealed class DesktopHost
     public const int DefaultHeight = 720;
     public const int DefaultFrameRate = 60;
 
+    /// <summary>The smallest window the game lays out readably; the window refuses to shrink below it.</summary>
+    public const int MinimumWidth = 1024;
+    public const int MinimumHeight = 576;
+
+    // Events are taken in this often while a frame waits, so a quick click's press and release arrive in separate polls.
+    private const double PollSeconds = 0.002;
+
     private readonly List<IDesktopPass> passes;
     private World? world;
     private TextureCache? textures;
     private WorldRenderer? renderer;
     private LabelPainter? labels;
     private bool quitRequested;
+    private bool closeAsked;
     private bool minimised;
     private bool focused;
     private long frameStarted;
@@ -74,6 +82,7 @@ internal sealed class DesktopHost
         open = true;
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Screen.SetSize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
         minimised = Raylib.IsWindowMinimized();
         focused = Raylib.IsWindowFocused();
@@ -93,7 +102,7 @@ internal sealed class DesktopHost
     {
         if (world == null || renderer == null || labels == null)
             throw new InvalidOperationException("open the window first");
-        if (Raylib.WindowShouldClose())
+        if (closeAsked || Raylib.WindowShouldClose())
             return false;
         var now = Stopwatch.GetTimestamp();
         var frameTime = 1.0 / TargetFrameRate;
@@ -116,12 +125,32 @@ internal sealed class DesktopHost
         LastOverlayMilliseconds = Stopwatch.GetElapsedTime(overlay).TotalMilliseconds;
         Raylib.EndDrawing();
         FramesRun++;
+        EventsPolled();
 
         var work = Stopwatch.GetElapsedTime(now).TotalSeconds;
         LastFrameMilliseconds = work * 1000.0;
-        if (work < frameTime)
-            Raylib.WaitTime(frameTime - work);
+        WaitPolling(now, frameTime);
         return !quitRequested;
+    }
+
+    /// <summary>Waits out the rest of the frame, taking the window's events in every couple of milliseconds.</summary>
+    private void WaitPolling(long frameStart, double frameTime)
+    {
+        for (var left = frameTime - Stopwatch.GetElapsedTime(frameStart).TotalSeconds; left > 0;
+             left = frameTime - Stopwatch.GetElapsedTime(frameStart).TotalSeconds)
+        {
+            Raylib.WaitTime(Math.Min(left, PollSeconds));
+            Raylib.PollInputEvents();
+            EventsPolled();
+        }
+    }
+
+    private void EventsPolled()
+    {
+        // Each poll answers only whether the close was asked during that poll, so it is kept here.
+        closeAsked |= Raylib.WindowShouldClose();
+        foreach (var pass in passes)
+            Guard(pass, static p => p.EventsPolled());
     }
 
     /// <summary>Writes the last drawn frame as a PNG at <paramref name="path"/> (folders are created).</summary>
@@ -161,12 +190,16 @@ internal sealed class DesktopHost
 
     private void ForwardWindowEvents()
     {
-        if (Raylib.IsWindowResized())
+        // Polls between frames clear the resized flag, so the size is read every frame.
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        // The minimum size is a hint that window managers keep; where none does (a bare X server), the window grows back.
+        if (w > 0 && h > 0 && (w < MinimumWidth || h < MinimumHeight) && !Raylib.IsWindowMinimized())
         {
-            int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-            if (w > 0 && h > 0)
-                Screen.SetSize(w, h);
+            (w, h) = (Math.Max(w, MinimumWidth), Math.Max(h, MinimumHeight));
+            Raylib.SetWindowSize(w, h);
         }
+        if (w > 0 && h > 0)
+            Screen.SetSize(w, h);
         var nowMinimised = Raylib.IsWindowMinimized();
         if (nowMinimised != minimised)
         {

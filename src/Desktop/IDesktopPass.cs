@@ -12,6 +12,11 @@ internal interface IDesktopPass
     /// <summary>Before the world's frame: read devices into the engine.</summary>
     void BeforeFrame();
 
+    /// <summary>After each poll of the window's events (the frame's own and the ones while it waits for the next).</summary>
+    void EventsPolled()
+    {
+    }
+
     /// <summary>After the 3D view was drawn, before the frame is shown: screen-space drawing.</summary>
     void DrawOverlay();
 

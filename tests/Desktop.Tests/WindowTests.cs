@@ -16,6 +16,11 @@ public sealed class WindowTests : IDisposable
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}\n{run.Errors}");
         Assert.EndsWith("scene: RenderTestScene", run.Output.TrimEnd(), StringComparison.Ordinal);
         Assert.True(File.Exists(shot), "no screenshot was written");
+        // Without a sound device (as under Xvfb here) the game says so once; the sound libraries' own lines stay out.
+        var output = run.Output + "\n" + run.Errors;
+        Assert.DoesNotContain("ALSA lib", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("WARNING: AUDIO", output, StringComparison.Ordinal);
+        Assert.True(output.Split('\n').Count(l => l.Contains("audio", StringComparison.OrdinalIgnoreCase)) <= 1, output);
 
         var image = PngImage.Read(shot);
         Assert.Equal((1280, 720), (image.Width, image.Height));

@@ -26,6 +26,9 @@ internal static class CourtyardRoute
         new("w", 1.0),     // into the red zone: the table takes the load
     ];
 
+    /// <summary>Seconds after the route within which the rivals have delivered what they carry.</summary>
+    public const double RivalsFinish = 30;
+
     /// <summary>The whole route's length in seconds.</summary>
     public static double Seconds => Moves.Sum(m => m.Seconds);
 }

@@ -13,7 +13,11 @@ internal sealed class RaylibAudio : IDesktopPass
 
     public void Open()
     {
+        AlsaMessages.Silence();
+        // The library's own warning about a missing device would repeat the one line below.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady())
         {
             Debug.LogWarning("No audio device could be opened: the game runs without sound");

@@ -62,8 +62,11 @@ internal static class UIBatch
     public static void Begin(uint texture, int quads, Color color)
     {
         Rlgl.CheckRenderBatchLimit(quads * 4);
-        Rlgl.SetTexture(texture == 0 ? Texture : texture);
+        var id = texture == 0 ? Texture : texture;
+        Rlgl.SetTexture(id);
         Rlgl.Begin(DrawMode.Quads);
+        // Begin starts a new, empty draw with the default texture when the mode changes: set the texture again.
+        Rlgl.SetTexture(id);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
     }
 

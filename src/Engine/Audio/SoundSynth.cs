@@ -18,11 +18,20 @@ public static class SoundSynth
         ["hit"] = () => new SynthBuffer(0.25f)
             .Noise(0f, 0.12f, 0.8f, 0.6f, 0.001f, 0.1f)
             .Tone(0f, 0.25f, 160f, 50f, Waveform.Sine, 0.9f, 0.002f, 0.2f),
+        ["growl"] = () => new SynthBuffer(0.6f)
+            .Tone(0f, 0.6f, 95f, 70f, Waveform.Saw, 0.5f, 0.05f, 0.3f)
+            .Noise(0f, 0.6f, 0.25f, 0.9f, 0.05f, 0.3f),
+        ["roar"] = () => new SynthBuffer(0.9f)
+            .Tone(0f, 0.9f, 140f, 60f, Waveform.Saw, 0.7f, 0.02f, 0.4f)
+            .Noise(0f, 0.9f, 0.5f, 0.8f, 0.02f, 0.4f),
         ["countdown"] = () => new SynthBuffer(0.18f).Tone(0f, 0.18f, 880f, 880f, Waveform.Sine, 0.8f, 0.003f, 0.1f),
         ["go"] = () => new SynthBuffer(0.45f).Tone(0f, 0.45f, 1320f, 1320f, Waveform.Sine, 0.8f, 0.003f, 0.3f),
         ["win"] = () => Melody(0.12f, 0.5f, Waveform.Square, 523.25f, 659.25f, 783.99f, 1046.5f),
         ["lose"] = () => Melody(0.25f, 0.6f, Waveform.Triangle, 392f, 369.99f, 349.23f, 329.63f),
-        ["music"] = Music,
+        ["music"] = () => Loop(0.5f, [130.81f, 130.81f, 174.61f, 174.61f, 196f, 196f, 146.83f, 196f],
+            [523.25f, 659.25f, 783.99f, 659.25f, 698.46f, 880f, 783.99f, 587.33f, 783.99f, 987.77f, 880f, 783.99f, 659.25f, 587.33f, 523.25f, 587.33f]),
+        ["homeMusic"] = () => Loop(0.6f, [174.61f, 174.61f, 220f, 220f, 146.83f, 146.83f, 196f, 130.81f],
+            [698.46f, 880f, 1046.5f, 880f, 783.99f, 659.25f, 698.46f, 587.33f, 659.25f, 783.99f, 880f, 698.46f, 587.33f, 659.25f, 523.25f, 698.46f]),
     };
 
     /// <summary>The names <see cref="Get"/> knows.</summary>
@@ -56,12 +65,9 @@ public static class SoundSynth
         return buffer;
     }
 
-    /// <summary>An 8-second loop at 120 beats a minute: a bass line, and a light melody over it.</summary>
-    private static SynthBuffer Music()
+    /// <summary>A loop of two bars per bass note: the bass line held, and a light melody of one note a beat over it.</summary>
+    private static SynthBuffer Loop(float beat, float[] bass, float[] tune)
     {
-        const float beat = 0.5f;
-        float[] bass = [130.81f, 130.81f, 174.61f, 174.61f, 196f, 196f, 146.83f, 196f];
-        float[] tune = [523.25f, 659.25f, 783.99f, 659.25f, 698.46f, 880f, 783.99f, 587.33f, 783.99f, 987.77f, 880f, 783.99f, 659.25f, 587.33f, 523.25f, 587.33f];
         var buffer = new SynthBuffer(bass.Length * 2 * beat);
         for (var i = 0; i < bass.Length * 2; i++)
             buffer.Tone(i * beat, beat, bass[i / 2], bass[i / 2], Waveform.Triangle, 0.35f, 0.01f, 0.15f);

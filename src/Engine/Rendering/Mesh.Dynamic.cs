@@ -13,4 +13,13 @@ public sealed partial class Mesh
         values.CopyTo(vertices);
         RecalculateBounds();
     }
+
+    /// <summary>Replaces the texture coordinates from a span, reusing their array when the count is unchanged.</summary>
+    public void SetUv(ReadOnlySpan<Vector2> values)
+    {
+        if (values.Length != uv.Length)
+            uv = new Vector2[values.Length];
+        values.CopyTo(uv);
+        Version++;
+    }
 }

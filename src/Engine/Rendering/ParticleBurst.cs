@@ -96,6 +96,17 @@ public sealed class ParticleBurst : RenderBehaviour
         }
     }
 
+    /// <summary>
+    /// Colours the particles already out as well as new ones: a burst throws all of its particles when it starts, so
+    /// a tint set just after the start would otherwise show only on the next burst.
+    /// </summary>
+    public void Tint(Color color)
+    {
+        startColor = color;
+        for (var i = 0; i < particles.Count; i++)
+            particles[i] = particles[i] with { Color = color };
+    }
+
     /// <summary>Removes every particle at once.</summary>
     public void Stop() => particles.Clear();
 

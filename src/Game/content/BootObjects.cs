@@ -18,7 +18,7 @@ public static class BootObjects
         HubPopupTemplates.Install(game);
         game.loadingManager = new GameObject("Loading").AddComponent<LoadingManager>();
         root.SetActive(true);
-        new GameObject("EffectManager").AddComponent<EffectManager>();
+        EffectTemplates.Install(new GameObject("EffectManager").AddComponent<EffectManager>());
         new GameObject("AudioManager").AddComponent<AudioManager>();
         return game;
     }

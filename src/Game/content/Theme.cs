@@ -14,9 +14,20 @@ public static partial class Theme
         if (parent != null)
             go.Transform.SetParent(parent, false);
         var canvas = go.AddComponent<Canvas>();
-        canvas.ReferenceResolution = ThemeSizes.Reference;
+        FitReference(canvas);
         canvas.SortingOrder = sortingOrder;
         return canvas;
+    }
+
+    /// <summary>
+    /// Scales <paramref name="canvas"/> so the whole 1920x1080 reference fits the window whatever its shape: a wider
+    /// or taller window gets more room at the sides or above, never panels pushed over each other.
+    /// </summary>
+    public static void FitReference(Canvas canvas)
+    {
+        ArgumentNullException.ThrowIfNull(canvas);
+        canvas.ReferenceResolution = ThemeSizes.Reference;
+        canvas.ScaleMode = CanvasScaleMode.Expand;
     }
 
     /// <summary>An empty rectangle of the given size, centred in its parent; under a template it is part of the template.</summary>
@@ -61,6 +72,7 @@ public static partial class Theme
     {
         var dim = Image(parent, name, ThemePalette.Dim, Vector2.Zero);
         Stretch(dim.RectTransform);
+        dim.GameObject.AddComponent<DimsBanner>();
         return dim;
     }
 

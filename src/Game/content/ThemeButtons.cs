@@ -36,8 +36,7 @@ public static partial class Theme
         badge.CornerRadius = size.Y * 0.25f;
         badge.RaycastTarget = false;
         Anchor(badge.RectTransform, new Vector2(0f, 0.5f), new Vector2(size.Y * 0.22f, 0f));
-        var triangle = Label(badge.Transform, "▶", (int)(size.Y * 0.28f), ThemePalette.AdAction, badge.RectTransform.SizeDelta, "Play");
-        Stretch(triangle.RectTransform);
+        Icon(badge.Transform, IconKind.Play, ThemePalette.AdAction, size.Y * 0.32f, "Play");
         var text = button.Transform.Find("Label")!.GetComponent<Text>()!;
         text.RectTransform.Stretch(Vector2.Zero, Vector2.One, new Vector2(size.Y * 0.6f, 0f), Vector2.Zero);
         return button;

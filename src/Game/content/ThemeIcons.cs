@@ -13,18 +13,18 @@ public static partial class Theme
         return disc;
     }
 
-    /// <summary>A diamond: a cyan square turned on its corner.</summary>
-    public static Image DiamondIcon(Transform parent, float size = ThemeSizes.CurrencyIcon, string name = "DiamondIcon")
+    /// <summary>A diamond: the cyan gem drawing.</summary>
+    public static Image DiamondIcon(Transform parent, float size = ThemeSizes.CurrencyIcon, string name = "DiamondIcon") =>
+        Icon(parent, IconKind.Gem, ThemePalette.Diamond, size, name);
+
+    /// <summary>An icon drawing in <paramref name="color"/>, <paramref name="size"/> square; it lets clicks through.</summary>
+    public static Image Icon(Transform parent, IconKind kind, Color color, float size, string name = "Icon")
     {
-        var holder = Node(parent, name, new Vector2(size, size));
-        var side = size * 0.7f;
-        var gem = Image(holder, "Gem", ThemePalette.Diamond, new Vector2(side, side));
-        gem.CornerRadius = side * 0.12f;
-        gem.OutlineWidth = ThemeSizes.Outline;
-        gem.OutlineColor = ThemePalette.DiamondEdge;
-        gem.RaycastTarget = false;
-        gem.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
-        return gem;
+        var icon = Image(parent, name, color, new Vector2(size, size));
+        icon.Sprite = IconAtlas.Sprite(kind);
+        icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
+        return icon;
     }
 
     /// <summary>A counter in a pill-shaped panel with the currency's icon at its left; returns the counter text.</summary>
@@ -34,23 +34,32 @@ public static partial class Theme
         var pill = Image(parent, name, ThemePalette.Pill, size);
         pill.CornerRadius = size.Y / 2f;
         var icon = kind == GameTypes.CurrencyType.Gem ? DiamondIcon(pill.Transform) : GoldIcon(pill.Transform);
-        var holder = icon.Transform.Parent == pill.Transform ? icon.RectTransform : (RectTransform)icon.Transform.Parent!;
-        Anchor(holder, new Vector2(0f, 0.5f), new Vector2(10f, 0f));
+        Anchor(icon.RectTransform, new Vector2(0f, 0.5f), new Vector2(10f, 0f));
         var counter = HudText(pill.Transform, "0", ThemeSizes.CurrencyTextSize, null, "Counter");
         counter.RectTransform.Stretch(Vector2.Zero, Vector2.One, new Vector2(ThemeSizes.CurrencyIcon + 20f, 0f), new Vector2(-20f, 0f));
         counter.Alignment = TextAnchor.MiddleRight;
         return counter;
     }
 
-    /// <summary>An icon drawn as one or two letters in the item's colour on a light rounded tile.</summary>
-    public static Image IconTile(Transform parent, string letters, Color color, float size, string name = "Icon")
+    /// <summary>An icon drawing in the item's colour on a light rounded tile outlined in that colour; returns the tile.</summary>
+    public static Image IconTile(Transform parent, IconKind kind, Color color, float size, string name = "Icon")
     {
         var tile = Image(parent, name, ThemePalette.PanelFill, new Vector2(size, size));
         tile.CornerRadius = ThemeSizes.IconTileRadius;
         tile.OutlineWidth = ThemeSizes.Outline;
         tile.OutlineColor = color;
-        var text = Label(tile.Transform, letters, (int)(size * 0.5f), color, new Vector2(size, size), "Letters");
-        text.Bold = true;
+        Icon(tile.Transform, kind, color, size * 0.74f, "Picture");
         return tile;
+    }
+
+    /// <summary>A padlock at the top-right corner of an icon tile, mostly outside it, so the picture stays in view.</summary>
+    public static Image PadlockBeside(Transform tile, float size, string name = "Padlock")
+    {
+        var padlock = Icon(tile, IconKind.Padlock, ThemePalette.Gold, size, name);
+        var rt = padlock.RectTransform;
+        rt.AnchorMin = rt.AnchorMax = Vector2.One;
+        rt.Pivot = new Vector2(0.5f, 0.5f);
+        rt.AnchoredPosition = new Vector2(size * 0.3f, -size * 0.05f);
+        return padlock;
     }
 }

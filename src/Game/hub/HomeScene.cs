@@ -22,6 +22,7 @@ public static class HomeScene
         home.tutHomeManager = managers.AddComponent<TutHomeManager>();
         home.modelPlayer = [homeModel.GameObject, shopModel.Root.Transform.Parent!.GameObject];
         (home.sound_Click, home.sound_SkinRandom, home.sound_Unlock) = HomeSounds.Build(managers.Transform);
+        home.sound_BgHome = HomeSounds.Music(managers.Transform);
 
         var layout = Theme.Stretch(Theme.Node(ui, "DefaulHomeUI", Vector2.Zero)).GameObject;
         home.defaulHomeUI = layout;

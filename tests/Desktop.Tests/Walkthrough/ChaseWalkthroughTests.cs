@@ -2,75 +2,84 @@ using Xunit.Abstractions;
 
 namespace MonsterChase.Desktop.Tests;
 
-/// <summary>The chase level played with the keyboard and the mouse in a real window, screenshots taken on the way.</summary>
-public sealed class ChaseWalkthroughTests(ITestOutputHelper output) : IDisposable
+/// <summary>
+/// The chase level played with the arrow keys, a quick click on the jump button and a drag of the view in a real
+/// window, screenshots taken on the way; and the quit paths (closing the window, SIGTERM) saving a change made after boot.
+/// </summary>
+public sealed class ChaseWalkthroughTests : IDisposable
 {
     // Idle animation changes about 2 % of the middle; running, jumping and turning change 25 % or more.
     private const double StillShare = 0.05;
     private const double MovedShare = 0.1;
+    private const double LaunchSeconds = 40;
 
-    private readonly string folder = Directory.CreateTempSubdirectory("monster-chase-walk-").FullName;
+    private static readonly UiPoint JumpButton = UiPoint.At(UiPoint.BottomRight, 1780f, 940f);
 
-    private string Data => Path.Combine(folder, "data");
+    // The settings gear at the top right, and the left end of the sound slider in the settings popup.
+    private static readonly UiPoint Settings = UiPoint.At(UiPoint.TopRight, 1832f, 168f);
+    private static readonly UiPoint SoundSliderStart = UiPoint.At(UiPoint.Centre, 830f, 390f);
+    private readonly WalkFolder folder = new("chase-walk");
+    private readonly ITestOutputHelper output;
+    private readonly ShotChecks shots;
 
-    private string Shot(string name) => Path.Combine(folder, "shots", name + ".png");
+    public ChaseWalkthroughTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        shots = new ShotChecks(folder, output);
+    }
 
-    // Screenshots stay behind for a look; the save folder, and a folder with no screenshots, go.
-    public void Dispose() =>
-        Directory.Delete(Directory.Exists(Path.Combine(folder, "shots")) ? Data : folder, recursive: true);
+    private string Shot(string name) => shots.Path(name);
+
+    public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void Running_jumping_and_turning_the_view_move_the_picture_and_the_window_closes_cleanly()
+    public void Arrows_a_quick_click_on_jump_and_a_drag_of_the_view_move_the_picture_and_the_window_closes_cleanly()
     {
-        using var walk = WalkSession.Start(Data, "--scene", "ChaseScene");
+        // The level without its opponents, so only the input moves the picture.
+        using var walk = WalkSession.Start(folder.Data, "--scene", "ChaseSoloScene");
         // The mission caption pops away within 2.6 s of the start; the still picture is taken after it.
         walk.Wait(3.5).Screenshot(Shot("1-start"))
             .Wait(0.5).Screenshot(Shot("2-still"))
-            .HoldKey("w", 1.5).Wait(0.5).Screenshot(Shot("3-ran"))
-            .Tap("space").Wait(0.1).Screenshot(Shot("4-jumping"))
+            .HoldKey("Up", 1.5).Wait(0.5).Screenshot(Shot("3-ran"))
+            .QuickClick(JumpButton).Wait(0.1).Screenshot(Shot("4-jumping"))
             .Wait(1).Screenshot(Shot("5-landed"))
+            .HoldKey("Left", 1).Wait(0.3).Screenshot(Shot("6-stepped-left"))
             // The rotate area covers the right part of the screen, clear of the buttons in its lower corner.
-            .Drag(new Vector2(1200f, 400f), new Vector2(1700f, 400f), 0.6).Wait(0.3)
-            .Screenshot(Shot("6-turned"));
+            .Drag(UiPoint.At(UiPoint.Centre, 1200f, 400f), UiPoint.At(UiPoint.Centre, 1700f, 400f), 0.6).Wait(0.3)
+            .Screenshot(Shot("7-turned"));
         var exitCode = walk.Close();
-        output.WriteLine($"walk-through screenshots: {Path.Combine(folder, "shots")}");
+        output.WriteLine($"walk-through folder: {folder.Root}");
 
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");
-        var start = Read("1-start");
+        var start = shots.Read("1-start");
         Assert.Equal((VirtualDisplay.Width, VirtualDisplay.Height), (start.Width, start.Height));
         // Standing still keeps the picture, so a change below is the input's doing and not noise.
-        Assert.True(Changed(start, Read("2-still"), "standing still") < StillShare, "the picture changes with no input at all");
-        AssertMoved(start, Read("3-ran"), "running forward");
-        AssertMoved(Read("3-ran"), Read("4-jumping"), "jumping");
-        AssertMoved(Read("5-landed"), Read("6-turned"), "dragging the rotate area");
+        shots.AssertSame("1-start", "2-still", "standing still", StillShare);
+        shots.AssertChanged("1-start", "3-ran", "running forward on the up arrow", MovedShare);
+        shots.AssertChanged("3-ran", "4-jumping", "jumping on a click without hold", MovedShare);
+        shots.AssertChanged("5-landed", "6-stepped-left", "stepping left on the left arrow", MovedShare);
+        shots.AssertChanged("6-stepped-left", "7-turned", "dragging the rotate area", MovedShare);
     }
 
-    // The save manager is made by the boot scene, so the save on quit is checked on a launch that starts there.
-    [Fact]
-    public void Closing_the_window_after_a_first_launch_writes_the_save()
+    // The boot already writes the save, so the walk-through changes the sound volume (which only the quit path or
+    // the settings' save button writes) and then leaves; the new volume must be on disk.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_by_the_close_button_or_by_sigterm_saves_a_change_made_after_boot(bool sigterm)
     {
-        using var walk = WalkSession.Start(Data);
-        walk.Wait(2);
-        var exitCode = walk.Close();
+        var record = new GameRecord(folder.Data);
+        using var walk = WalkSession.Start(folder.Data);
+        walk.WaitUntil(() => shots.NamePopupShown(walk), LaunchSeconds, "the name popup")
+            .Tap("Return").WaitForSave(record, s => !s.GetProperty("firstChangeName").GetBoolean(), 10, "the confirmed name")
+            .Wait(1).QuickClick(Settings).Wait(1).QuickClick(SoundSliderStart).Wait(0.5);
+        var before = record.Save()!.Value.GetProperty("volumeSound").GetInt32();
+
+        var exitCode = sigterm ? walk.Terminate() : walk.Close();
 
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");
-        var prefs = Path.Combine(Data, Preferences.FileName);
-        Assert.True(File.Exists(prefs), $"the game wrote no {Preferences.FileName} on quit\n{walk.Describe()}");
-        Assert.Contains("GameSave", File.ReadAllText(prefs), StringComparison.Ordinal);
-    }
-
-    private PngImage Read(string name) => PngImage.Read(Shot(name));
-
-    private double Changed(PngImage before, PngImage after, string what)
-    {
-        var share = PictureChange.ChangedShare(before, after, PictureChange.Middle(before));
-        output.WriteLine($"{what}: {share:P1} of the middle changed");
-        return share;
-    }
-
-    private void AssertMoved(PngImage before, PngImage after, string what)
-    {
-        var share = Changed(before, after, what);
-        Assert.True(share > MovedShare, $"{what} changed only {share:P1} of the middle of the picture");
+        var volume = record.Save()!.Value.GetProperty("volumeSound").GetInt32();
+        Assert.True(volume < 20, $"the sound volume on disk is {volume} (it was {before} before leaving)\n{walk.Describe()}");
+        Assert.NotEqual(before, volume);
     }
 }

@@ -9,10 +9,9 @@ namespace MonsterChase.Desktop.Tests;
 /// hands into the first chase, the level played to a win and back home; on the next launch the difficulty
 /// chooser and the skin shop, where a rewarded advertisement buys a skin the player then wears.
 /// </summary>
-public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
+public sealed class HomeWalkthroughTests : IDisposable
 {
     private const string PlayerName = "Walker7";
-    private const string HandOffFolder = "/tmp/home-walk";
 
     // The boot scene, the loading bar and the home scene's first frame take 8-10 s on a fresh save.
     private const double LaunchSeconds = 40;
@@ -24,84 +23,89 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
     // The win popup comes 3 s after the full table; its home control shows a few seconds later.
     private const double WinPopupSeconds = 8;
 
-    // A rewarded advertisement plays 15 s before it pays.
-    private const double RewardedAdSeconds = 25;
+    // A rewarded advertisement counts down 15 s before its close control works and it pays.
+    private const double RewardedAdSeconds = 16;
 
-    // Reference points (1920x1080 from the top-left), from the layout code of the home screen and the popups.
-    private static readonly Vector2 NameField = new(960f, 520f);
-    private static readonly Vector2 NameOk = new(960f, 710f);
-    private static readonly Vector2 FirstCardModes = new(1720f, 423f);
-    private static readonly Vector2 ChooserEasy = new(435f, 590f);
-    private static readonly Vector2 ChooserClose = new(1684f, 166f);
-    private static readonly Vector2 WinHome = new(520f, 875f);
-    private static readonly Vector2 RateClose = new(1444f, 246f);
-    private static readonly Vector2 DailyClaim = new(720f, 890f);
-    private static readonly Vector2 ShopButton = new(185f, 260f);
-    private static readonly Vector2 ShopGoldDraw = new(1190f, 975f);
-    private static readonly Vector2 ShopAdDraw = new(1670f, 975f);
-    private static readonly Vector2 ShopBack = new(95f, 95f);
-    private static readonly Vector2 AdClose = new(1825f, 95f);
+    // Points from the layout code of the home screen and the popups (see UiPoint).
+    private static readonly UiPoint NameField = UiPoint.At(UiPoint.Centre, 960f, 520f);
+    private static readonly UiPoint NameOk = UiPoint.At(UiPoint.Centre, 960f, 710f);
+    private static readonly UiPoint FirstCardModes = UiPoint.At(UiPoint.TopRight, 1720f, 423f);
+    private static readonly UiPoint ChooserEasy = UiPoint.At(UiPoint.Centre, 435f, 590f);
+    private static readonly UiPoint ChooserClose = UiPoint.At(UiPoint.Centre, 1684f, 166f);
+    private static readonly UiPoint WinHome = UiPoint.At(UiPoint.Centre, 540f, 690f);
+    private static readonly UiPoint RateClose = UiPoint.At(UiPoint.Centre, 1444f, 246f);
+    private static readonly UiPoint DailyClaim = UiPoint.At(UiPoint.Centre, 720f, 890f);
+    private static readonly UiPoint ShopButton = UiPoint.At(UiPoint.TopLeft, 185f, 260f);
+    private static readonly UiPoint ShopGoldDraw = UiPoint.At(UiPoint.BottomRight, 1300f, 975f);
+    private static readonly UiPoint ShopAdDraw = UiPoint.At(UiPoint.BottomRight, 1700f, 975f);
+    private static readonly UiPoint ShopBack = UiPoint.At(UiPoint.TopLeft, 95f, 95f);
 
+    private static readonly (int X, int Y, int Width, int Height) Middle = WalkSteps.Region(480f, 270f, 1440f, 810f);
     private static readonly (int X, int Y, int Width, int Height) FieldText = WalkSteps.Region(660f, 480f, 1260f, 560f);
-    private static readonly (int X, int Y, int Width, int Height) FieldEnd = WalkSteps.Region(1150f, 500f, 1250f, 540f);
     private static readonly (int X, int Y, int Width, int Height) ListTitle = WalkSteps.Region(1340f, 280f, 1640f, 350f);
     private static readonly (int X, int Y, int Width, int Height) Counters = WalkSteps.Region(1130f, 130f, 1740f, 215f);
     private static readonly (int X, int Y, int Width, int Height) SkinGrid = WalkSteps.Region(40f, 220f, 1060f, 1040f);
-    private static readonly (int X, int Y, int Width, int Height) GoldDraw = WalkSteps.Region(980f, 910f, 1400f, 1040f);
+    private static readonly (int X, int Y, int Width, int Height) GoldDraw = WalkSteps.Region(1120f, 910f, 1480f, 1040f);
     private static readonly (int X, int Y, int Width, int Height) HomeModel = WalkSteps.Region(560f, 280f, 800f, 720f);
 
-    private readonly string folder = Directory.CreateTempSubdirectory("monster-chase-home-walk-").FullName;
+    private readonly WalkFolder folder = new("home-walk");
+    private readonly ITestOutputHelper output;
+    private readonly ShotChecks shots;
 
-    private string Data => Path.Combine(folder, "data");
+    public HomeWalkthroughTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        shots = new ShotChecks(folder, output);
+    }
 
-    private string Shot(string name) => Path.Combine(folder, "shots", name + ".png");
+    private GameRecord Record => new(folder.Data);
 
-    public void Dispose() =>
-        Directory.Delete(Directory.Exists(Path.Combine(folder, "shots")) ? Data : folder, recursive: true);
+    private string Shot(string name) => shots.Path(name);
+
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void A_new_player_names_themself_wins_the_first_level_and_next_launch_buys_a_skin_in_the_shop()
     {
-        output.WriteLine($"walk-through screenshots: {Path.Combine(folder, "shots")}");
+        output.WriteLine($"walk-through folder (set {WalkFolder.KeepVariable} to keep the screenshots): {folder.Root}");
         FirstLaunch();
         SecondLaunch();
-        HandOver("1-first-launch", "4-tutorial-chooser", "7-win", "8-home-after-win", "10-chooser", "12-shop", "15-skin-drawn");
     }
 
     // The first chooser hides its close button until the first level is played, so the tutorial ends in the chase.
     private void FirstLaunch()
     {
-        using var walk = WalkSession.Start(Data);
-        walk.WaitUntil(() => NamePopupShown(walk), LaunchSeconds, "the name popup")
+        using var walk = WalkSession.Start(folder.Data);
+        walk.WaitUntil(() => shots.NamePopupShown(walk), LaunchSeconds, "the name popup")
             .Wait(1).Screenshot(Shot("1-first-launch"))
-            .Click(NameField.X, NameField.Y).ClearField(16).Type(PlayerName).Wait(0.5)
+            .Click(NameField).ClearField(16).Type(PlayerName).Wait(0.5)
             .Screenshot(Shot("2-typed"));
-        AssertChanged("1-first-launch", "2-typed", FieldText, "typing the name", TypedShare);
+        shots.AssertChanged("1-first-launch", "2-typed", "typing the name", TypedShare, FieldText);
 
-        walk.Click(NameOk.X, NameOk.Y).Wait(StepSeconds).Screenshot(Shot("3-named"));
-        AssertChanged("2-typed", "3-named", Middle, "confirming the name");
+        walk.Click(NameOk).WaitForSave(Record, s => s.GetProperty("username").GetString() == PlayerName, 10, "the name in the save")
+            .Wait(StepSeconds).Screenshot(Shot("3-named"));
+        shots.AssertChanged("2-typed", "3-named", "confirming the name", MovedShare, Middle);
 
         // The tutorial's first hand points at the first card's Modes button, the next at Easy in the chooser.
-        walk.Click(FirstCardModes.X, FirstCardModes.Y).Wait(StepSeconds).Screenshot(Shot("4-tutorial-chooser"));
-        Assert.True(walk.LogCount("Click_Choose_MiniGame") == 1, $"Modes reached no minigame\n{walk.GameLog}");
-        AssertChanged("3-named", "4-tutorial-chooser", Middle, "opening the chooser");
+        walk.Click(FirstCardModes).WaitForEvent(Record, "Click_Choose_MiniGame", 10).Wait(StepSeconds).Screenshot(Shot("4-tutorial-chooser"));
+        shots.AssertChanged("3-named", "4-tutorial-chooser", "opening the chooser", MovedShare, Middle);
 
-        walk.Click(ChooserEasy.X, ChooserEasy.Y).WaitForLog("Level_Start", 10).Wait(3).Screenshot(Shot("5-chase"));
-        AssertChanged("4-tutorial-chooser", "5-chase", Middle, "starting the chase at Easy");
+        walk.Click(ChooserEasy).WaitForEvent(Record, "Level_Start", 15).Wait(3).Screenshot(Shot("5-chase"));
+        shots.AssertChanged("4-tutorial-chooser", "5-chase", "starting the chase at Easy", MovedShare, Middle);
 
         // The route crosses every place an item can lie in the first level and ends at the table.
         foreach (var move in CourtyardRoute.Moves)
             walk.HoldKey(move.Key, move.Seconds);
-        walk.WaitForLog("event Level_Win", 5).Screenshot(Shot("6-delivered"))
+        walk.WaitForEvent(Record, "Level_Win", 5 + CourtyardRoute.RivalsFinish).Screenshot(Shot("6-delivered"))
             .Wait(WinPopupSeconds).Screenshot(Shot("7-win"));
         // The first win's rating prompt covers the win popup at once, so the change is measured from the play.
-        AssertChanged("5-chase", "7-win", Middle, "the win popup");
+        shots.AssertChanged("5-chase", "7-win", "the win popup", MovedShare, Middle);
 
         // A first win asks for a rating over the win popup; closing it keeps the win popup.
-        walk.Click(RateClose.X, RateClose.Y).Wait(StepSeconds)
+        walk.Click(RateClose).Wait(StepSeconds)
             .WaitUntil(() => LeaveWinForHome(walk), LaunchSeconds, "the home screen after the win")
             .Wait(StepSeconds).Screenshot(Shot("8-home-after-win"));
-        AssertChanged("3-named", "8-home-after-win", Counters, "the counters after the win's gold and diamond", TypedShare);
+        shots.AssertChanged("3-named", "8-home-after-win", "the counters after the win's gold and diamond", TypedShare, Counters);
 
         AssertClosedWithName(walk);
     }
@@ -109,41 +113,41 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
     // The second launch shows an app-open ad over the loading bar; the home screen after it has no popup and no hand.
     private void SecondLaunch()
     {
-        using var walk = WalkSession.Start(Data);
-        walk.WaitForLog("ShowAdIfAvailable() thanh cong", LaunchSeconds).Wait(1)
-            .WaitUntil(() => CloseAd(walk, "Closed app open ad"), 15, "closing the app-open ad")
-            .WaitUntil(() => HomeShown(walk), LaunchSeconds, "the home screen after the loading bar")
+        using var walk = WalkSession.Start(folder.Data);
+        walk.WaitUntil(() => shots.CloseAnyAd(walk) && HomeShown(walk), LaunchSeconds + 20, "the home screen after the loading bar and its ad")
             .Wait(StepSeconds).Screenshot(Shot("9-home"));
-        AssertSame("8-home-after-win", "9-home", Middle, "the home screen on the next launch");
+        shots.AssertSame("8-home-after-win", "9-home", "the home screen on the next launch", StillShare, Middle);
 
-        walk.Click(FirstCardModes.X, FirstCardModes.Y).Wait(StepSeconds).Screenshot(Shot("10-chooser"));
-        Assert.True(walk.LogCount("Click_Choose_MiniGame") == 1, $"Modes reached no minigame\n{walk.GameLog}");
-        AssertChanged("9-home", "10-chooser", Middle, "opening the chooser");
+        var chosen = Record.EventCount("Click_Choose_MiniGame");
+        walk.Click(FirstCardModes).WaitForEvent(Record, "Click_Choose_MiniGame", 10, chosen).Wait(StepSeconds).Screenshot(Shot("10-chooser"));
+        shots.AssertChanged("9-home", "10-chooser", "opening the chooser", MovedShare, Middle);
 
-        walk.Click(ChooserClose.X, ChooserClose.Y).Wait(StepSeconds).Screenshot(Shot("11-home-again"));
-        AssertChanged("10-chooser", "11-home-again", Middle, "closing the chooser");
-        AssertSame("9-home", "11-home-again", Middle, "the home screen after the chooser");
+        walk.Click(ChooserClose).Wait(StepSeconds).Screenshot(Shot("11-home-again"));
+        shots.AssertChanged("10-chooser", "11-home-again", "closing the chooser", MovedShare, Middle);
+        shots.AssertSame("9-home", "11-home-again", "the home screen after the chooser", StillShare, Middle);
 
-        walk.Click(ShopButton.X, ShopButton.Y).Wait(StepSeconds).Screenshot(Shot("12-shop"));
-        AssertChanged("11-home-again", "12-shop", Middle, "opening the shop");
+        walk.Click(ShopButton).Wait(StepSeconds).Screenshot(Shot("12-shop"));
+        shots.AssertChanged("11-home-again", "12-shop", "opening the shop", MovedShare, Middle);
 
         // The first win paid 40 gold, short of 1000: the draw is greyed, and a click on it changes no slot and buys nothing.
-        walk.Click(ShopGoldDraw.X, ShopGoldDraw.Y).Wait(StepSeconds).Screenshot(Shot("13-gold-draw"));
-        AssertSame("12-shop", "13-gold-draw", SkinGrid, "the skin slots after the draw without gold");
-        AssertSame("12-shop", "13-gold-draw", GoldDraw, "the greyed draw button after a click");
-        Assert.DoesNotContain("BuySkin", walk.GameLog, StringComparison.Ordinal);
+        var owned = OwnedClothes();
+        walk.Click(ShopGoldDraw).Wait(StepSeconds).Screenshot(Shot("13-gold-draw"));
+        shots.AssertSame("12-shop", "13-gold-draw", "the skin slots after the draw without gold", StillShare, SkinGrid);
+        shots.AssertSame("12-shop", "13-gold-draw", "the greyed draw button after a click", StillShare, GoldDraw);
+        Assert.Equal(owned, OwnedClothes());
 
-        // The free draw plays a rewarded advertisement, watched to its end (closing it early pays nothing);
-        // then the roulette lands on a locked skin.
-        walk.Click(ShopAdDraw.X, ShopAdDraw.Y).WaitForLog("Rewarded ad displayed", 15).Wait(1).Screenshot(Shot("14-rewarded-ad"))
-            .WaitForLog("Rewarded ad received reward", RewardedAdSeconds)
-            .WaitUntil(() => CloseAd(walk, "Rewarded ad dismissed"), 10, "closing the watched advertisement")
-            .WaitForLog("buyy", 10).Wait(StepSeconds).Screenshot(Shot("15-skin-drawn"));
-        AssertChanged("13-gold-draw", "15-skin-drawn", SkinGrid, "the skin slots after the free draw", TypedShare);
+        // The free draw plays a rewarded advertisement, watched to its end (its close control works only then);
+        // then the roulette lands on a locked skin, which the save owns.
+        walk.Click(ShopAdDraw).WaitUntil(() => shots.AdShown(walk), 15, "the rewarded advertisement").Wait(1).Screenshot(Shot("14-rewarded-ad"))
+            .Wait(RewardedAdSeconds)
+            .WaitUntil(() => shots.CloseAnyAd(walk), 15, "closing the watched advertisement")
+            .WaitForSave(Record, _ => OwnedClothes() > owned, 15, "a drawn skin in the save")
+            .Wait(StepSeconds).Screenshot(Shot("15-skin-drawn"));
+        shots.AssertChanged("13-gold-draw", "15-skin-drawn", "the skin slots after the free draw", TypedShare, SkinGrid);
 
-        walk.Click(ShopBack.X, ShopBack.Y).Wait(StepSeconds).Screenshot(Shot("16-home-new-skin"));
-        AssertChanged("15-skin-drawn", "16-home-new-skin", Middle, "leaving the shop");
-        AssertChanged("9-home", "16-home-new-skin", HomeModel, "the home model in the new clothes", TypedShare);
+        walk.Click(ShopBack).Wait(StepSeconds).Screenshot(Shot("16-home-new-skin"));
+        shots.AssertChanged("15-skin-drawn", "16-home-new-skin", "leaving the shop", MovedShare, Middle);
+        shots.AssertChanged("9-home", "16-home-new-skin", "the home model in the new clothes", TypedShare, HomeModel);
 
         var save = AssertClosedWithName(walk);
         var worn = save.GetProperty("idSkin_Clothers").GetInt32();
@@ -151,79 +155,30 @@ public sealed class HomeWalkthroughTests(ITestOutputHelper output) : IDisposable
         Assert.True(save.GetProperty("listSkins_Clothers")[worn].GetProperty("isUnlock").GetBoolean(), $"the worn skin {worn} is not owned");
     }
 
-    private bool NamePopupShown(WalkSession walk)
-    {
-        var poll = Shot("0-launching");
-        walk.Screenshot(poll);
-        return WalkSteps.IsWhite(PngImage.Read(poll), FieldEnd);
-    }
+    private int OwnedClothes() =>
+        Record.Save() is { } save ? save.GetProperty("listSkins_Clothers").EnumerateArray().Count(s => s.GetProperty("isUnlock").GetBoolean()) : 0;
 
-    // The list's "Monsters" title looks as it did after the name popup once the home screen is up.
     // Home on the win popup, then the day's reward that the second home visit of a launch opens over the list
     // (claiming closes it a second later); each press is repeated until the list shows, as none lands on the other screen.
     private bool LeaveWinForHome(WalkSession walk)
     {
-        walk.Click(WinHome.X, WinHome.Y).Wait(StepSeconds)
-            .Click(DailyClaim.X, DailyClaim.Y).Wait(StepSeconds);
+        walk.Click(WinHome).Wait(StepSeconds)
+            .Click(DailyClaim).Wait(StepSeconds);
         return HomeShown(walk);
     }
 
-    private bool HomeShown(WalkSession walk)
-    {
-        var poll = Shot("0-launching");
-        walk.Screenshot(poll);
-        return PictureChange.ChangedShare(PngImage.Read(Shot("3-named")), PngImage.Read(poll), ListTitle) < StillShare;
-    }
-
-    // An ad's close control works only after its countdown: click until the log says it closed.
-    private static bool CloseAd(WalkSession walk, string closedLine)
-    {
-        if (walk.GameLog.Contains(closedLine, StringComparison.Ordinal))
-            return true;
-        walk.Click(AdClose.X, AdClose.Y).Wait(0.3);
-        return walk.GameLog.Contains(closedLine, StringComparison.Ordinal);
-    }
+    // The list's "Monsters" title looks as it did after the name popup once the home screen is up.
+    private bool HomeShown(WalkSession walk) =>
+        PictureChange.ChangedShare(shots.Read("3-named"), shots.Poll(walk), ListTitle) < StillShare;
 
     /// <summary>Closes the window and returns the save record it left on disk, checked for the player's name.</summary>
     private JsonElement AssertClosedWithName(WalkSession walk)
     {
         var exitCode = walk.Close();
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");
-        var prefs = Path.Combine(Data, Preferences.FileName);
-        using var json = JsonDocument.Parse(File.ReadAllText(prefs));
-        var text = json.RootElement.GetProperty("entries").GetProperty("GameSave").GetProperty("v").GetString() ?? "";
-        using var record = JsonDocument.Parse(text);
-        var save = record.RootElement.Clone();
-        Assert.Equal(PlayerName, save.GetProperty("username").GetString());
-        return save;
-    }
-
-    private void HandOver(params string[] names)
-    {
-        Directory.CreateDirectory(HandOffFolder);
-        foreach (var name in names)
-            File.Copy(Shot(name), Path.Combine(HandOffFolder, name + ".png"), overwrite: true);
-        output.WriteLine($"copied {string.Join(", ", names)} to {HandOffFolder}");
-    }
-
-    private static (int X, int Y, int Width, int Height) Middle => WalkSteps.Region(480f, 270f, 1440f, 810f);
-
-    private double Changed(string before, string after, (int X, int Y, int Width, int Height) region, string what)
-    {
-        var share = PictureChange.ChangedShare(PngImage.Read(Shot(before)), PngImage.Read(Shot(after)), region);
-        output.WriteLine($"{what}: {share:P1} changed");
-        return share;
-    }
-
-    private void AssertChanged(string before, string after, (int X, int Y, int Width, int Height) region, string what, double least = MovedShare)
-    {
-        var share = Changed(before, after, region, what);
-        Assert.True(share > least, $"{what} changed only {share:P1} of the picture ({before} -> {after})");
-    }
-
-    private void AssertSame(string before, string after, (int X, int Y, int Width, int Height) region, string what)
-    {
-        var share = Changed(before, after, region, what);
-        Assert.True(share < StillShare, $"{what} differs in {share:P1} of the picture ({before} -> {after})");
+        var save = Record.Save();
+        Assert.True(save != null, $"no save record on disk after quitting\n{walk.Describe()}");
+        Assert.Equal(PlayerName, save.Value.GetProperty("username").GetString());
+        return save.Value;
     }
 }

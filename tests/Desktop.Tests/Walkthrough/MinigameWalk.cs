@@ -3,12 +3,10 @@ using MonsterChase.Game;
 
 namespace MonsterChase.Desktop.Tests;
 
-/// <summary>What the walk-throughs of a mode or minigame share: a seeded save, the stored one, and reading the screen.</summary>
+/// <summary>What the walk-throughs of a mode or minigame share: a seeded save and the home screen's light panels.</summary>
 internal static class MinigameWalk
 {
     public const double LaunchSeconds = 40;
-    private const string AdClosedLine = "Closed app open ad";
-    private static readonly Vector2 AdClose = new(1825f, 95f);
 
     /// <summary>
     /// A player past the home tutorials and the week of daily rewards, with the minigame of <paramref name="scene"/>
@@ -38,38 +36,11 @@ internal static class MinigameWalk
         File.WriteAllText(Path.Combine(dataFolder, Preferences.FileName), JsonSerializer.Serialize(file));
     }
 
-    public static JsonElement StoredSave(string dataFolder)
-    {
-        using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataFolder, Preferences.FileName)));
-        var text = json.RootElement.GetProperty("entries").GetProperty("GameSave").GetProperty("v").GetString() ?? "";
-        using var record = JsonDocument.Parse(text);
-        return record.RootElement.Clone();
-    }
+    /// <summary>Every pixel of the region is light: a light panel is up there (the loading screen and a dimmed room are dark).</summary>
+    public static bool Bright(ShotChecks shots, WalkSession walk, (int X, int Y, int Width, int Height) region) =>
+        WalkSteps.IsWhite(shots.Poll(walk), region, 215);
 
-    /// <summary>The app-open ad's close control works only after its countdown: clicks until the log says it closed.</summary>
-    public static bool CloseAd(WalkSession walk)
-    {
-        if (walk.GameLog.Contains(AdClosedLine, StringComparison.Ordinal))
-            return true;
-        walk.Click(AdClose.X, AdClose.Y).Wait(0.3);
-        return walk.GameLog.Contains(AdClosedLine, StringComparison.Ordinal);
-    }
-
-    /// <summary>Every pixel of the region is light: a light panel is up there.</summary>
-    public static bool Bright(WalkSession walk, string pollShot, (int X, int Y, int Width, int Height) region)
-    {
-        const int least = 215;
-        walk.Screenshot(pollShot);
-        var picture = PngImage.Read(pollShot);
-        for (var y = region.Y; y < region.Y + region.Height; y++)
-        {
-            for (var x = region.X; x < region.X + region.Width; x++)
-            {
-                var o = ((y * picture.Width) + x) * 4;
-                if (picture.Rgba[o] < least || picture.Rgba[o + 1] < least || picture.Rgba[o + 2] < least)
-                    return false;
-            }
-        }
-        return true;
-    }
+    /// <summary>Waits past the loading bar and the app-open ad until the home screen's minigame list shows.</summary>
+    public static WalkSession WaitForList(this WalkSession walk, ShotChecks shots, (int X, int Y, int Width, int Height) listHeader) =>
+        walk.WaitUntil(() => shots.CloseAnyAd(walk) && Bright(shots, walk, listHeader), LaunchSeconds + 20, "the home screen's minigame list after the app-open ad");
 }

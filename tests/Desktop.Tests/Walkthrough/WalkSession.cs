@@ -11,19 +11,17 @@ namespace MonsterChase.Desktop.Tests;
 /// using var walk = WalkSession.Start(dataFolder, "--scene", "ChaseScene");
 /// walk.Wait(2).Screenshot(a).HoldKey("w", 1.5).Screenshot(b).Close();
 /// </code>
-/// Pointer positions are in the UI's 1920x1080 reference units, measured from the top-left corner of the screen.
-/// To find a control's point: for a control placed straight on a full-screen canvas,
+/// Pointer positions are <see cref="UiPoint"/>s: where the layout puts a control (its anchor and its offset in the
+/// 1920x1080 reference units), turned into pixels at the window's actual size, read back after every resize.
+/// To find a control's reference point: for a control placed straight on a full-screen canvas,
 /// x = AnchorMin.X * 1920 + AnchoredPosition.X and y = 1080 - (AnchorMin.Y * 1080 + AnchoredPosition.Y)
 /// (anchored positions count up from the anchor, the pointer here counts down from the top; with the default
 /// centre pivot this is the control's centre). For nested or laid-out controls, build the scene headless at
 /// 1920x1080 and read the control's <c>RectTransform.ScreenRect.Center</c>, then flip y the same way.
-/// Key names are X keysyms as xdotool spells them: "w", "space", "Escape", "Return".
+/// Key names are X keysyms as xdotool spells them: "w", "Up", "space", "Escape", "Return".
 /// </summary>
 internal sealed class WalkSession : IDisposable
 {
-    public const float ReferenceWidth = 1920f;
-    public const float ReferenceHeight = 1080f;
-    private const float Scale = VirtualDisplay.Width / ReferenceWidth;
     private const string WindowTitle = "Monster Chase";
     private const double PressSeconds = 0.15;
     private const int DragStepsPerSecond = 30;
@@ -34,6 +32,7 @@ internal sealed class WalkSession : IDisposable
     private readonly VirtualDisplay display;
     private readonly CapturedProcess game;
     private string window = string.Empty;
+    private (int Width, int Height) size = (VirtualDisplay.Width, VirtualDisplay.Height);
 
     private WalkSession(VirtualDisplay display, CapturedProcess game)
     {
@@ -41,8 +40,11 @@ internal sealed class WalkSession : IDisposable
         this.game = game;
     }
 
-    /// <summary>The game's standard output and error so far.</summary>
+    /// <summary>The game's standard output and error so far (for failure messages: a build may switch its log off).</summary>
     public string GameLog => game.Log;
+
+    /// <summary>The window's size in pixels, as last read from the X server.</summary>
+    public (int Width, int Height) WindowSize => size;
 
     /// <summary>Starts a virtual display, runs the game on it with <paramref name="dataFolder"/> as its user data, and waits for the window.</summary>
     public static WalkSession Start(string dataFolder, params string[] args)
@@ -81,19 +83,23 @@ internal sealed class WalkSession : IDisposable
         return this;
     }
 
-    /// <summary>Presses and releases the left button at a reference point, held long enough for a frame to see it.</summary>
-    public WalkSession Click(float x, float y) =>
-        Xdo([.. MoveTo(new Vector2(x, y)), "mousedown", "1", "sleep", Seconds(PressSeconds), "mouseup", "1"]);
+    /// <summary>Presses and releases the left button at a point, held long enough for a frame to see it.</summary>
+    public WalkSession Click(UiPoint at) =>
+        Xdo([.. MoveTo(at), "mousedown", "1", "sleep", Seconds(PressSeconds), "mouseup", "1"]);
+
+    /// <summary>A click as quick as the input tool makes it (press and release a few milliseconds apart, inside one frame).</summary>
+    public WalkSession QuickClick(UiPoint at) => Xdo([.. MoveTo(at), "click", "1"]);
 
     /// <summary>Presses at <paramref name="from"/>, moves in even steps to <paramref name="to"/> over <paramref name="seconds"/>, releases.</summary>
-    public WalkSession Drag(Vector2 from, Vector2 to, double seconds)
+    public WalkSession Drag(UiPoint from, UiPoint to, double seconds)
     {
         var steps = Math.Max(2, (int)Math.Ceiling(seconds * DragStepsPerSecond));
         var pause = Seconds(seconds / steps);
         var script = new List<string>([.. MoveTo(from), "mousedown", "1", "sleep", Seconds(PressSeconds)]);
         for (var i = 1; i <= steps; i++)
         {
-            script.AddRange(MoveTo(Vector2.Lerp(from, to, i / (float)steps)));
+            var t = i / (float)steps;
+            script.AddRange(MoveTo(new UiPoint(Vector2.Lerp(from.Anchor, to.Anchor, t), Vector2.Lerp(from.Offset, to.Offset, t))));
             script.AddRange(["sleep", pause]);
         }
         script.AddRange(["sleep", Seconds(PressSeconds), "mouseup", "1"]);
@@ -109,6 +115,20 @@ internal sealed class WalkSession : IDisposable
 
     /// <summary>Holds the key for <paramref name="seconds"/> in one xdotool run, so the time held does not depend on process start-up.</summary>
     public WalkSession HoldKey(string key, double seconds) => Xdo("keydown", key, "sleep", Seconds(seconds), "keyup", key);
+
+    /// <summary>Asks the window for a new size, then reads back the size it took (it refuses to go below its minimum).</summary>
+    public WalkSession Resize(int width, int height)
+    {
+        Xdo("windowsize", window, width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
+        return ReadSize();
+    }
+
+    /// <summary>Sends SIGTERM, as a session ending or a service manager does, and returns the game's exit code.</summary>
+    public int Terminate()
+    {
+        game.Terminate(ExitTimeout);
+        return game.ExitCode;
+    }
 
     /// <summary>Captures the whole display as an 8-bit RGBA PNG (the form <see cref="PngImage"/> reads).</summary>
     public WalkSession Screenshot(string path)
@@ -163,7 +183,8 @@ internal sealed class WalkSession : IDisposable
 
     private void FindWindow()
     {
-        using var search = ExternalTool.Input.Start(display.Name, ["search", "--sync", "--name", WindowTitle]);
+        // Only a mapped window takes the focus, so the search waits for the visible one.
+        using var search = ExternalTool.Input.Start(display.Name, ["search", "--sync", "--onlyvisible", "--name", WindowTitle]);
         var waited = Stopwatch.StartNew();
         while (!search.WaitForExit(TimeSpan.FromMilliseconds(100)))
         {
@@ -176,9 +197,20 @@ internal sealed class WalkSession : IDisposable
         window = search.Log.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault() ?? string.Empty;
         if (search.ExitCode != 0 || !ulong.TryParse(window, CultureInfo.InvariantCulture, out _))
             Assert.Fail($"xdotool found no window id: {search.Describe()}");
+        ReadSize();
         // With no window manager the keyboard goes to the focused window: give it the focus and the pointer.
-        Xdo("windowfocus", "--sync", window, "mousemove", "--window", window,
-            Pixel(ReferenceWidth / 2f), Pixel(ReferenceHeight / 2f));
+        Xdo([.. new[] { "windowfocus", "--sync", window }, .. MoveTo(new UiPoint(UiPoint.Centre, Vector2.Zero))]);
+    }
+
+    /// <summary>Reads the window's size from the X server into <see cref="WindowSize"/>.</summary>
+    public WalkSession ReadSize()
+    {
+        var shell = ExternalTool.Input.Run(display.Name, ToolTimeout, "getwindowgeometry", "--shell", window);
+        int Value(string key) => int.Parse(
+            shell.Split('\n').Select(l => l.Trim()).First(l => l.StartsWith(key + "=", StringComparison.Ordinal))[(key.Length + 1)..],
+            CultureInfo.InvariantCulture);
+        size = (Value("WIDTH"), Value("HEIGHT"));
+        return this;
     }
 
     /// <summary>One xdotool run of chained commands; its time-out allows for the pauses it holds.</summary>
@@ -196,9 +228,11 @@ internal sealed class WalkSession : IDisposable
             Assert.Fail($"the game is no longer running\n{Describe()}");
     }
 
-    private string[] MoveTo(Vector2 reference) => ["mousemove", "--window", window, Pixel(reference.X), Pixel(reference.Y)];
-
-    private static string Pixel(float reference) => ((int)MathF.Round(reference * Scale)).ToString(CultureInfo.InvariantCulture);
+    private string[] MoveTo(UiPoint at)
+    {
+        var (x, y) = at.Pixels(size.Width, size.Height);
+        return ["mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture)];
+    }
 
     private static string Seconds(double seconds) => seconds.ToString("0.###", CultureInfo.InvariantCulture);
 }

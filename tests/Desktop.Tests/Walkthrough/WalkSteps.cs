@@ -2,10 +2,10 @@ using System.Diagnostics;
 
 namespace MonsterChase.Desktop.Tests;
 
-/// <summary>Walk-through steps built on the session's own input: typing into a field, and waiting for a sign on screen or in the log.</summary>
+/// <summary>Walk-through steps built on the session's own input: typing into a field, and waiting for a sign on screen, in the save or in the analytics.</summary>
 internal static class WalkSteps
 {
-    private const double PollSeconds = 0.5;
+    private const double PollSeconds = 0.25;
 
     /// <summary>Types letters, digits and spaces one key at a time, each pressed long enough for a frame to see it.</summary>
     public static WalkSession Type(this WalkSession walk, string text)
@@ -41,33 +41,26 @@ internal static class WalkSteps
         return walk;
     }
 
-    /// <summary>Waits until the game's log holds <paramref name="line"/>.</summary>
-    public static WalkSession WaitForLog(this WalkSession walk, string line, double seconds) =>
-        walk.WaitUntil(() => walk.GameLog.Contains(line, StringComparison.Ordinal), seconds, $"the log line '{line}'");
+    /// <summary>Waits until analytics.jsonl holds the event <paramref name="name"/> (more than <paramref name="before"/> of them).</summary>
+    public static WalkSession WaitForEvent(this WalkSession walk, GameRecord record, string name, double seconds, int before = 0) =>
+        walk.WaitUntil(() => record.EventCount(name) > before, seconds, $"the analytics event '{name}'");
 
-    /// <summary>How often <paramref name="text"/> occurs in the game's log so far.</summary>
-    public static int LogCount(this WalkSession walk, string text)
-    {
-        var log = walk.GameLog;
-        var count = 0;
-        for (var at = log.IndexOf(text, StringComparison.Ordinal); at >= 0; at = log.IndexOf(text, at + text.Length, StringComparison.Ordinal))
-            count++;
-        return count;
-    }
+    /// <summary>Waits until the save record on disk satisfies <paramref name="done"/>.</summary>
+    public static WalkSession WaitForSave(this WalkSession walk, GameRecord record, Func<System.Text.Json.JsonElement, bool> done, double seconds, string what) =>
+        walk.WaitUntil(() => record.Save() is { } save && done(save), seconds, what);
 
     /// <summary>A rectangle given in reference units from the top-left, as screenshot pixels for <see cref="PictureChange"/>.</summary>
     public static (int X, int Y, int Width, int Height) Region(float left, float top, float right, float bottom)
     {
-        const float scale = VirtualDisplay.Width / WalkSession.ReferenceWidth;
+        const float scale = VirtualDisplay.Width / UiPoint.ReferenceWidth;
         var x = (int)MathF.Round(left * scale);
         var y = (int)MathF.Round(top * scale);
         return (x, y, (int)MathF.Round(right * scale) - x, (int)MathF.Round(bottom * scale) - y);
     }
 
-    /// <summary>True when every pixel of the region is near white.</summary>
-    public static bool IsWhite(PngImage picture, (int X, int Y, int Width, int Height) region)
+    /// <summary>True when every pixel of the region is near white (each channel at least <paramref name="least"/>).</summary>
+    public static bool IsWhite(PngImage picture, (int X, int Y, int Width, int Height) region, int least = 235)
     {
-        const int least = 235;
         for (var y = region.Y; y < region.Y + region.Height; y++)
         {
             for (var x = region.X; x < region.X + region.Width; x++)
@@ -78,5 +71,21 @@ internal static class WalkSteps
             }
         }
         return true;
+    }
+
+    /// <summary>True when most pixels of the region are a strong red (the close control of an ad).</summary>
+    public static bool IsRed(PngImage picture, (int X, int Y, int Width, int Height) region)
+    {
+        var red = 0;
+        for (var y = region.Y; y < region.Y + region.Height; y++)
+        {
+            for (var x = region.X; x < region.X + region.Width; x++)
+            {
+                var o = ((y * picture.Width) + x) * 4;
+                if (picture.Rgba[o] > 180 && picture.Rgba[o + 1] < 110 && picture.Rgba[o + 2] < 110)
+                    red++;
+            }
+        }
+        return red * 2 > region.Width * region.Height;
     }
 }

@@ -38,6 +38,19 @@ public sealed class EffectsTests : EngineTest
     }
 
     [Fact]
+    public void A_tint_colours_the_particles_already_out_and_the_next_burst()
+    {
+        var burst = Burst();
+        burst.Play();
+
+        burst.Tint(Color.Red);
+
+        Assert.All(burst.Particles, p => Assert.Equal(Color.Red, p.Color));
+        burst.Play();
+        Assert.All(burst.Particles, p => Assert.Equal(Color.Red, p.Color));
+    }
+
+    [Fact]
     public void A_burst_plays_on_awake_freezes_at_time_scale_zero_and_stops_at_once()
     {
         var template = GameObject.CreateTemplate("Effect");

@@ -31,4 +31,21 @@ public sealed class MeshDynamicTests : EngineTest
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void Texture_coordinates_from_a_span_replace_the_old_ones_and_a_steady_update_allocates_nothing()
+    {
+        var mesh = new Mesh { Vertices = new Vector3[3], Uv = new Vector2[3] };
+        var version = mesh.Version;
+        Vector2[] next = [Vector2.Zero, Vector2.One, new(0.5f, 1f)];
+
+        mesh.SetUv(next);
+        Assert.True(mesh.Version > version);
+        Assert.Equal(next, mesh.Uv);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            mesh.SetUv(next);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -94,6 +94,9 @@ public sealed class BootObjectsTests : GameTest
         Assert.True(Host.StepUntil(() => SceneManager.GetActiveScene().Name == "HomeScene", 1200));
 
         Assert.True(GameManager.ins != null && DataManagerNew.Instance != null && EffectManager.Instance != null);
+        var effects = EffectManager.Instance!;
+        Assert.All(new[] { effects.EffectKillAI, effects.EffectHideBox, effects.EffectPickUp, effects.ExpBallon, effects._EffectFizzlerBoomb, effects.m_EffectKillWumbles, effects.m_EffectDeathZubaP, effects.m_WinEffect },
+            template => Assert.True(template != null && template.GetComponentInChildren<ParticleBurst>(includeInactive: true) != null));
         Assert.True(DataManagerNew.Instance!.isLoaded);
         Assert.Equal(RecordJson.FromJson<List<NameEntry>>(GameContent.LoadDefault().NamesJson).Select(n => n.name), GameManager.ins!.NameConfigs);
         Assert.Equal(11, DataManagerNew.Instance.gameSave.list_Minigames.Length);

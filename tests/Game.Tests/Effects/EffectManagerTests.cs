@@ -14,7 +14,7 @@ public sealed class EffectManagerTests : GameTest
         manager._EffectFizzlerBoomb = Template("Fizzler", 1f);
         manager.ExpBallon = Template("Ballon", 1f);
         var tint = manager.ExpBallon.GameObject.AddComponent<SetColorEffect>();
-        tint.textBoom = manager.ExpBallon.GameObject.AddComponent<ParticleTint>();
+        tint.textBoom = manager.ExpBallon.GameObject.AddComponent<ParticleBurst>();
     }
 
     [Fact]
@@ -86,8 +86,8 @@ public sealed class EffectManagerTests : GameTest
     {
         manager.SpawnEffecExpBallon(Vector3.Zero, new Color(r, g, b, a));
 
-        var particles = manager.GetComponentInChildren<Effect>()!.GetComponent<ParticleTint>()!;
-        Assert.Equal(tinted ? new Color(r, g, b, a) : Color.White, particles.startColor);
+        var particles = manager.GetComponentInChildren<Effect>()!.GetComponent<ParticleBurst>()!;
+        Assert.Equal(tinted ? new Color(r, g, b, a) : Color.White, particles.StartColor);
     }
 
     [Fact]

@@ -24,6 +24,8 @@ public sealed class TutorialTests : HomeTest
     [Fact]
     public void After_a_restart_the_tutorial_resumes_at_the_step_the_save_flags_say()
     {
+        Playable("ClassroomScene");
+        Playable("ParkourScene");
         // The first play was made: the flag cleared by the play path is saved, the game closed with 5 diamonds.
         StartHome();
         Card(0).ChooseMinigame();
@@ -31,19 +33,14 @@ public sealed class TutorialTests : HomeTest
         Data.ChangeDiamond(5, "Test");
         Assert.False(StoredOnDisk().isFirstTutPlayGame);
 
-        Relaunch();
-        Host.StepSeconds(0.5f);
-        Assert.False(Shown(Tut.tutPlayFirstGame));
-        // The minigame under the unlock hand is coming soon in this build: no hand that could never be followed.
-        Assert.False(Shown(Tut.tutClickMinigame));
-
-        // The locked minigame under the hand: the confirmation opens at once, without an internet check.
-        Playable("ClassroomScene");
-        Playable("ParkourScene");
+        // The hand on the first locked minigame this build can play: the confirmation opens at once, without an
+        // internet check.
         Relaunch();
         Network.Reachability = NetworkReachability.NotReachable;
         Host.StepSeconds(0.5f);
+        Assert.False(Shown(Tut.tutPlayFirstGame));
         Assert.True(Shown(Tut.tutClickMinigame));
+        Assert.True(Tut.tutClickMinigame!.Transform.IsChildOf(Card(2).Transform));
         Click(Card(2));
         Assert.True(Shown(List.popUpConfirmUnlock));
         Host.StepSeconds(0.1f);
@@ -70,6 +67,57 @@ public sealed class TutorialTests : HomeTest
     }
 
     [Fact]
+    public void While_no_locked_minigame_can_be_played_the_unlock_tutorial_is_dropped_so_nothing_waits_for_it()
+    {
+        Assert.True(Save.isFirstTutUnlockMiniGame);
+        Save.isFirstTutPlayGame = false;
+        Save.diamond = 20;
+        var firebase = new GameObject("FirebaseManager").AddComponent<FirebaseManager>();
+        firebase.debugBuild = false;
+        firebase._showUpdateVersion = true;
+        firebase._bundleGame = firebase._bundleGame_2 = Game.bundleVesionGame + 1;
+        InternetCheck.Probe = new FakeProbe(true);
+
+        StartHome();
+        Host.StepSeconds(0.6f);
+
+        Assert.False(Save.isFirstTutUnlockMiniGame);
+        Assert.False(StoredOnDisk().isFirstTutUnlockMiniGame);
+        Assert.False(Shown(Tut.tutClickMinigame));
+        Assert.True(Shown(Home.updateVersion!.GameObject), "the update check waited for a tutorial that cannot end");
+        Assert.True(List.scorllRect!.Vertical);
+    }
+
+    [Fact]
+    public void Once_a_minigame_down_the_list_is_playable_a_new_player_is_led_to_unlock_it_and_the_unlock_ends_the_step()
+    {
+        Playable(Game.miniGames[5].nameLevelLoad);
+        Save.isFirstTutPlayGame = false;
+        Save.diamond = 5;
+
+        StartHome();
+        Host.StepSeconds(0.5f);
+
+        var card = Card(5);
+        Assert.True(Shown(Tut.tutClickMinigame));
+        Assert.True(Tut.tutClickMinigame!.Transform.IsChildOf(card.Transform));
+        Assert.False(List.scorllRect!.Vertical);
+        // The card is scrolled into the list's view, where the player can press it.
+        Canvas.ForceUpdateCanvases();
+        var view = List.scorllRect.Viewport!.ScreenRect;
+        var at = ((RectTransform)card.Transform).ScreenRect.Center;
+        Assert.True(view.Contains(at), $"the card at {at} is outside the list's view {view}");
+
+        Click(card);
+        Host.StepSeconds(0.1f);
+        List.BtnUnlockMiniMap();
+
+        Assert.True(Save.list_Minigames[5].isUnlock);
+        Assert.False(StoredOnDisk().isFirstTutUnlockMiniGame);
+        Assert.True(List.scorllRect.Vertical);
+    }
+
+    [Fact]
     public void With_four_diamonds_after_the_first_play_no_hand_shows()
     {
         Save.isFirstTutPlayGame = false;
@@ -88,8 +136,66 @@ public sealed class TutorialTests : HomeTest
     [InlineData("", "Previous")]
     [InlineData("   ", "Previous")]
     [InlineData("A name far longer than sixteen", "A name far longe")]
-    public void A_name_is_plain_text_capped_and_an_empty_one_keeps_the_previous(string typed, string kept) =>
+    [InlineData("Lan\nAnh", "Lan Anh")]
+    [InlineData("Lan\r\n\r\n Anh\t!", "Lan Anh !")]
+    [InlineData("\n\n", "Previous")]
+    [InlineData("Mai\u2028Lan", "Mai Lan")]
+    [InlineData("fifteen letters\U0001F600", "fifteen letters")]
+    [InlineData("fourteen lette\U0001F600", "fourteen lette\U0001F600")]
+    [InlineData("fifteen letterse\u0301", "fifteen letters")]
+    [InlineData("fourteen letter\u00E9", "fourteen letter\u00E9")]
+    [InlineData("Cat lover \U0001F468\u200D\U0001F469\u200D\U0001F467", "Cat lover")]
+    public void A_name_is_one_line_of_plain_text_capped_on_whole_characters_and_an_empty_one_keeps_the_previous(string typed, string kept) =>
         Assert.Equal(kept, PlayerNameRules.Clean(typed, "Previous"));
+
+    [Fact]
+    public void A_name_too_wide_even_at_its_smallest_size_widens_the_pill_and_a_short_one_narrows_it_again()
+    {
+        StartHome();
+        var label = Home.nameLabel!;
+        var fit = label.Transform.Parent!.GetComponent<NamePillFit>()!;
+        var pill = (RectTransform)fit.Transform;
+        fit.minLabelWidth = 100f; // as narrow as a wide font makes the standard pill for such a name
+
+        Home.ChangeName("WWWWWWWWWWWWWWWW");
+        Host.Step(2);
+        Assert.True(label.Layout.Width <= label.RectTransform.Rect.Width + 0.5f, $"{label.Layout.Width} in {label.RectTransform.Rect.Width}");
+        Assert.True(label.RectTransform.Rect.Width > 100f);
+        Assert.Equal(label.RectTransform.Rect.Width + fit.besideLabel, pill.Rect.Width, 0.5f);
+
+        Home.ChangeName("Mai");
+        Host.Step(2);
+        Assert.Equal(100f + fit.besideLabel, pill.Rect.Width, 0.5f);
+    }
+
+    [Fact]
+    public void Half_of_an_emoji_left_by_a_cut_is_dropped() =>
+        Assert.Equal("ab", PlayerNameRules.Clean("a" + (char)0xD83D + "b" + (char)0xDE00, ""));
+
+    [Theory]
+    [InlineData(10_000, "Ab\ncd ")]
+    [InlineData(16, "W")]
+    public void A_stored_name_is_cleaned_when_loaded_and_the_name_pill_fits_it(int repeats, string piece)
+    {
+        Save.username = string.Concat(Enumerable.Repeat(piece, repeats));
+        Data.SaveGame();
+
+        Relaunch();
+        Host.Step(2);
+
+        var name = Save.username;
+        Assert.Equal(PlayerNameRules.Clean(name, ""), name);
+        Assert.InRange(name.Length, 1, PlayerNameRules.MaxLength);
+        Assert.DoesNotContain('\n', name);
+        Assert.Equal(name, StoredOnDisk().username);
+        var label = Home.nameLabel!;
+        Assert.Equal(name, label.Value);
+        Assert.Single(label.Layout.Lines);
+        var pill = ((RectTransform)label.Transform.Parent!).ScreenRect;
+        var text = label.RectTransform.ScreenRect;
+        Assert.True(label.Layout.Width <= text.Width + 0.5f, $"the name is {label.Layout.Width} wide in a box of {text.Width}");
+        Assert.True(text.XMin >= pill.XMin && text.XMax <= pill.XMax, $"the name's box {text} spills out of the pill {pill}");
+    }
 
     [Fact]
     public void Confirming_the_name_saves_it_shows_it_and_the_popup_does_not_come_back()

@@ -10,6 +10,7 @@ public sealed class UpdatePromptHomeTests : HomeTest
     [InlineData(true, false, true, 12L, false)]
     public void The_home_screen_offers_another_build_only_once_the_first_tutorials_are_done(bool canShow, bool unlockTutorial, bool playTutorial, long remoteBuild, bool shown)
     {
+        Playable("ClassroomScene"); // a locked minigame to unlock, so the unlock tutorial can run
         InternetCheck.Probe = new FakeProbe(true);
         var firebase = new GameObject("FirebaseManager").AddComponent<FirebaseManager>();
         firebase.debugBuild = false;

@@ -171,12 +171,12 @@ public sealed class WinPopupTests : ResultScreenTest
     }
 
     [Theory]
-    [InlineData(-1, 1, 2, -1)]
-    [InlineData(-1, 2, 3, 0)]
-    [InlineData(-1, 3, 20, 0)]
-    [InlineData(1, 0, 1, 2)]
-    [InlineData(2, 0, 1, 0)]
-    public void A_chase_win_past_the_level_list_goes_on_from_the_first_level(int chosen, int saved, int savedAfter, int chosenAfter)
+    [InlineData(-1, 1, 2, -1, 2)]
+    [InlineData(-1, 2, 3, -1, 3)]
+    [InlineData(-1, 3, 20, -1, 3)]
+    [InlineData(1, 0, 1, 2, 2)]
+    [InlineData(2, 0, 1, 2, 3)]
+    public void A_chase_win_past_the_level_list_continues_on_the_last_level_and_names_it(int chosen, int saved, int savedAfter, int chosenAfter, int title)
     {
         UseChaseLevelList(3);
         win.typeMinigame = GameTypes.WinMiniGameType.Prismo;
@@ -186,8 +186,43 @@ public sealed class WinPopupTests : ResultScreenTest
         win.Func_Win(true);
         win.BtnContinue();
 
+        Assert.Equal("WIN LEVEL " + title, win.titleWin!.Value);
         Assert.Equal(savedAfter, Data.Func_GetLevelMiniGame());
         Assert.Equal(chosenAfter, Game._levelChoose);
+    }
+
+    [Fact]
+    public void The_unlock_hint_after_the_second_win_takes_every_press_but_home_which_goes_home()
+    {
+        MonsterChase.Engine.Screen.SetSize(1920, 1080);
+        Assert.True(Save.isFirstTutUnlockMiniGame);
+        Save.list_Minigames[0].levelMapMiniGame[0] = 1;
+        var diamonds = Save.diamond;
+
+        win.Func_Win(false);
+        Host.StepSeconds(ShowWinManager.ProgressDuration + ShowWinManager.TutDelay + 0.2f);
+
+        Assert.True(win.TutUnlockMinigame!.ActiveSelf);
+        Assert.Equal(diamonds + ShowWinManager.WinDiamonds + ShowWinManager.TutBonusDiamonds, Save.diamond);
+        // Continue and the multiplier lie under the hint: a press on them does nothing.
+        Press(win.btnNextLevel!.GameObject);
+        Press(win.BtnRw!.GameObject);
+        Assert.False(win.blockUI!.ActiveSelf);
+        Assert.True(win.BtnRw.GameObject.ActiveSelf);
+        Assert.Equal(ChaseSceneName, ActiveScene);
+
+        Press(win.btnHome!);
+
+        Assert.True(win.blockUI.ActiveSelf);
+        AssertHomeLoadsAfter(ShowWinManager.LeaveDelay - (3f / 60f));
+    }
+
+    /// <summary>Presses and releases the pointer on the middle of a control, through the event system.</summary>
+    private void Press(GameObject target)
+    {
+        Canvas.ForceUpdateCanvases();
+        InputSimulator.Click(target.GetComponent<RectTransform>()!.ScreenRect.Center);
+        Host.Step(3);
     }
 
     [Fact]

@@ -146,7 +146,7 @@ public sealed class ObPoolingTests : GameTest
     public void The_component_forms_return_the_copys_component_and_the_extensions_forward()
     {
         var template = GameObject.CreateTemplate("Ball");
-        var marker = template.AddComponent<ParticleTint>();
+        var marker = template.AddComponent<Effect>();
         ObPooling.CreatePool(marker, 1);
 
         var copy = marker.Spawn(new Vector3(0, 5, 0), Quaternion.Identity);

@@ -35,6 +35,7 @@ internal sealed class ChaseLevelBuilder(ChaseShapes shapes)
         level._countAI_Pro = layout.CountAIPro;
         level.PosSpawnPlayer = ChaseShapes.Node("PosSpawnPlayer", t, layout.Spawn, layout.SpawnYaw).Transform;
         level.CameraWin = WinCamera(layout, t);
+        level.arenaHalfSize = new Vector2(layout.HalfWidth - (WallThickness / 2f), layout.HalfDepth - (WallThickness / 2f));
         return level;
     }
 
@@ -141,7 +142,7 @@ internal sealed class ChaseLevelBuilder(ChaseShapes shapes)
         return monsters;
     }
 
-    private static ListPositonPath Path(string name, Transform parent, Vector3[] points, float yaw, bool purple)
+    internal static ListPositonPath Path(string name, Transform parent, Vector3[] points, float yaw, bool purple)
     {
         var node = ChaseShapes.Node(name, parent, Vector3.Zero);
         var path = node.AddComponent<ListPositonPath>();

@@ -54,6 +54,19 @@ internal static class ChaseLevelChecks
         }
     }
 
+    /// <summary>The point keeps the margin from the arena's walls, its blocks and the podium.</summary>
+    public static bool IsFree(ChaseLevelLayout level, Vector3 p)
+    {
+        if (MathF.Abs(p.X) > level.HalfWidth - Margin || MathF.Abs(p.Z) > level.HalfDepth - Margin)
+            return false;
+        foreach (var block in level.Obstacles.Concat(level.Hazards).Append(level.PodiumFootprint))
+        {
+            if (Inside(block, p))
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The point is within the block's turned footprint, grown by the margin.</summary>
     private static bool Inside(LevelBlock block, Vector3 p)
     {

@@ -10,11 +10,13 @@ internal static class ChaseLevels
     public static ModePrismoLevelConfig CreateConfig(ChaseShapes shapes)
     {
         var builder = new ChaseLevelBuilder(shapes);
+        var opponents = new ChaseOpponentBuilder();
         var config = new ModePrismoLevelConfig();
         for (var i = 0; i < ChaseLevelLayouts.All.Length; i++)
         {
             var layout = ChaseLevelLayouts.All[i];
-            config.levelEasy.Add(() => builder.Build(layout));
+            var index = i;
+            config.levelEasy.Add(() => opponents.Dress(builder.Build(layout), layout, ChaseOpponentTable.For(index)));
             config.levelPrismoManagers.AddShared(config.levelEasy, i);
         }
         return config;

@@ -9,6 +9,7 @@ internal sealed class ChaseShapes
     public Mesh Sphere { get; } = Mesh.Sphere(6, 8);
     public Mesh Cylinder { get; } = Mesh.Cylinder(10);
     public Mesh Plane { get; } = Mesh.Plane();
+    public Mesh Disc { get; } = Mesh.Cylinder(32);
 
     public Material Solid(Color color) => materials.Solid(color);
 

@@ -31,6 +31,8 @@ internal static class ChaseTemplates
         foreach (var colour in ChaseLevelPalette.Items)
             key.textureBlocks.Add(Striped(colour));
         root.AddComponent<ItemTurn>().model = models.Transform;
+        // Picked up, the glow goes and so does the shadow.
+        BlobShadow.Attach(root.Transform, shapes.Disc, 0.4f, key.EffectItem);
         return root;
     }
 

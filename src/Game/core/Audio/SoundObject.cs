@@ -67,6 +67,24 @@ public sealed class SoundObject : Behaviour
 
     public void Disable() => SetSourceEnabled(false);
 
+    /// <summary>
+    /// A scene's background music: a looping emitter under <paramref name="parent"/> that the audio manager takes as
+    /// its music source when it starts, and that plays at once.
+    /// </summary>
+    public static SoundObject Background(Transform parent, string name, string synthesised, float volume)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(parent, false);
+        go.SetActive(false);
+        go.AddComponent<AudioSource>();
+        var sound = go.AddComponent<SoundObject>();
+        sound.listDataSound = [DataSound.Synth(synthesised, volume, isLoop: true)];
+        sound.isBgSound = true;
+        sound.playOnAwake = true;
+        go.SetActive(true);
+        return sound;
+    }
+
     /// <summary>The entry at <paramref name="index"/>, or null when there is none.</summary>
     internal DataSound? Entry(int index) =>
         listDataSound != null && index >= 0 && index < listDataSound.Length ? listDataSound[index] : null;

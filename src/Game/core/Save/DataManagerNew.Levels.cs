@@ -50,12 +50,19 @@ public sealed partial class DataManagerNew
     public string MinigameMapLabel() =>
         gameSave.CurrentNameMiniGame + "_Level_" + GetCurrentLevel().ToString(CultureInfo.InvariantCulture);
 
-    public string Func_TitleWin()
+    /// <summary>
+    /// The level being played, counted from 0: the chosen one, else the saved level of the current difficulty. A mode
+    /// that replays its last level once the saved level has run past its list passes the list's length.
+    /// </summary>
+    public int LevelPlayed(int levelCount = -1)
     {
         var chosen = GameManager.ins != null ? GameManager.ins._levelChoose : -1;
         var level = chosen >= 0 ? chosen : Func_GetLevelMiniGame();
-        return "WIN LEVEL " + (level + 1).ToString(CultureInfo.InvariantCulture);
+        return levelCount > 0 ? Math.Min(level, levelCount - 1) : level;
     }
+
+    public string Func_TitleWin(int levelCount = -1) =>
+        "WIN LEVEL " + (LevelPlayed(levelCount) + 1).ToString(CultureInfo.InvariantCulture);
 
     public int Func_GetCountLevelWin(int minigame) => Entry(minigame)?.listLevelWin.Count ?? 0;
 

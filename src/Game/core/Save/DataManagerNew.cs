@@ -58,6 +58,8 @@ public sealed partial class DataManagerNew : Singleton<DataManagerNew>
             Debug.LogWarning("DataManagerNew: no GameManager; the skin and minigame lists are kept as stored");
         }
         RepairChoices(gameSave);
+        // A stored name meets the rule a typed one does, whatever wrote it.
+        gameSave.username = PlayerNameRules.Clean(gameSave.username, "");
         isLoaded = true;
         Preferences.Saving += StoreRecord;
         Preferences.SaveFailed += ReportFailedWrite;

@@ -12,6 +12,9 @@ public sealed class SettingManager : Behaviour
     public GameObject? BtnSave;
     public GameObject? BtnHome;
     public GameObject? BtnResume;
+
+    /// <summary>The round close button: resume in a level, save and close at home.</summary>
+    public GameObject? BtnClose;
     public Text? txt_Version;
     public Slider? slider_sound;
     public Slider? slider_Music;
@@ -119,6 +122,13 @@ public sealed class SettingManager : Behaviour
         PopupControls.Bind(BtnSave, SaveAndExit);
         PopupControls.Bind(BtnHome, BtnBackHome);
         PopupControls.Bind(BtnResume, Resume);
+        PopupControls.Bind(BtnClose, () =>
+        {
+            if (isInGame)
+                Resume();
+            else
+                SaveAndExit();
+        });
     }
 
     protected override void Start()

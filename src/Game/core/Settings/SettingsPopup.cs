@@ -52,6 +52,9 @@ public static class SettingsPopup
         settings.BtnSave = save.GameObject;
         settings.BtnHome = home.GameObject;
         settings.BtnResume = resume.GameObject;
+        var close = Theme.CloseButton(body, "BtnClose");
+        settings.BtnClose = close.GameObject;
+        PopupKeys.Bind(root.GameObject, close);
         settings.popupSetting = popup;
         settings.cheat = CheatPanelView.Build(root, settings);
         return settings;

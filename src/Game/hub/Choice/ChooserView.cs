@@ -21,6 +21,7 @@ internal static class ChooserView
         var close = Theme.CloseButton(panel);
         close.OnClick.AddListener(owner.BtnCloseChooser);
         chooser.btnBackHome = close.GameObject;
+        PopupKeys.Bind(root, close);
         var buttons = new ButtonChooseMap[4];
         for (var d = 0; d < 4; d++)
         {
@@ -57,7 +58,7 @@ internal static class ChooserView
         var star = MinigameCardView.Star(card.Transform, 80f, ThemePalette.Disabled);
         Theme.Anchor(star.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -30f));
         button.star = star;
-        var icon = Theme.IconTile(card.Transform, Names[d][..1], colour, 150f, "Icon");
+        var icon = Theme.IconTile(card.Transform, IconKind.Monster, colour, 150f, "Icon");
         icon.RaycastTarget = false;
         icon.RectTransform.AnchoredPosition = new Vector2(0f, 40f);
         button.iconModeMiniGames = icon;
@@ -76,9 +77,10 @@ internal static class ChooserView
 
     private static void Lock(Transform card, ButtonChooseMap button)
     {
-        var shade = HomeKit.LockShade(card, ThemeSizes.PanelRadius, 90f, new Vector2(0f, 40f));
+        // The padlock at the top right corner of the icon, beside its picture.
+        var shade = HomeKit.LockShade(card, ThemeSizes.PanelRadius, 72f, new Vector2(95f, 125f));
         var gem = Theme.DiamondIcon(shade.Transform, 56f);
-        ((RectTransform)gem.Transform.Parent!).AnchoredPosition = new Vector2(-80f, -160f);
+        gem.RectTransform.AnchoredPosition = new Vector2(-80f, -160f);
         var progress = Theme.HudText(shade.Transform, "0/0", ThemeSizes.LabelSize, new Vector2(170f, 60f), "DiamondProgress");
         progress.RectTransform.AnchoredPosition = new Vector2(40f, -160f);
         button.progess = progress;
@@ -89,8 +91,9 @@ internal static class ChooserView
     {
         var (root, panel) = HomeKit.Popup(parent, "PopUpConfirmUnlockMode", ThemeSizes.SmallPopup, "Unlock this mode?");
         var price = HomeKit.DiamondPrice(panel, 40f);
-        HomeKit.Button(panel, "Yes", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(190f, -170f), chooser.UnlockDiffMinigame, "Yes");
-        HomeKit.Button(panel, "No", ThemePalette.Danger, ThemeSizes.SecondaryButton, new Vector2(-190f, -170f), chooser.Funt_No, "No");
+        var yes = HomeKit.Button(panel, "Yes", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(190f, -170f), chooser.UnlockDiffMinigame, "Yes");
+        var no = HomeKit.Button(panel, "No", ThemePalette.Danger, ThemeSizes.SecondaryButton, new Vector2(-190f, -170f), chooser.Funt_No, "No");
+        PopupKeys.Bind(root, no, yes);
         return (root, price);
     }
 
@@ -106,7 +109,8 @@ internal static class ChooserView
         tut._strTut_2 = "in " + Below[d] + ", then unlock it with diamonds.";
         tut.typeLevel = (Difficulty)d;
         tut.levelChoose = owner;
-        HomeKit.Button(panel, "OK", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(0f, -170f), () => owner.BtnClose(root), "Ok");
+        var ok = HomeKit.Button(panel, "OK", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(0f, -170f), () => owner.BtnClose(root), "Ok");
+        PopupKeys.BindOk(root, ok);
         return root;
     }
 

@@ -47,6 +47,39 @@ public sealed partial class LevelChoose
         data.SaveGame();
     }
 
+    /// <summary>The minigame the unlock tutorial leads to: the first locked one this build can play, or null.</summary>
+    internal ButtonChooseMinigame? UnlockTutorialCard()
+    {
+        var save = Save;
+        for (var i = 0; i < buttonChooseMinigames.Count; i++)
+        {
+            if (!buttonChooseMinigames[i].isCommingSoon && !IsUnlocked(save, i))
+                return buttonChooseMinigames[i];
+        }
+        return null;
+    }
+
+    /// <summary>Shows the unlock tutorial's card, which may lie below the fold, before the list is held still.</summary>
+    internal void ScrollTo(ButtonChooseMinigame card)
+    {
+        if (scorllRect != null)
+            scorllRect.VerticalNormalizedPosition = ScrollPosition(buttonChooseMinigames.IndexOf(card), buttonChooseMinigames);
+    }
+
+    /// <summary>
+    /// The unlock tutorial ends only with an unlock; while this build has no locked minigame to unlock it could never
+    /// end, and what waits for it (home buttons in levels, the update check, interstitials) would wait for good, so
+    /// it is dropped.
+    /// </summary>
+    private void DropUnreachableUnlockTutorial()
+    {
+        var data = DataManagerNew.Instance;
+        if (data == null || !data.gameSave.isFirstTutUnlockMiniGame || UnlockTutorialCard() != null)
+            return;
+        data.gameSave.isFirstTutUnlockMiniGame = false;
+        data.SaveGame();
+    }
+
     internal void Funt_CheckInternetUnlockMinigame(int id, int price)
     {
         if (popUpConfirmUnlock != null)

@@ -54,10 +54,13 @@ public sealed partial class LevelChoose : Behaviour
             var ready = i < playable && i < games.Count && PlayStart.IsPlayable(games[i].nameLevelLoad);
             button.isCommingSoon = !ready;
             button.diamondUnlock = ready ? countDmUnlock : countUnlockFake;
-            if (button._imageLockChild != null)
-                button._imageLockChild.Sprite = ready ? _imageLock_1 : _imageLock_2;
+            // Without lock pictures set, the drawn padlock stays.
+            var lockPicture = ready ? _imageLock_1 : _imageLock_2;
+            if (button._imageLockChild != null && lockPicture != null)
+                button._imageLockChild.Sprite = lockPicture;
             button.ShowComingSoonLook();
         }
+        DropUnreachableUnlockTutorial();
     }
 
     protected override void OnEnable()

@@ -11,7 +11,9 @@ internal static class LevelListView
         var select = root.AddComponent<LevelSelect>();
         select.uiHomeManager = home;
         select._title = panel.Find("Title")!.GetComponent<Text>();
-        Theme.CloseButton(panel).OnClick.AddListener(select.BtnClose);
+        var close = Theme.CloseButton(panel);
+        close.OnClick.AddListener(select.BtnClose);
+        PopupKeys.Bind(root, close);
 
         var view = Theme.Inset(panel, new Vector2(1240f, 300f), "Viewport");
         view.RectTransform.AnchoredPosition = new Vector2(0f, -40f);

@@ -14,7 +14,7 @@ internal static class MinigameCardView
         entry.t_tranformGetSibling = card.GameObject.AddComponent<TransformGetSiblingIndex>();
 
         var colour = ModeColour(id);
-        var icon = Theme.IconTile(card.Transform, ModeLetters(definition.nameLevelLoad), colour, 140f);
+        var icon = Theme.IconTile(card.Transform, IconKind.Monster, colour, 140f);
         Theme.Anchor(icon.RectTransform, new Vector2(0f, 0.5f), new Vector2(24f, 0f));
         entry._iconMiniGame = icon;
         var name = Theme.Label(card.Transform, HomeTexts.MonsterName(id), ThemeSizes.LabelSize, ThemePalette.Ink, new Vector2(300f, 60f), "Name");
@@ -34,9 +34,6 @@ internal static class MinigameCardView
         entry.comingSoonMark = ComingSoon(card.Transform);
         return entry;
     }
-
-    /// <summary>Two or three letters of the mode: "CH" for the chase scene.</summary>
-    internal static string ModeLetters(string scene) => ModeName(scene).Length >= 2 ? ModeName(scene)[..2].ToUpperInvariant() : "?";
 
     /// <summary>The scene name without its "Scene" ending, for display only.</summary>
     internal static string ModeName(string scene) =>
@@ -74,9 +71,10 @@ internal static class MinigameCardView
 
     private static (GameObject, Image, Text, Image) Lock(Transform card)
     {
-        var shade = HomeKit.LockShade(card, ThemeSizes.PanelRadius, 84f, Vector2.Zero);
-        var badge = shade.Transform.Find("Padlock/Body")!.GetComponent<Image>()!;
-        Theme.Anchor((RectTransform)badge.Transform.Parent!, new Vector2(0f, 0.5f), new Vector2(52f, 0f));
+        var shade = HomeKit.LockShade(card, ThemeSizes.PanelRadius, 64f, Vector2.Zero);
+        var badge = shade.Transform.Find("Padlock")!.GetComponent<Image>()!;
+        // At the lower right corner of the card's icon, beside the picture.
+        Theme.Anchor(badge.RectTransform, new Vector2(0f, 0.5f), new Vector2(130f, -50f));
         var track = Theme.Image(shade.Transform, "Progress", ThemePalette.BarTrack, new Vector2(220f, 26f));
         track.CornerRadius = 13f;
         Theme.Anchor(track.RectTransform, new Vector2(1f, 0.5f), new Vector2(-24f, 0f));
@@ -86,52 +84,29 @@ internal static class MinigameCardView
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         var gem = Theme.DiamondIcon(shade.Transform, 56f);
-        Theme.Anchor((RectTransform)gem.Transform.Parent!, new Vector2(1f, 0.5f), new Vector2(-176f, 50f));
+        Theme.Anchor(gem.RectTransform, new Vector2(1f, 0.5f), new Vector2(-176f, 50f));
         var progress = Theme.HudText(shade.Transform, "0/5", ThemeSizes.LabelSize, new Vector2(150f, 60f), "DiamondProgress");
         progress.Alignment = TextAnchor.MiddleRight;
         Theme.Anchor(progress.RectTransform, new Vector2(1f, 0.5f), new Vector2(-24f, 50f));
         return (shade.GameObject, badge, progress, fill);
     }
 
-    /// <summary>A padlock from two shapes: an outlined shackle over a filled body; returns the body.</summary>
-    internal static Image Padlock(Transform parent, float size = 84f)
-    {
-        var holder = Theme.Node(parent, "Padlock", new Vector2(size, size * 1.3f));
-        var shackle = Theme.Image(holder, "Shackle", Color.Clear, new Vector2(size * 0.62f, size * 0.8f));
-        shackle.CornerRadius = size * 0.3f;
-        shackle.OutlineWidth = size * 0.12f;
-        shackle.OutlineColor = ThemePalette.Darker(ThemePalette.Gold);
-        shackle.RaycastTarget = false;
-        shackle.RectTransform.AnchoredPosition = new Vector2(0f, size * 0.3f);
-        var body = Theme.Image(holder, "Body", ThemePalette.Gold, new Vector2(size, size * 0.75f));
-        body.CornerRadius = size * 0.15f;
-        body.OutlineWidth = ThemeSizes.Outline;
-        body.OutlineColor = ThemePalette.GoldEdge;
-        body.RaycastTarget = false;
-        body.RectTransform.AnchoredPosition = new Vector2(0f, -size * 0.2f);
-        var hole = Theme.Image(body.Transform, "Keyhole", ThemePalette.GoldEdge, new Vector2(size * 0.16f, size * 0.3f));
-        hole.CornerRadius = size * 0.08f;
-        hole.RaycastTarget = false;
-        return body;
-    }
-
-    /// <summary>A star glyph in a holder image; the holder is what is shown, hidden or recoloured.</summary>
+    /// <summary>The star drawing in a holder image; the holder is what is shown, hidden or given a picture of its own.</summary>
     internal static Image Star(Transform parent, float size, Color colour)
     {
         var holder = Theme.Image(parent, "Star", Color.Clear, new Vector2(size, size));
         holder.RaycastTarget = false;
-        var glyph = Theme.Label(holder.Transform, "\u2605", (int)size, colour, new Vector2(size, size), "Glyph");
-        glyph.OutlineColor = ThemePalette.GoldEdge;
-        glyph.OutlineWidth = 3f;
+        Theme.Icon(holder.Transform, IconKind.Star, colour, size, "Picture");
         return holder;
     }
 
-    /// <summary>Colours the glyph of a star made by <see cref="Star"/>.</summary>
+    /// <summary>Colours the drawing of a star made by <see cref="Star"/>.</summary>
     internal static void TintStar(Image star, Color colour)
     {
-        var glyph = star.GetComponentInChildren<Text>(true);
-        if (glyph != null)
-            glyph.Color = colour;
+        ArgumentNullException.ThrowIfNull(star);
+        var picture = star.Transform.Find("Picture");
+        if (picture != null && picture.GetComponent<Image>() is { } image)
+            image.Color = colour;
     }
 
     private static GameObject ComingSoon(Transform card)

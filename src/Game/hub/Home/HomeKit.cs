@@ -42,7 +42,7 @@ internal static class HomeKit
         var row = Theme.Node(parent, "Price", new Vector2(300f, 90f));
         row.AnchoredPosition = new Vector2(0f, y);
         var gem = Theme.DiamondIcon(row, 72f);
-        Theme.Anchor((RectTransform)gem.Transform.Parent!, new Vector2(0f, 0.5f), new Vector2(30f, 0f));
+        Theme.Anchor(gem.RectTransform, new Vector2(0f, 0.5f), new Vector2(30f, 0f));
         var amount = Theme.Label(row, "0", size, ThemePalette.Ink, new Vector2(180f, 90f), "Amount");
         amount.Bold = true;
         Theme.Anchor(amount.RectTransform, new Vector2(1f, 0.5f), new Vector2(-10f, 0f));
@@ -63,19 +63,7 @@ internal static class HomeKit
     }
 
     /// <summary>A pointing hand of the tutorial: a pulsing ring with "TAP", hidden.</summary>
-    public static GameObject Hand(Transform target, string name)
-    {
-        var ring = Theme.Image(target, name, new Color(1f, 0.85f, 0.2f, 0.25f), new Vector2(150f, 150f));
-        ring.CornerRadius = 75f;
-        ring.OutlineWidth = 8f;
-        ring.OutlineColor = ThemePalette.Highlight;
-        ring.RaycastTarget = false;
-        var tap = Theme.HudText(ring.Transform, "TAP", ThemeSizes.SmallSize, new Vector2(150f, 50f), "Tap");
-        tap.RectTransform.AnchoredPosition = new Vector2(0f, -100f);
-        ring.GameObject.AddComponent<TutorialHandPulse>();
-        ring.GameObject.SetActive(false);
-        return ring.GameObject;
-    }
+    public static GameObject Hand(Transform target, string name) => new UiKit(template: false).Hand(name, target);
 
     /// <summary>Makes an image a button that presses like the theme's buttons.</summary>
     public static Button Clickable(Image image)
@@ -86,14 +74,17 @@ internal static class HomeKit
         return button;
     }
 
-    /// <summary>The dark shade with a padlock over a locked control; it lets clicks through to the control.</summary>
+    /// <summary>
+    /// The dark shade over a locked control with the padlock drawing at <paramref name="padlockAt"/> from its centre
+    /// (callers put it beside the control's picture, not on it); it lets clicks through to the control.
+    /// </summary>
     public static Image LockShade(Transform parent, float radius, float padlock, Vector2 padlockAt)
     {
         var shade = Theme.Image(parent, "Lock", new Color(0.1f, 0.12f, 0.18f, 0.55f), Vector2.Zero);
         Theme.Stretch(shade.RectTransform);
         shade.CornerRadius = radius;
         shade.RaycastTarget = false;
-        ((RectTransform)MinigameCardView.Padlock(shade.Transform, padlock).Transform.Parent!).AnchoredPosition = padlockAt;
+        Theme.Icon(shade.Transform, IconKind.Padlock, ThemePalette.Gold, padlock, "Padlock").RectTransform.AnchoredPosition = padlockAt;
         return shade;
     }
 }

@@ -7,21 +7,22 @@ internal static class HomePopups
     {
         var (confirm, panel) = HomeKit.Popup(parent, "PopUpConfirmUnlock", ThemeSizes.SmallPopup, "Unlock this monster?");
         owner.textConfirmUnlock = HomeKit.DiamondPrice(panel, 40f);
-        HomeKit.Button(panel, "Yes", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(190f, -170f), owner.BtnUnlockMiniMap, "Yes");
-        HomeKit.Button(panel, "No", ThemePalette.Danger, ThemeSizes.SecondaryButton, new Vector2(-190f, -170f), () => owner.BtnClose(confirm), "No");
+        var yes = HomeKit.Button(panel, "Yes", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(190f, -170f), owner.BtnUnlockMiniMap, "Yes");
+        var no = HomeKit.Button(panel, "No", ThemePalette.Danger, ThemeSizes.SecondaryButton, new Vector2(-190f, -170f), () => owner.BtnClose(confirm), "No");
+        PopupKeys.Bind(confirm, no, yes);
         owner.popUpConfirmUnlock = confirm;
 
         var (need, needPanel) = HomeKit.Popup(parent, "PopUpTut", ThemeSizes.SmallPopup, "Not enough diamonds");
         HomeKit.Line(needPanel, "You need", 90f);
         owner.textTutUnlock = HomeKit.DiamondPrice(needPanel, 0f);
         HomeKit.Line(needPanel, "Win levels or watch a video to get more.", -90f, ThemeSizes.SmallSize).Color = ThemePalette.InkSoft;
-        HomeKit.Button(needPanel, "OK", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(0f, -190f), () => owner.BtnClose(need), "Ok");
+        PopupKeys.BindOk(need, HomeKit.Button(needPanel, "OK", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(0f, -190f), () => owner.BtnClose(need), "Ok"));
         owner.PopUpTut = need;
 
         var (soon, soonPanel) = HomeKit.Popup(parent, "PopUpTutComingsoon", ThemeSizes.SmallPopup, "Coming soon!");
         HomeKit.Line(soonPanel, "This monster is on its way.", 30f);
         HomeKit.Line(soonPanel, "Come back after the next update.", -40f, ThemeSizes.SmallSize).Color = ThemePalette.InkSoft;
-        HomeKit.Button(soonPanel, "OK", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(0f, -170f), () => owner.BtnClose(soon), "Ok");
+        PopupKeys.BindOk(soon, HomeKit.Button(soonPanel, "OK", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(0f, -170f), () => owner.BtnClose(soon), "Ok"));
         owner.PopUpTutComingsoon = soon;
     }
 
@@ -29,7 +30,7 @@ internal static class HomePopups
     {
         var (root, panel) = HomeKit.Popup(parent, "PopUpNoInternet", ThemeSizes.SmallPopup, "No internet");
         HomeKit.Line(panel, "Check your connection and try again.", 20f);
-        HomeKit.Button(panel, "OK", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(0f, -170f), home.BtnCloseNoInternet, "Ok");
+        PopupKeys.BindOk(root, HomeKit.Button(panel, "OK", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(0f, -170f), home.BtnCloseNoInternet, "Ok"));
         return root;
     }
 
@@ -54,7 +55,9 @@ internal static class HomePopups
         change.homeManager = home;
         change.popup = root;
         home.namePlayer = field;
-        HomeKit.Button(panel, "OK", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(0f, -170f), change.Func_ChangeName, "Ok");
+        var ok = HomeKit.Button(panel, "OK", ThemePalette.Primary, ThemeSizes.SecondaryButton, new Vector2(0f, -170f), change.Func_ChangeName, "Ok");
+        // Return confirms what was typed; Escape leaves with the name the player had.
+        PopupKeys.BindOk(root, ok).beforeBack = change.Func_SetName;
         return root;
     }
 

@@ -32,7 +32,7 @@ internal static class HomeScreenView
         var name = Theme.Image(layout, "NamePill", ThemePalette.Pill, new Vector2(560f, 96f));
         name.CornerRadius = 48f;
         Theme.Anchor(name.RectTransform, HomeKit.TopLeft, new Vector2(ThemeSizes.SafeMargin, -ThemeSizes.SafeMargin));
-        var avatar = Theme.IconTile(name.Transform, "P", ThemePalette.Player, 76f, "Avatar");
+        var avatar = Theme.IconTile(name.Transform, IconKind.Head, ThemePalette.Player, 76f, "Avatar");
         Theme.Anchor(avatar.RectTransform, new Vector2(0f, 0.5f), new Vector2(10f, 0f));
         home.nameLabel = Theme.HudText(name.Transform, "", ThemeSizes.LabelSize, new Vector2(340f, 90f), "Name");
         home.nameLabel.Alignment = TextAnchor.MiddleLeft;
@@ -43,27 +43,30 @@ internal static class HomeScreenView
         home.nameLabel.MinSize = 24;
         home.nameLabel.MaxSize = ThemeSizes.LabelSize;
         Theme.Anchor(home.nameLabel.RectTransform, new Vector2(0f, 0.5f), new Vector2(100f, 0f));
+        var fit = name.GameObject.AddComponent<NamePillFit>();
+        fit.label = home.nameLabel;
+        fit.pill = name.RectTransform;
         var edit = Theme.Button(name.Transform, "Edit", ThemePalette.Secondary, new Vector2(110f, 70f), "BtnEditName");
         Theme.Anchor(edit.RectTransform, new Vector2(1f, 0.5f), new Vector2(-13f, 0f));
         edit.OnClick.AddListener(() => OpenNamePopup(home));
 
-        var shop = Side(layout, "Shop", "SK", ThemePalette.Player, 0, home.BtnOpenShop);
-        var wheel = Side(layout, "Wheel", "W", ThemePalette.Warning, 1, openWheel);
+        var shop = Side(layout, "Shop", IconKind.Shirt, ThemePalette.Player, 0, home.BtnOpenShop);
+        var wheel = Side(layout, "Wheel", IconKind.Wheel, ThemePalette.Warning, 1, openWheel);
         var free = Theme.AdButton(layout, "+2    ", "BtnRewardDiamond");
         free.RectTransform.SizeDelta = new Vector2(SideButton.X, 130f);
         Theme.Anchor(free.RectTransform, HomeKit.TopLeft, new Vector2(ThemeSizes.SafeMargin, -190f - (2 * (SideButton.Y + 30f))));
         var gem = Theme.DiamondIcon(free.Transform, 52f);
-        Theme.Anchor((RectTransform)gem.Transform.Parent!, new Vector2(1f, 0.5f), new Vector2(-20f, 0f));
+        Theme.Anchor(gem.RectTransform, new Vector2(1f, 0.5f), new Vector2(-20f, 0f));
         free.OnClick.AddListener(home.Func_GetRewardDiamond);
         return (HomeKit.Badge(shop.Transform), HomeKit.Badge(wheel.Transform));
     }
 
-    private static Button Side(Transform layout, string label, string letters, Color colour, int row, Action onClick)
+    private static Button Side(Transform layout, string label, IconKind picture, Color colour, int row, Action onClick)
     {
         var button = Theme.Button(layout, "", ThemePalette.PanelFill, SideButton, "Btn" + label);
         ((Image)button.TargetGraphic!).OutlineColor = ThemePalette.PanelEdge;
         Theme.Anchor(button.RectTransform, HomeKit.TopLeft, new Vector2(ThemeSizes.SafeMargin, -190f - (row * (SideButton.Y + 30f))));
-        var icon = Theme.IconTile(button.Transform, letters, colour, 90f, "Icon");
+        var icon = Theme.IconTile(button.Transform, picture, colour, 90f, "Icon");
         icon.RaycastTarget = false;
         Theme.Anchor(icon.RectTransform, new Vector2(0f, 0.5f), new Vector2(16f, 0f));
         var text = Theme.Label(button.Transform, label, ThemeSizes.LabelSize, ThemePalette.Ink, new Vector2(160f, 60f), "Caption");

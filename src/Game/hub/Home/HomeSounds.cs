@@ -6,6 +6,9 @@ internal static class HomeSounds
     public static (SoundObject Click, SoundObject Random, SoundObject Unlock) Build(Transform parent) =>
         (Emitter(parent, "click"), Emitter(parent, "pop"), Emitter(parent, "win"));
 
+    /// <summary>The home screen's own tune, played as the scene's background music.</summary>
+    public static SoundObject Music(Transform parent) => SoundObject.Background(parent, "SoundBgHome", "homeMusic", 0.6f);
+
     private static SoundObject Emitter(Transform parent, string sound)
     {
         var go = new GameObject("Sound_" + sound);

@@ -33,6 +33,7 @@ public sealed partial class UIHomeManager : Behaviour
     public SoundObject? sound_Click;
     public SoundObject? sound_SkinRandom;
     public SoundObject? sound_Unlock;
+    public SoundObject? sound_BgHome;
     public GameObject? popUpNoInternet;
     public CheckNewUpdateVersion? updateVersion;
     public GameObject? dailyReward;

@@ -29,9 +29,11 @@ public sealed class CurencyController : Behaviour
     /// <summary>The diamond counter after a pet claim's diamonds landed.</summary>
     public void SetTxtDiamondPet() => SetTxtDiamond();
 
+    /// <summary>The balance of the running save, or of the stored one in a scene started without the save manager.</summary>
     private static string Saved(Func<GameSave, int> amount)
     {
         var data = DataManagerNew.Instance;
-        return data == null ? "0" : amount(data.gameSave).ToString(CultureInfo.InvariantCulture);
+        var save = data != null ? data.gameSave : SaveStore.Read();
+        return (save != null ? amount(save) : 0).ToString(CultureInfo.InvariantCulture);
     }
 }

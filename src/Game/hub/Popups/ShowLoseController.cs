@@ -62,11 +62,8 @@ public sealed class ShowLoseController : Behaviour
     /// <summary>The chosen level, else the saved level of the current difficulty (crazy has its own slot).</summary>
     private static int LevelShown()
     {
-        var chosen = GameManager.ins != null ? GameManager.ins._levelChoose : -1;
-        if (chosen >= 0)
-            return chosen;
         var data = DataManagerNew.Instance;
-        return data == null ? 0 : data.Func_GetLevelMiniGame();
+        return data == null ? 0 : data.LevelPlayed(PlayLink.LevelCount());
     }
 
     internal static IEnumerator LoadHomeAfter(float seconds)

@@ -79,19 +79,15 @@ public sealed partial class ShowWinManager
     }
 
     /// <summary>
-    /// The level the next load plays: the one after the chosen level, and the first one once the list is done,
-    /// whether the list was done by choosing or by playing through it.
+    /// The level the next load plays: the one after the chosen level, and the last one again once the list is done.
+    /// Without a chosen level the saved one is continued, which the chase holds at its last level.
     /// </summary>
     private int NextChosenLevel(int chosen)
     {
-        var count = typeMinigame == GameTypes.WinMiniGameType.Prismo ? PlayLink.LevelCount() : -1;
-        if (chosen >= 0)
-        {
-            var next = chosen + 1;
-            return count > 0 && next >= count ? 0 : next;
-        }
-        var data = Data;
-        return count > 0 && data != null && data.Func_GetLevelMiniGame() >= count ? 0 : chosen;
+        if (chosen < 0)
+            return chosen;
+        var count = ChaseLevelCount();
+        return count > 0 ? Math.Min(chosen + 1, count - 1) : chosen + 1;
     }
 
     private void ContinueAfterWin()

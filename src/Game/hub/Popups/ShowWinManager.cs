@@ -48,6 +48,7 @@ public sealed partial class ShowWinManager : Behaviour
     public Button? btnCloseSkin;
     public Button? btnRetryInternet;
     public Button? btnHomeInternet;
+    public Button? btnHomeUnlock;
 
     private static DataManagerNew? Data => DataManagerNew.Instance;
 
@@ -62,6 +63,7 @@ public sealed partial class ShowWinManager : Behaviour
         Bind(btnCloseSkin, CloseOfferSKin);
         Bind(btnRetryInternet, BtnRetryInternet);
         Bind(btnHomeInternet, BtnBackHomeLevel);
+        Bind(btnHomeUnlock, BtnBackHomeLevel);
     }
 
     private static void Bind(Button? button, Action handler)
@@ -86,7 +88,7 @@ public sealed partial class ShowWinManager : Behaviour
         SetActive(TutUnlockMinigame, false);
         ResultServices.LevelWin(MapLabel());
         if (titleWin != null && data != null)
-            titleWin.Value = data.Func_TitleWin();
+            titleWin.Value = data.Func_TitleWin(ChaseLevelCount());
         InitCoin();
         if (data != null)
         {
@@ -153,6 +155,9 @@ public sealed partial class ShowWinManager : Behaviour
         var count = PlayLink.LevelCount();
         return count >= 0 && data.Func_GetLevelMiniGame() >= count;
     }
+
+    /// <summary>The chase level list's length; -1 for the other modes, which keep their own levels in range.</summary>
+    private int ChaseLevelCount() => typeMinigame == GameTypes.WinMiniGameType.Prismo ? PlayLink.LevelCount() : -1;
 
     private static string MapLabel() => Game != null ? Game._String_Minigame_Map() : "";
 

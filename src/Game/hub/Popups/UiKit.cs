@@ -40,6 +40,9 @@ internal sealed class UiKit(bool template)
     {
         var image = Full(name, parent).GameObject.AddComponent<Image>();
         image.Color = color;
+        // A see-through backdrop is a popup's dim; an opaque one is a screen of its own under the banners.
+        if (color.A > 0f && color.A < 1f)
+            image.GameObject.AddComponent<DimsBanner>();
         return image;
     }
 
@@ -92,10 +95,8 @@ internal sealed class UiKit(bool template)
     public Button AdButton(string name, Transform? parent, string label, Vector2 position, Vector2 size)
     {
         var button = Button(name, parent, "   " + label, ThemePalette.AdAction, position, size);
-        var mark = Image("Play", button.Transform, Color.White, new Vector2((-size.X / 2f) + 50f, 0f), new Vector2(40f, 40f));
-        mark.CornerRadius = 8f;
-        mark.RaycastTarget = false;
-        Label("Glyph", mark.Transform, ">", ThemeSizes.SmallSize, ThemePalette.AdAction, Vector2.Zero, new Vector2(40f, 40f)).Bold = true;
+        var mark = Theme.Icon(button.Transform, IconKind.Play, Color.White, 48f, "Play");
+        Place(mark.RectTransform, new Vector2((-size.X / 2f) + 50f, 0f), mark.RectTransform.SizeDelta);
         return button;
     }
 
@@ -108,18 +109,28 @@ internal sealed class UiKit(bool template)
         return disc;
     }
 
-    /// <summary>The diamond mark: a cyan tile with a bright facet.</summary>
+    /// <summary>The diamond mark: the theme's gem drawing.</summary>
     public Image Gem(string name, Transform? parent, Vector2 position, float size)
     {
-        var gem = Image(name, parent, ThemePalette.Diamond, position, new Vector2(size, size));
-        gem.CornerRadius = size * 0.2f;
-        gem.OutlineWidth = 3f;
-        gem.OutlineColor = ThemePalette.Darker(ThemePalette.Diamond, 0.6f);
-        gem.RaycastTarget = false;
-        var facet = Image("Facet", gem.Transform, new Color(1f, 1f, 1f, 0.55f), new Vector2(-size * 0.15f, size * 0.15f), new Vector2(size * 0.3f, size * 0.3f));
-        facet.CornerRadius = size * 0.08f;
-        facet.RaycastTarget = false;
+        ArgumentNullException.ThrowIfNull(parent);
+        var gem = Theme.Icon(parent, IconKind.Gem, ThemePalette.Diamond, size, name);
+        Place(gem.RectTransform, position, gem.RectTransform.SizeDelta);
         return gem;
+    }
+
+    /// <summary>A tutorial's pointing hand on <paramref name="target"/>: a pulsing ring with "TAP" under it, hidden.</summary>
+    public GameObject Hand(string name, Transform target)
+    {
+        var ring = Image(name, target, new Color(1f, 0.85f, 0.2f, 0.25f), Vector2.Zero, new Vector2(150f, 150f));
+        ring.CornerRadius = 75f;
+        ring.OutlineWidth = 8f;
+        ring.OutlineColor = ThemePalette.Highlight;
+        ring.RaycastTarget = false;
+        // Above the ring: below it, the next button down (a card's Play under its Modes) would hide the word.
+        Caption("Tap", ring.Transform, "TAP", ThemeSizes.SmallSize, new Vector2(0f, 100f), new Vector2(150f, 50f));
+        ring.GameObject.AddComponent<TutorialHandPulse>();
+        ring.GameObject.SetActive(false);
+        return ring.GameObject;
     }
 
     /// <summary>An inactive root: templates and popups start hidden.</summary>

@@ -8,6 +8,12 @@ namespace MonsterChase.Game;
 internal static class WinPopupTemplate
 {
     private static readonly Vector2 PanelSize = new(1200f, 820f);
+    // Height of the reward panel's button row (Home, Multiply, Continue), in the reward panel.
+    private const float RowY = -130f;
+
+    // The popup's Home, and the unlock hint's Home right over it.
+    private static readonly Vector2 HomeAt = new(-420f, RowY - 20f);
+    private static readonly Vector2 HomeSize = new(220f, ThemeSizes.PrimaryButton.Y);
 
     public static GameObject Build(UiKit kit)
     {
@@ -21,7 +27,8 @@ internal static class WinPopupTemplate
         BuildProgress(kit, p, win);
         BuildReward(kit, p, win);
         BuildGetSkin(kit, p, win);
-        win.btnHome = kit.Button("Home", p, "HOME", ThemePalette.Secondary, new Vector2(-440f, -335f), new Vector2(220f, 90f)).GameObject;
+        // In the reward panel's button row, before the multiply and continue buttons.
+        win.btnHome = HomeButton(kit, p).GameObject;
         win.btnHome.SetActive(false);
         win.popUp_Rate = RatePopupTemplate.Build(kit, root.Transform);
         BuildOverlays(kit, root.Transform, win);
@@ -57,10 +64,10 @@ internal static class WinPopupTemplate
         win.txtDiamond = kit.Label("DiamondWon", t, "1", ThemeSizes.TitleSize, ThemePalette.Ink, new Vector2(220f, 190f), new Vector2(160f, 100f));
         win.txtDiamond.Bold = true;
         BuildMultiplierBar(kit, t, win);
-        win.BtnRw = kit.AdButton("Multiply", t, "80", new Vector2(-210f, -130f), new Vector2(420f, ThemeSizes.PrimaryButton.Y));
+        win.BtnRw = kit.AdButton("Multiply", t, "80", new Vector2(-90f, RowY), new Vector2(380f, ThemeSizes.PrimaryButton.Y));
         win.txtRwCoin = win.BtnRw.GetComponentInChildren<Text>(true);
         kit.Disc("Coin", win.BtnRw.Transform, ThemePalette.Gold, new Vector2(140f, 0f), 56f).OutlineWidth = 4f;
-        win.btnNextLevel = kit.Button("Continue", t, "CONTINUE", ThemePalette.Primary, new Vector2(250f, -130f), new Vector2(400f, ThemeSizes.PrimaryButton.Y));
+        win.btnNextLevel = kit.Button("Continue", t, "CONTINUE", ThemePalette.Primary, new Vector2(320f, RowY), new Vector2(380f, ThemeSizes.PrimaryButton.Y));
         panel.SetActive(false);
         win.PopUpWin = panel;
     }
@@ -103,12 +110,28 @@ internal static class WinPopupTemplate
         win.showPopUpGetSkin = panel;
     }
 
-    private static void BuildOverlays(UiKit kit, Transform root, ShowWinManager win)
+    private static Button HomeButton(UiKit kit, Transform panel) =>
+        kit.Button("Home", panel, "HOME", ThemePalette.Secondary, HomeAt, HomeSize);
+
+    /// <summary>
+    /// The unlock hint takes every press but one: it points home, where the new game is unlocked, so it holds a Home
+    /// button of its own right over the popup's, with the tutorial's hand on it.
+    /// </summary>
+    private static void BuildUnlockHint(UiKit kit, Transform root, ShowWinManager win)
     {
         var tut = kit.Backdrop("TutUnlockMinigame", root, new Color(0f, 0f, 0f, 0.4f));
         kit.Caption("Hint", tut.Transform, "A new game is ready to unlock at home!", ThemeSizes.LabelSize, new Vector2(0f, -475f), new Vector2(1400f, 100f));
+        var over = kit.Rect("OverPanel", tut.Transform, Vector2.Zero, PanelSize);
+        var home = HomeButton(kit, over);
+        kit.Hand("Hand", home.Transform).SetActive(true);
+        win.btnHomeUnlock = home;
         tut.GameObject.SetActive(false);
         win.TutUnlockMinigame = tut.GameObject;
+    }
+
+    private static void BuildOverlays(UiKit kit, Transform root, ShowWinManager win)
+    {
+        BuildUnlockHint(kit, root, win);
         win.blockUI = kit.Backdrop("BlockUI", root, Color.Clear).GameObject;
         win.blockUI.SetActive(false);
         var (loading, bar) = LoadingPanelTemplate.Build(kit, root);

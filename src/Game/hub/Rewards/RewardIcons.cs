@@ -25,7 +25,7 @@ internal static class RewardIcons
             case SpinRewardType.Gold:
                 return Theme.GoldIcon(parent, size).RectTransform;
             case SpinRewardType.Diamond:
-                return (RectTransform)Theme.DiamondIcon(parent, size).Transform.Parent!;
+                return Theme.DiamondIcon(parent, size).RectTransform;
             default:
                 return Paw(parent, size, ThemePalette.AdAction);
         }

@@ -7,7 +7,10 @@ namespace MonsterChase.Game;
 internal static class ShopView
 {
     private static readonly string[] TabNames = ["Clothes", "Hair", "Pets"];
+    private static readonly IconKind[] CategoryPictures = [IconKind.Shirt, IconKind.Head, IconKind.Paw];
     private static readonly Vector2 SlotSize = new(168f, 168f);
+    private static readonly Vector2 GridSize = new(1020f, 820f);
+    private static readonly Vector2 DrawButton = new(360f, 130f);
 
     public static ShopManager Build(Transform parent, UIHomeManager home, GameManager? game)
     {
@@ -18,12 +21,13 @@ internal static class ShopView
         ((Image)back.TargetGraphic!).CornerRadius = 55f;
         Theme.Anchor(back.RectTransform, HomeKit.TopLeft, new Vector2(ThemeSizes.SafeMargin, -ThemeSizes.SafeMargin));
         back.OnClick.AddListener(shop.ExitShop);
+        PopupKeys.Bind(page.GameObject, back);
         home.btnExitAll = back.GameObject;
         var title = Theme.HudText(page, "Skin Shop", ThemeSizes.TitleSize, new Vector2(600f, 110f), "Title");
         Theme.Anchor(title.RectTransform, HomeKit.TopLeft, new Vector2(180f, -40f));
         title.Alignment = TextAnchor.MiddleLeft;
 
-        var panel = Theme.Panel(page, new Vector2(1020f, 820f), "Grid");
+        var panel = Theme.Panel(page, GridSize, "Grid");
         Theme.Anchor(panel.RectTransform, Vector2.Zero, new Vector2(ThemeSizes.SafeMargin, ThemeSizes.SafeMargin));
         for (var k = 0; k < 3; k++)
         {
@@ -41,6 +45,8 @@ internal static class ShopView
         var button = Theme.Button(panel, TabNames[k], ThemePalette.Secondary, new Vector2(300f, 100f), "Tab" + TabNames[k]);
         Theme.Anchor(button.RectTransform, new Vector2(0f, 1f), new Vector2(30f + (k * 330f), -30f));
         button.OnClick.AddListener(() => shop.BtnCategory(k));
+        Theme.Anchor(Theme.Icon(button.Transform, CategoryPictures[k], Color.White, 64f, "Picture").RectTransform, new Vector2(0f, 0.5f), new Vector2(18f, 0f));
+        Theme.ButtonLabel(button)!.RectTransform.Stretch(Vector2.Zero, Vector2.One, new Vector2(70f, 0f), Vector2.Zero);
         var chosen = Theme.Image(button.Transform, "Chosen", ThemePalette.Highlight, new Vector2(260f, 12f));
         chosen.CornerRadius = 6f;
         chosen.RaycastTarget = false;
@@ -86,18 +92,20 @@ internal static class ShopView
         frame.RaycastTarget = false;
         frame.GameObject.SetActive(false);
         slot.highlight = frame.GameObject;
-        slot.lockImage = HomeKit.LockShade(tile.Transform, ThemeSizes.IconTileRadius, 70f, Vector2.Zero).GameObject;
+        slot.lockImage = HomeKit.LockShade(tile.Transform, ThemeSizes.IconTileRadius, 60f, new Vector2(SlotSize.X / 2f - 26f, SlotSize.Y / 2f - 26f)).GameObject;
         return slot;
     }
 
     private static Button DrawButtons(Transform page, ShopManager shop)
     {
-        var gold = Theme.Button(page, "   1000", ThemePalette.Primary, ThemeSizes.PrimaryButton, "BtnBuy");
-        Theme.Anchor(gold.RectTransform, HomeKit.BottomRight, new Vector2(-520f, ThemeSizes.SafeMargin));
+        // Both draw buttons fit between the grid panel's right edge and the safe margin.
+        var gold = Theme.Button(page, "   1000", ThemePalette.Primary, DrawButton, "BtnBuy");
+        Theme.Anchor(gold.RectTransform, HomeKit.BottomRight, new Vector2(-((2f * ThemeSizes.SafeMargin) + DrawButton.X), ThemeSizes.SafeMargin));
         var coin = Theme.GoldIcon(gold.Transform, 60f);
         Theme.Anchor(coin.RectTransform, new Vector2(0f, 0.5f), new Vector2(40f, 0f));
         gold.OnClick.AddListener(shop.BtnBuySkinCategory);
         var ad = Theme.AdButton(page, "Free skin", "BtnBuyAds");
+        ad.RectTransform.SizeDelta = DrawButton;
         Theme.Anchor(ad.RectTransform, HomeKit.BottomRight, new Vector2(-ThemeSizes.SafeMargin, ThemeSizes.SafeMargin));
         ad.OnClick.AddListener(shop.BtnBuyRewwardSkinCategory);
         shop.BtnBuyAds = ad.GameObject;

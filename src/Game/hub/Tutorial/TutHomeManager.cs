@@ -34,14 +34,15 @@ public sealed class TutHomeManager : Behaviour
         var save = Save;
         if (save == null || save.diamond < 5 || !save.isFirstTutUnlockMiniGame)
             return;
-        // The hand leads to unlocking the minigame it points at; one that is coming soon cannot be unlocked, so the
-        // step would never end: it waits until that minigame is in the game.
-        var card = tutClickMinigame != null ? tutClickMinigame.GetComponentInParent<ButtonChooseMinigame>(includeInactive: true) : null;
-        if (card == null || card.isCommingSoon)
+        var list = homeManager != null ? homeManager.levelChoose : null;
+        var card = list != null ? list.UnlockTutorialCard() : null;
+        if (card == null || tutClickMinigame == null)
             return;
+        tutClickMinigame.Transform.SetParent(card.Transform, false);
         Step(HandDelay, () => { }, () =>
         {
             Show(tutClickMinigame, true);
+            list!.ScrollTo(card);
             Scrolling(false);
         });
     }

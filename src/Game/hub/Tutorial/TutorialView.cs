@@ -11,8 +11,8 @@ internal static class TutorialView
         tutorial.panelBlock = block.GameObject;
         tutorial.tutPlayFirstGame = HandOn(cards, 0, "Modes", "TutPlayFirstGame");
         tutorial.tutClickSeconPlay = HandOn(cards, 1, "Modes", "TutClickSeconPlay");
-        var firstLocked = cards.Count > 2 ? cards[2].Transform : null;
-        tutorial.tutClickMinigame = firstLocked != null ? HomeKit.Hand(firstLocked, "TutClickMinigame") : null;
+        // The tutorial moves this hand onto the minigame it leads to unlock when it shows it.
+        tutorial.tutClickMinigame = cards.Count > 0 ? HomeKit.Hand(cards[^1].Transform, "TutClickMinigame") : null;
         var yes = owner.popUpConfirmUnlock != null ? owner.popUpConfirmUnlock.Transform.Find("PopUpConfirmUnlockDim/PopUpConfirmUnlockPanel/Yes") : null;
         tutorial.tutClickConfirm = yes != null ? HomeKit.Hand(yes, "TutClickConfirm") : null;
         tutorial.tutChooseFirstMap = chooser.listButtonChooseMap.Length > 0 ? HomeKit.Hand(chooser.listButtonChooseMap[0].Transform, "TutChooseFirstMap") : null;

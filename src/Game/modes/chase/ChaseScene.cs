@@ -39,6 +39,12 @@ public static class ChaseScene
         var pool = go.AddComponent<ObjectPooling>();
         pool.keyToPool = ChaseTemplates.Item(shapes);
         pool.objLineToPool = ChaseTemplates.PathPiece(shapes);
+        pool.objToPool = ArcherFactory.ArrowTemplate(new ChaseMeshes());
+        pool.countToSpawn = ArcherFactory.PooledArrows;
+        // The rivals' template: the chase pool keeps it, the game-state object hands it to every level.
+        pool.AIPrismoToPool = RivalFactory.Template();
+        if (GameManager.ins != null)
+            GameManager.ins.AIPrefab = pool.AIPrismoToPool;
         go.SetActive(true);
     }
 

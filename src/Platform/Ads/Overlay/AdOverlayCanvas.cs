@@ -11,6 +11,13 @@ public static class AdOverlayCanvas
 
     /// <summary>The full-screen ad's canvas while one is drawn, else null.</summary>
     public static Canvas? FullScreen => AdOverlayCanvasService.Instance.FullScreen;
+
+    /// <summary>A shade laid over the banners (clear for none), so a popup's dim covers them as it covers the game.</summary>
+    public static Color BannerShade
+    {
+        get => AdOverlayCanvasService.Instance.BannerShade;
+        set => AdOverlayCanvasService.Instance.BannerShade = value;
+    }
 }
 
 /// <summary>Each frame, after the ads have stepped, matches the drawn screens to what the stand-in shows.</summary>
@@ -24,6 +31,8 @@ internal sealed class AdOverlayCanvasService : IWorldService
     public Canvas? FullScreen => view != null && view.IsLive ? view.Canvas : null;
 
     public int BannerCount => banners.Count;
+
+    public Color BannerShade { get; set; } = Color.Clear;
 
     public void Attach(World world)
     {
@@ -45,6 +54,6 @@ internal sealed class AdOverlayCanvasService : IWorldService
             view ??= new FullScreenAdView(state);
             view.Refresh();
         }
-        banners.Sync(AdMediation.Banner.Views);
+        banners.Sync(AdMediation.Banner.Views, BannerShade);
     }
 }

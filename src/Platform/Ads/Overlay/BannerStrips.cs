@@ -4,11 +4,12 @@ namespace MonsterChase.Platform;
 internal sealed class BannerStrips
 {
     private readonly Dictionary<string, Image> strips = [];
+    private readonly Dictionary<string, (Graphic Part, Color Base)[]> parts = [];
     private readonly List<string> gone = [];
     private Canvas? canvas;
 
     /// <summary>Matches the strips to the banners showing now: adds, restyles and removes.</summary>
-    public void Sync(Dictionary<string, BannerView>.ValueCollection views)
+    public void Sync(Dictionary<string, BannerView>.ValueCollection views, Color shade)
     {
         gone.Clear();
         gone.AddRange(strips.Keys);
@@ -18,11 +19,20 @@ internal sealed class BannerStrips
                 continue;
             gone.Remove(view.AdUnitId);
             var strip = Strip(view);
-            if (strip.Color != view.BackgroundColor)
-                strip.Color = view.BackgroundColor;
+            var shaded = parts[view.AdUnitId];
+            shaded[0].Base = view.BackgroundColor;
+            // A dark shade over an opaque strip darkens each of its parts alike.
+            foreach (var (part, colour) in shaded)
+            {
+                var seen = Color.Lerp(colour, new Color(shade.R, shade.G, shade.B, colour.A), shade.A);
+                if (part.Color != seen)
+                    part.Color = seen;
+            }
+            strip.OutlineColor = Color.Lerp(AdOverlayStyle.AdTag, new Color(shade.R, shade.G, shade.B, 1f), shade.A);
         }
         foreach (var unit in gone)
         {
+            parts.Remove(unit);
             if (strips.Remove(unit, out var strip) && strip != null)
                 EngineObject.Destroy(strip.GameObject);
         }
@@ -53,6 +63,7 @@ internal sealed class BannerStrips
         OverlayShapes.Text(tag.Transform, "Ad", AdOverlayStyle.SmallSize - 6, AdOverlayStyle.Ink).Value = "Ad";
         var label = OverlayShapes.Text(strip.Transform, "Label", AdOverlayStyle.SmallSize, AdOverlayStyle.Light, outlined: true);
         label.Value = "Banner ad" + (view.Ad != null ? " by " + view.Ad.NetworkName : "");
+        parts[unit] = [(strip, view.BackgroundColor), (tag, tag.Color), (label, label.Color)];
         strips[unit] = strip;
         return strip;
     }

@@ -39,21 +39,22 @@ public sealed class ChaseDeathTests : ChaseLevelTest
         Assert.True(Player.CurrentModelPlayer()!.ActiveSelf);
         if (hide)
             Player.ToggleHideBox();
-        var immortalUntil = start;
+        var startFrame = Host.FramesRun;
+        var immortalFrames = 0;
         while (Time.GameTime - start < 3.5f)
         {
             if (material.Color != last)
                 (changes, last) = (changes + 1, material.Color);
             Host.Step();
             if (Player.statePlayer is PlayerState.immortal)
-                immortalUntil = Time.GameTime;
+                immortalFrames = Host.FramesRun - startFrame;
         }
 
         Assert.Equal(15, changes);
         Assert.Equal(Manager.ListColorBase[0], material.Color);
         Assert.Equal(after, Player.statePlayer);
         if (!hide)
-            Assert.InRange(immortalUntil - start, MainGamePlayManager.ImmortalTime - (1.5f / 60f), MainGamePlayManager.ImmortalTime);
+            Assert.Equal((int)MathF.Round(MainGamePlayManager.ImmortalTime * 60f) - 1, immortalFrames);
     }
 
     [Fact]

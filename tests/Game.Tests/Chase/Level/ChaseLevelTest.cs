@@ -14,7 +14,15 @@ public abstract class ChaseLevelTest : GameTest
         Data.gameSave.CurrentNameMiniGame = ChaseScene.Name;
         SceneRegistry.Register("HomeScene", static () => _ = new GameObject("Home"), 1);
         SceneRegistry.Register(ChaseScene.Name, ChaseScene.Build, 2);
+        // Levels are played alone unless a test brings opponents in.
+        ChaseOpponentTable.Override = _ => ChaseOpponents.None;
     }
+
+    /// <summary>The levels' own opponents from the table.</summary>
+    internal static void WithOpponents() => ChaseOpponentTable.Override = null;
+
+    /// <summary>Every level gets <paramref name="plan"/>.</summary>
+    internal static void WithOpponents(ChaseOpponents plan) => ChaseOpponentTable.Override = _ => plan;
 
     internal GameManager Game { get; }
 

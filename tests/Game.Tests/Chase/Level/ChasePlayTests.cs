@@ -12,7 +12,8 @@ public sealed class ChasePlayTests : ChaseLevelTest
         var frames = Host.FramesRun;
         WaitForItems();
 
-        Assert.InRange((Host.FramesRun - frames) / 60f, 0.45f, 0.55f);
+        // Half a second at the fixed 1/60 s frame is the 30th frame after play started, one of which StartChase ran.
+        Assert.Equal(29, Host.FramesRun - frames);
         var positions = Items.itemSpawned.Select(i => i.Transform.Position).ToList();
         Assert.Equal(positions.Count, positions.Distinct().Count());
         Assert.Equal(Items.listTranformSpawnItem.Select(t => t.Position), positions);

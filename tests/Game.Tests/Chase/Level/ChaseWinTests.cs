@@ -11,12 +11,16 @@ public sealed class ChaseWinTests : ChaseLevelTest
         WaitForItems();
 
         Collect(Player, Items.countItem);
-        var completedAt = DeliverAtTable(Player);
+        DeliverAtTable(Player);
+        var completedFrame = Host.FramesRun;
 
         Assert.True(Level.CameraWin!.ActiveSelf);
         Assert.False(WinPopup.ActiveSelf);
+        // The podium celebrates without the joystick and buttons over it.
+        Assert.False(UIManager.instance!.TouchRotation!.Transform.Parent!.GameObject.ActiveInHierarchy);
         Assert.True(Host.StepUntil(() => WinPopup.ActiveSelf, 400));
-        Assert.InRange(Time.GameTime - completedAt, MainGamePlayManager.WinPopupDelay, MainGamePlayManager.WinPopupDelay + (1.5f / 60f));
+        // 3 s at the fixed 1/60 s frame: the popup's frame is the 180th after the completing one.
+        Assert.Equal(180, Host.FramesRun - completedFrame);
         Assert.False(UIManager.instance!.mainScreenManager!.GameObject.ActiveSelf);
     }
 
@@ -59,5 +63,33 @@ public sealed class ChaseWinTests : ChaseLevelTest
 
         Assert.True(WinPopup.ActiveSelf);
         Assert.Equal(level + 1, Data.Func_GetLevelMiniGame()); // one win, though the completion ran three times
+    }
+
+    [Fact]
+    public void Continue_after_the_last_level_plays_the_last_level_again_and_the_title_names_it()
+    {
+        StartChase();
+        var levels = Manager.levelManager!.modePrismoConfig!.levelEasy;
+        var count = levels.Count;
+        Data.Func_SetLevelMiniGameById(Data.gameSave.currentMiniGame, count - 1);
+        StartChase(-1);
+
+        // The last level won, then continued twice: the saved level runs past the list and the last one comes back.
+        for (var round = 0; round < 3; round++)
+        {
+            Assert.StartsWith(levels[count - 1].Name, Level.Name);
+            WaitForItems();
+            CollectAndDeliver(Items.countItem);
+            Assert.True(Host.StepUntil(() => WinPopup.ActiveSelf, 400));
+            var win = WinPopup.GetComponent<ShowWinManager>()!;
+            Assert.Equal("WIN LEVEL " + count, win.titleWin!.Value);
+            Host.StepSeconds(ShowWinManager.ProgressDuration + 0.2f);
+
+            win.BtnContinue();
+
+            Assert.Equal(-1, Game._levelChoose);
+            Assert.True(Host.StepUntil(() => win == null, 600), "the next level never loaded");
+            Host.Step();
+        }
     }
 }

@@ -48,6 +48,34 @@ public sealed class CourtyardRouteTests(ITestOutputHelper output) : ChaseLevelTe
         Assert.True(Manager.LevelCompletePending, $"the route ended at {Player.Transform.Position} without a win");
     }
 
+    [Theory]
+    [InlineData(1f / 60f, 1234)]
+    [InlineData(1f / 24f, 99)]
+    [InlineData(1f / 60f, 7)]
+    [InlineData(1f / 60f, 2024)]
+    public void With_the_first_levels_rivals_and_monster_the_route_stays_safe_and_the_level_is_won(float frameTime, int seed)
+    {
+        Random.InitState(seed);
+        WithOpponents();
+        StartChase(0);
+        Assert.Equal(2, Table.ListAI.Count);
+        Assert.Single(Level.prismoManager!.prismos);
+        foreach (var move in CourtyardRoute.Moves)
+        {
+            var key = KeyOf(move.Key);
+            InputSimulator.Press(key);
+            Host.Step((int)Math.Round(move.Seconds / frameTime), frameTime);
+            InputSimulator.Release(key);
+            Host.Step(1, frameTime);
+            Assert.NotEqual(PlayerState.Death, Player.statePlayer);
+        }
+
+        // The rivals may still carry what they took; the table fills once they bring it.
+        Assert.True(Host.StepUntil(() => Manager.LevelCompletePending, (int)(CourtyardRoute.RivalsFinish / frameTime)),
+            $"the route ended at {Player.Transform.Position} without a win: {Table.GetCountPutItem()} delivered");
+        Assert.NotEqual(PlayerState.Death, Player.statePlayer);
+    }
+
     private static KeyCode KeyOf(string key) => key switch
     {
         "w" => KeyCode.W,

@@ -30,14 +30,14 @@ public sealed class CameraRigTests : ChasePlayerTest
     }
 
     [Fact]
-    public void A_wall_between_shoulder_and_camera_puts_the_camera_just_in_front_of_it()
+    public void A_wall_between_the_look_at_point_and_the_camera_keeps_the_camera_a_radius_in_front_of_it()
     {
         var player = Player();
         var (_, pivot, camera) = Rig(player);
         Block("Wall", new Vector3(0f, 2f, -3.25f), new Vector3(10f, 6f, 0.5f));
         Host.StepSeconds(2f);
 
-        Assert.Equal(-3f + 0.05f, camera.Transform.Position.Z, 0.01f);
+        Assert.Equal(-3f + CamPivotController.CameraRadius, camera.Transform.Position.Z, 0.01f);
         Assert.True(pivot.currentDistance > 5f, "the rig keeps its distance; only the camera is pulled in");
     }
 

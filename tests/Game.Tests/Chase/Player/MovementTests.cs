@@ -9,6 +9,10 @@ public sealed class MovementTests : ChasePlayerTest
     [InlineData(KeyCode.D, 0f, 1f, 0f)]
     [InlineData(KeyCode.W, 90f, 1f, 0f)]
     [InlineData(KeyCode.A, 90f, 0f, 1f)]
+    [InlineData(KeyCode.UpArrow, 0f, 0f, 1f)]
+    [InlineData(KeyCode.DownArrow, 0f, 0f, -1f)]
+    [InlineData(KeyCode.LeftArrow, 0f, -1f, 0f)]
+    [InlineData(KeyCode.RightArrow, 90f, 0f, -1f)]
     public void Keys_move_in_the_players_own_frame_at_its_speed(KeyCode key, float yaw, float x, float z)
     {
         var player = Player(yaw: yaw);
@@ -21,6 +25,40 @@ public sealed class MovementTests : ChasePlayerTest
         var expected = 30 * Frame * player._speed;
         Assert.Equal(x * expected, moved.X, 0.05f);
         Assert.Equal(z * expected, moved.Z, 0.05f);
+    }
+
+    [Fact]
+    public void A_key_held_before_play_starts_moves_nothing_until_it_is_pressed_again_in_play()
+    {
+        var manager = new GameObject("Gameplay").AddComponent<MainGamePlayManager>();
+        var player = Player();
+        Host.Step();
+        manager.stateGamePlay = GamePlayState.InitMap;
+        var start = player.Transform.Position;
+
+        InputSimulator.Press(KeyCode.W);
+        Host.Step(20);
+        manager.stateGamePlay = GamePlayState.Playing;
+        Host.Step(20);
+        Assert.Equal(start.Z, player.Transform.Position.Z, 1e-3f);
+
+        InputSimulator.Release(KeyCode.W);
+        Host.Step();
+        Hold(KeyCode.W, 20);
+        Assert.Equal(20 * Frame * player._speed, player.Transform.Position.Z - start.Z, 0.05f);
+    }
+
+    [Fact]
+    public void The_letter_and_the_arrow_of_one_direction_held_together_move_at_the_speed_of_one()
+    {
+        var player = Player();
+        Host.Step();
+        var start = player.Transform.Position;
+
+        InputSimulator.Press(KeyCode.UpArrow);
+        Hold(KeyCode.W, 30);
+
+        Assert.Equal(31 * Frame * player._speed, player.Transform.Position.Z - start.Z, 0.05f);
     }
 
     [Fact]

@@ -54,7 +54,7 @@ internal static class DailyRewardView
 
         var t = tile.Transform;
         cell.txtValueDay = Line(t, new Vector2(0f, 80f), ThemeSizes.LabelSize, ThemePalette.Ink);
-        var gemHolder = (RectTransform)Theme.DiamondIcon(t, 72f).Transform.Parent!;
+        var gemHolder = Theme.DiamondIcon(t, 72f).RectTransform;
         gemHolder.AnchoredPosition = new Vector2(last ? -230f : -60f, -10f);
         cell.imageDiamond = gemHolder.GameObject;
         cell.txtValueGem = Line(t, new Vector2(last ? -120f : 50f, -10f), ThemeSizes.LabelSize, ThemePalette.Ink);

@@ -28,7 +28,7 @@ internal static class HomeOffersView
         var ok = panel.Find("Ok") as RectTransform;
         if (ok != null)
             ok.AnchoredPosition = new Vector2(-200f, ok.AnchoredPosition.Y);
-        var button = OfferButton(panel, "BtnOfferGem", new Vector2(340f, ThemeSizes.SecondaryButton.Y), b => (RectTransform)Theme.DiamondIcon(b, 48f).Transform.Parent!);
+        var button = OfferButton(panel, "BtnOfferGem", new Vector2(340f, ThemeSizes.SecondaryButton.Y), b => Theme.DiamondIcon(b, 48f).RectTransform);
         button.RectTransform.AnchoredPosition = new Vector2(200f, ok != null ? ok.AnchoredPosition.Y : -190f);
         var offer = button.GameObject.AddComponent<T_OfferGemManager>();
         offer.uIHomeManager = home;

@@ -107,7 +107,7 @@ internal static class WheelView
         ad.RectTransform.AnchoredPosition = new Vector2(420f, -160f);
         ad.OnClick.AddListener(wheel.Func_Spin_Reward);
         var gem = Theme.DiamondIcon(ad.Transform, 44f);
-        Theme.Anchor((RectTransform)gem.Transform.Parent!, new Vector2(1f, 0.5f), new Vector2(-22f, 0f));
+        Theme.Anchor(gem.RectTransform, new Vector2(1f, 0.5f), new Vector2(-22f, 0f));
         wheel.btnspinRw = ad.RectTransform;
         wheel.buttonSpins = [free.GameObject, ad.GameObject];
 

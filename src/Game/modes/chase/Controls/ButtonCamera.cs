@@ -12,8 +12,8 @@ public sealed class ButtonCamera : Behaviour, IPointerDownHandler, IPointerUpHan
 
     public void SetCamera()
     {
-        if (gamePlayManager == null)
-            return;
+        if (gamePlayManager != null)
+            gamePlayManager.SetDistanceCameraPlaying(valueChangeCamera);
     }
 
     public void OnPointerDown(PointerEventData eventData)

@@ -3,6 +3,8 @@ namespace MonsterChase.Game;
 /// <summary>The end zone's completion and the replay operations of the scene levels.</summary>
 public sealed partial class MainGamePlayManager
 {
+    public const float EnemyRunDelay = 3f;
+
     /// <summary>The player reached the scene level's exit with enough items: arrow and model away, hands empty.</summary>
     public void CompleteLevel()
     {
@@ -11,7 +13,21 @@ public sealed partial class MainGamePlayManager
         if (player.ArrowTut != null)
             player.ArrowTut.SetActive(false);
         HideCurrentModel();
+        if (SceneLevel.wumbleController != null)
+        {
+            SceneLevel.wumbleController.stateWumble = WumbleState.Intro;
+            if (SceneLevel.ProgessBar != null)
+                SceneLevel.ProgessBar.SetActive(false);
+        }
         player.ResetKey();
+    }
+
+    /// <summary>The player touched something deadly: the scene level's path monster stands by.</summary>
+    public void CheckPlayerDie()
+    {
+        var level = SceneLevel;
+        if (level != null && level.wumbleController != null)
+            level.wumbleController.StopEnemy();
     }
 
     /// <summary>The end of a level intro: the player runs and the level's progress bar shows.</summary>
@@ -22,8 +38,16 @@ public sealed partial class MainGamePlayManager
             return;
         if (player != null)
             player.statePlayer = PlayerState.Run;
+        StartCoroutine(EnemyRunsLater());
         if (level.ProgessBar != null)
             level.ProgessBar.SetActive(true);
+    }
+
+    private System.Collections.IEnumerator EnemyRunsLater()
+    {
+        yield return new WaitForSeconds(EnemyRunDelay);
+        if (levelManager != null)
+            levelManager.SetStateEnemy(WumbleState.Run);
     }
 
     public void SetTutCurrentLevel()
@@ -41,6 +65,8 @@ public sealed partial class MainGamePlayManager
         Revival();
         if (cameraManager != null)
             cameraManager.ResetCamera();
+        if (level.wumbleController != null)
+            level.wumbleController.AgainLevel();
         if (level.useKey)
         {
             if (player != null)

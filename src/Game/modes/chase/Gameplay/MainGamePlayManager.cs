@@ -66,6 +66,16 @@ public sealed partial class MainGamePlayManager : Behaviour
         if (levelManager != null)
             levelManager.StartLevelPrismo();
         stateGamePlay = GamePlayState.Playing;
+        ShowControls(true);
+    }
+
+    /// <summary>The on-screen joystick and buttons: off while the podium celebrates a win, on again when play starts.</summary>
+    private static void ShowControls(bool shown)
+    {
+        var ui = UIManager.instance;
+        var controls = ui != null && ui.TouchRotation != null ? ui.TouchRotation.Transform.Parent : null;
+        if (controls != null && controls.GameObject.ActiveSelf != shown)
+            controls.GameObject.SetActive(shown);
     }
 
     /// <summary>The player and the camera rig on the running level's spawn point, the level's win camera on the rig.</summary>
@@ -99,6 +109,7 @@ public sealed partial class MainGamePlayManager : Behaviour
         if (stateGamePlay != GamePlayState.Playing || winStarted)
             return;
         winStarted = true;
+        ShowControls(false);
         var winCamera = cameraManager != null && cameraManager.camerWin != null ? cameraManager.camerWin
             : level != null ? level.CameraWin : null;
         if (winCamera != null)

@@ -90,16 +90,20 @@ public sealed class IteamManager : Behaviour
         itemSpawned.Clear();
     }
 
-    /// <summary>A uniform draw among the candidate positions not used yet, or -1 when none is left.</summary>
+    /// <summary>
+    /// A uniform draw among the candidate positions not used yet, or -1 when none is left. Positions that show under
+    /// an on-screen control at the start view are drawn only once no other is free, so no item hides under a button.
+    /// </summary>
     private int TakeFreeItemPosition()
     {
-        var free = ListPosItem.Count - usedPositions.Count;
+        var clear = Candidates(avoidControls: true);
+        var free = clear > 0 ? clear : Candidates(avoidControls: false);
         if (free <= 0)
             return -1;
         var pick = Random.Range(0, free);
         for (var i = 0; i < ListPosItem.Count; i++)
         {
-            if (usedPositions.Contains(i))
+            if (!Free(i, clear > 0))
                 continue;
             if (pick-- == 0)
             {
@@ -109,6 +113,20 @@ public sealed class IteamManager : Behaviour
         }
         return -1;
     }
+
+    private int Candidates(bool avoidControls)
+    {
+        var count = 0;
+        for (var i = 0; i < ListPosItem.Count; i++)
+        {
+            if (Free(i, avoidControls))
+                count++;
+        }
+        return count;
+    }
+
+    private bool Free(int i, bool avoidControls) =>
+        !usedPositions.Contains(i) && ListPosItem[i] != null && !(avoidControls && ControlsCover.Covers(ListPosItem[i].Position));
 
     private IEnumerator SpawnAfterDelay()
     {

@@ -16,6 +16,9 @@ public sealed partial class LevelController : Behaviour
     public LevelType typeLevel;
     public Transform? posSpawnPPlayer;
     public GameObject? lightWumble;
+
+    /// <summary>The scene level's path monster, stopped when the player dies and reset on a replay.</summary>
+    public WumbleController? wumbleController;
     public Transform? PosEndLevel;
     public GameObject? ProgessBar;
     public RectTransform? enemyIcon;

@@ -102,6 +102,14 @@ public sealed class LevelManager : Behaviour
         }
     }
 
+    /// <summary>The current scene level's path monster takes this state.</summary>
+    public void SetStateEnemy(WumbleState state)
+    {
+        var level = GetCurrenlevel();
+        if (level != null && level.wumbleController != null)
+            level.wumbleController.stateWumble = state;
+    }
+
     public void AgainLevelPrismo()
     {
     }

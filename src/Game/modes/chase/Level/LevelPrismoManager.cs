@@ -17,6 +17,12 @@ public sealed class LevelPrismoManager : Behaviour
     public GameObject? CameraWin;
     public int _countAI_Pro = 1;
 
+    /// <summary>Seconds the level may last; 0 for no time limit.</summary>
+    public float timePlay;
+
+    /// <summary>Half the width and depth of the walkable area inside the walls, around the root (zero: not known).</summary>
+    public Vector2 arenaHalfSize;
+
     [NonSerialized]
     public Transform? posSpawnDiamonOffer;
 
@@ -34,6 +40,8 @@ public sealed class LevelPrismoManager : Behaviour
         if (redZone != null)
             posSpawnDiamonOffer = redZone.posSpawnDiamonOffer;
         SetPosRedIdle();
+        if (timePlay > 0f && UIManager.instance != null)
+            UIManager.instance.SetTimeLimit(timePlay);
         var data = DataManagerNew.Instance;
         if (GameManager.ins != null && GameManager.ins.useDiamondOffer && data != null && data.GetBoolCanShowOfferGem())
             StartCoroutine(SpawnDiamondOffer());

@@ -31,6 +31,7 @@ public static class CharacterModel
         Limb(meshes, CharacterParts.LegL, root.Transform, new Vector3(-0.13f, HipHeight, 0f), 0.31f, 0.18f, body, null);
         Limb(meshes, CharacterParts.LegR, root.Transform, new Vector3(0.13f, HipHeight, 0f), 0.31f, 0.18f, body, null);
 
+        BlobShadow.Attach(root.Transform, meshes.Disc, 0.55f);
         var pet = ChaseMeshes.Empty("PetAnchor", root.Transform, new Vector3(0.7f, 0.9f, -0.35f)).Transform;
         var animator = root.AddComponent<Animator>();
         animator.Controller = controller;

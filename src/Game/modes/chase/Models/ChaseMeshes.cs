@@ -10,6 +10,9 @@ public sealed class ChaseMeshes
     public Mesh Cylinder { get; } = Mesh.Cylinder(8);
     public Mesh Cone { get; } = Mesh.Cone(8);
 
+    /// <summary>A round flat shape for shadows and light pools, fine enough that its edge shows no corners.</summary>
+    public Mesh Disc { get; } = Mesh.Cylinder(32);
+
     /// <summary>A part with a mesh and a material under a parent, placed and scaled locally.</summary>
     public static GameObject Part(string name, Mesh mesh, Material material, Transform? parent, Vector3 position, Vector3 scale)
     {

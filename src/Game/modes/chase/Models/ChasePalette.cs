@@ -11,6 +11,11 @@ public static class ChasePalette
     public static Color CardboardDark => new(0.6f, 0.44f, 0.26f);
     public static Color Arrow => ThemePalette.Highlight;
     public static Color SpotLight => new(1f, 0.95f, 0.7f, 0.22f);
+
+    /// <summary>The blob shadow's core and its fainter rim: a cool dark, never pure black.</summary>
+    public static Color ShadowCore => new(0.06f, 0.08f, 0.14f, 0.3f);
+
+    public static Color ShadowRim => new(0.06f, 0.08f, 0.14f, 0.15f);
     public static Color ControlFill => new(1f, 1f, 1f, 0.35f);
     public static Color ControlEdge => new(0.16f, 0.16f, 0.2f, 0.6f);
     public static Color Knob => new(1f, 1f, 1f, 0.85f);

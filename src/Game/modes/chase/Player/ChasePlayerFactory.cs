@@ -62,7 +62,8 @@ public static class ChasePlayerFactory
         return player;
     }
 
-    private static SoundPlayerPrismo Sounds(Transform parent)
+    /// <summary>The runner's bank of one-shot sounds; the rivals carry the same.</summary>
+    public static SoundPlayerPrismo Sounds(Transform parent)
     {
         var bank = ChaseMeshes.Empty("Sounds", parent, Vector3.Zero).AddComponent<SoundPlayerPrismo>();
         bank.sound_PickUp = Emitter(bank, "pop");

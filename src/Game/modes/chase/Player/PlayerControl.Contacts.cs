@@ -35,11 +35,14 @@ public sealed partial class PlayerControl
     protected override void OnCollisionEnter(Collision collision)
     {
         ArgumentNullException.ThrowIfNull(collision);
-        if (!collision.GameObject.CompareTag(CheckDieTag))
+        // A player already dead or on the podium is not killed again.
+        if (!collision.GameObject.CompareTag(CheckDieTag) || statePlayer is PlayerState.Death or PlayerState.Win)
             return;
         statePlayer = PlayerState.Death;
         if (UIManager.instance != null)
             UIManager.instance.ShowLosePopUp();
+        if (gamePlayManager != null)
+            gamePlayManager.CheckPlayerDie();
     }
 
     private void PickUp(GameObject item, Collider collider)

@@ -98,6 +98,9 @@ public sealed partial class PlayerControl : Behaviour
     /// <summary>The rotate area is pressed.</summary>
     public bool CanRotate => touchField != null && touchField.IsPressed;
 
+    [NonSerialized]
+    private readonly MoveKeys moveKeys = new();
+
     /// <summary>No per-frame input or moves in these states.</summary>
     private bool Frozen => statePlayer is PlayerState.Death or PlayerState.Win or PlayerState.Introl;
 
@@ -151,17 +154,18 @@ public sealed partial class PlayerControl : Behaviour
         return Physics.SphereCast(origin, GroundProbeRadius, -Transform.Up, out _, grounCheckDistance, Physics.AllLayers);
     }
 
-    private void KeyboardMove(float frameTime)
+    private void KeyboardMove(float frameTime) => moveKeys.Move(Transform, currentSpeed * frameTime, PlayShowing);
+
+    /// <summary>The level is in play and no loading panel covers it.</summary>
+    private bool PlayShowing
     {
-        var d = currentSpeed * frameTime;
-        if (Input.GetKey(KeyCode.W))
-            Transform.Translate(Vector3.Forward * d);
-        if (Input.GetKey(KeyCode.S))
-            Transform.Translate(Vector3.Back * d);
-        if (Input.GetKey(KeyCode.A))
-            Transform.Translate(Vector3.Left * d);
-        if (Input.GetKey(KeyCode.D))
-            Transform.Translate(Vector3.Right * d);
+        get
+        {
+            if (gamePlayManager != null && gamePlayManager.stateGamePlay != GamePlayState.Playing)
+                return false;
+            var ui = UIManager.instance;
+            return ui == null || ui.PanelLoading == null || !ui.PanelLoading.ActiveInHierarchy;
+        }
     }
 
     private void TurnModel()

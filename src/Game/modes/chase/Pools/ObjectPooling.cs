@@ -48,6 +48,9 @@ public sealed class ObjectPooling : Behaviour
 
     public IReadOnlyList<GameObject> AIPool => aiPool;
 
+    /// <summary>The general pool's members (the arrows).</summary>
+    public IReadOnlyList<GameObject> Arrows() => objectPool;
+
     protected override void Awake() => instance = this;
 
     protected override void Start()

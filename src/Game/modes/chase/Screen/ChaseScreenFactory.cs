@@ -12,6 +12,7 @@ public static class ChaseScreenFactory
         var kit = new UiKit(template: false);
         var canvasObject = kit.Object("ChaseCanvas", null);
         var canvas = canvasObject.AddComponent<Canvas>();
+        Theme.FitReference(canvas);
         canvasObject.AddComponent<CanvasGroup>();
         var root = canvasObject.Transform;
 
@@ -19,9 +20,9 @@ public static class ChaseScreenFactory
         var main = screen.GameObject.AddComponent<MainScreenManager>();
         var controls = Controls(canvas, screen);
         var time = TimeText(kit, screen);
-        var hints = screen.GameObject.AddComponent<ScreenGamePlay>();
-        hints.txtHint = kit.Caption("Hint", screen, "Bring the items to the table!", ThemeSizes.LabelSize, Vector2.Zero, new Vector2(1200f, 70f));
-        Anchor(hints.txtHint.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -170f));
+        var hints = ChaseHudFactory.Hints(screen.GameObject, kit);
+        ChaseHudFactory.RivalIcons(screen);
+        ChaseHudFactory.NameField(screen, main);
         var tutControl = kit.Caption("ControlHint", screen, "Move with W A S D or the joystick", ThemeSizes.LabelSize, Vector2.Zero, new Vector2(1200f, 70f));
         Anchor(tutControl.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 200f));
         tutControl.GameObject.SetActive(false);
@@ -53,6 +54,8 @@ public static class ChaseScreenFactory
         ui.PanelLoading = loading;
         ui.progressBar = bar;
         settings.OnClick.AddListener(() => ui.ShowSetting(true));
+        // Escape in play opens the pause settings (their own keys close them again).
+        PopupKeys.Bind(screen.GameObject, settings);
         bonus.Accept.OnClick.AddListener(ui.BtnGetBonusTimePlay);
         bonus.Refuse.OnClick.AddListener(ui.BtnShowLoseTimeOut);
         home.GetComponentInChildren<Button>(true)!.OnClick.AddListener(ui.BtnStartGame);
@@ -70,19 +73,7 @@ public static class ChaseScreenFactory
     }
 
     /// <summary>The level's music: started by the audio manager as the scene's background sound.</summary>
-    private static SoundObject BackgroundSound(Transform root)
-    {
-        var go = new GameObject("SoundBg");
-        go.Transform.SetParent(root, false);
-        go.SetActive(false);
-        go.AddComponent<AudioSource>();
-        var sound = go.AddComponent<SoundObject>();
-        sound.listDataSound = [DataSound.Synth("music", 0.6f, isLoop: true)];
-        sound.isBgSound = true;
-        sound.playOnAwake = true;
-        go.SetActive(true);
-        return sound;
-    }
+    private static SoundObject BackgroundSound(Transform root) => SoundObject.Background(root, "SoundBg", "music", 0.6f);
 
     /// <summary>The level's mission in big letters for the first seconds of play.</summary>
     private static void MissionCaption(UiKit kit, RectTransform screen)

@@ -67,6 +67,12 @@ public sealed partial class UIManager : Behaviour
         SetActive(LoseLevelePopUp, false);
         PlayLink.SetNameAIActive(false);
         SetActive(PanelLoading, false);
+        var data = DataManagerNew.Instance;
+        if (mainScreenManager != null && data != null)
+            mainScreenManager.SetNamePlayerStart(data.gameSave.username);
+        // Play starts with the scene unless the start panel waits for the player: the rivals' names show at once.
+        if (Home == null || !Home.ActiveSelf)
+            ActiveSceneGameplay();
     }
 
     private static void SetActive(GameObject? obj, bool active)

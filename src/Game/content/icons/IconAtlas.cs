@@ -1,0 +1,38 @@
+namespace MonsterChase.Game;
+
+/// <summary>
+/// Every icon drawn once into one shared texture, a cell per kind, in white and greys so an image's colour tints it.
+/// Built on first use and kept for the life of the process.
+/// </summary>
+internal static class IconAtlas
+{
+    private const int Cell = 128;
+    private static readonly IconKind[] Kinds = Enum.GetValues<IconKind>();
+    private static readonly int Columns = (int)MathF.Ceiling(MathF.Sqrt(Kinds.Length));
+    private static readonly Lock Gate = new();
+    private static Sprite[]? sprites;
+
+    public static Sprite Sprite(IconKind kind)
+    {
+        lock (Gate)
+            return (sprites ??= Build())[(int)kind];
+    }
+
+    private static Sprite[] Build()
+    {
+        var side = Columns * Cell;
+        var pixels = new Color[side * side];
+        var texture = new Texture2D(side, side) { Name = "Icons" };
+        var cells = new Sprite[Kinds.Length];
+        foreach (var kind in Kinds)
+        {
+            var i = (int)kind;
+            int left = i % Columns * Cell, bottom = i / Columns * Cell;
+            IconDrawings.Of(kind).Rasterise(pixels, side, left, bottom, Cell);
+            cells[i] = MonsterChase.Engine.Sprite.Create(texture, new Rect(left, bottom, Cell, Cell), new Vector2(0.5f, 0.5f));
+        }
+        texture.SetPixels(pixels);
+        texture.Apply();
+        return cells;
+    }
+}
