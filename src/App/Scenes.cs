@@ -23,6 +23,7 @@ internal static class Scenes
         SceneRegistry.Register(WhackScene.Name, WhackScene.Build, 3);
         SceneRegistry.Register(ParkourScene.Name, ParkourScene.Build, 4);
         SceneRegistry.Register(ClassroomScene.Name, ClassroomScene.Build, 5);
+        SceneRegistry.Register(BoxRobotScene.Name, BoxRobotScene.Build, 6);
         SceneRegistry.Register(HidingScene.Name, HidingScene.Build, 10);
         SceneRegistry.Register(ShootingScene.Name, ShootingScene.Build, 11);
         SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);

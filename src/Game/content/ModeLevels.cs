@@ -9,5 +9,5 @@ public sealed record ModeLevelList(string Scene, IReadOnlyList<ModeLevel> Levels
 /// <summary>Every built mode's level list; a new mode adds its list here and the load checks it against its definition.</summary>
 public static class ModeLevels
 {
-    public static IReadOnlyList<ModeLevelList> All() => [ChaseLevels.LevelList(), ParkourCourses.LevelList(), .. WhackLevels.LevelLists(), .. ClassroomLevels.LevelLists(), .. ShootingLevels.LevelLists(), HidingLevels.LevelList()];
+    public static IReadOnlyList<ModeLevelList> All() => [ChaseLevels.LevelList(), ParkourCourses.LevelList(), .. WhackLevels.LevelLists(), .. ClassroomLevels.LevelLists(), .. BoxRobotLevels.LevelLists(), .. ShootingLevels.LevelLists(), HidingLevels.LevelList()];
 }

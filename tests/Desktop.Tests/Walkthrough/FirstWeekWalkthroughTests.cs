@@ -38,11 +38,16 @@ public sealed class FirstWeekWalkthroughTests : IDisposable
     private static readonly UiPoint UnlockCard = UiPoint.At(UiPoint.TopRight, 1420f, 583f);
     private static readonly UiPoint UnlockYes = UiPoint.At(UiPoint.Centre, 1154f, 713f);
     private static readonly UiPoint LoseHome = UiPoint.At(UiPoint.Centre, 960f, 770f);
+    private static readonly UiPoint RevivalNoThanks = UiPoint.At(UiPoint.Centre, 960f, 845f);
     private static readonly UiPoint ShopButton = UiPoint.At(UiPoint.TopLeft, 185f, 260f);
     private static readonly UiPoint ShopBack = UiPoint.At(UiPoint.TopLeft, 95f, 95f);
 
     private static readonly (int X, int Y, int Width, int Height) ContinueButton = WalkSteps.Region(1140f, 640f, 1420f, 700f);
     private static readonly (int X, int Y, int Width, int Height) ListHeader = WalkSteps.Region(1700f, 280f, 1830f, 330f);
+    private static readonly (int X, int Y, int Width, int Height) ChooserPanel = WalkSteps.Region(250f, 300f, 560f, 350f);
+
+    // Inside the revive offer's countdown ring, under its "+1": the panel's light fill shows only while the offer is up.
+    private static readonly (int X, int Y, int Width, int Height) RevivalRing = WalkSteps.Region(920f, 555f, 1000f, 575f);
     private static readonly (int X, int Y, int Width, int Height) LoseHomeButton = WalkSteps.Region(820f, 740f, 880f, 800f);
 
     private readonly WalkFolder folder = new("firstweek-walk");
@@ -107,9 +112,14 @@ public sealed class FirstWeekWalkthroughTests : IDisposable
         walk.Click(FirstCardPlay).WaitForEvent(record, LevelStarted, 15, 3).Wait(3);
         foreach (var move in PondsRoute.Moves)
             walk.HoldKey(move.Key, move.Seconds);
-        walk.Wait(StepSeconds).Screenshot(Shot("5-lost"));
+        walk.Wait(StepSeconds);
+        // A death first offers the revive; refused, it leaves the lose popup.
+        if (MinigameWalk.Bright(shots, walk, RevivalRing))
+            walk.Click(RevivalNoThanks).Wait(StepSeconds);
+        walk.Screenshot(Shot("5-lost"));
         Assert.True(IsHomeBlue(shots.Read("5-lost")), "the lose popup shows no Home button");
-        GoHome(walk, LoseHome, "the home screen from the lose popup");
+        // The lose popup's Home opens the level choice of the game just played.
+        GoHome(walk, LoseHome, "the level choice from the lose popup", shown: ChooserPanel);
 
         var exitCode = walk.Close();
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{walk.Describe()}");
@@ -127,14 +137,17 @@ public sealed class FirstWeekWalkthroughTests : IDisposable
         return walk.WaitForEvent(record, LevelWon, 5, win - 1).Wait(WinPopupSeconds);
     }
 
-    /// <summary>Presses <paramref name="home"/> (and then <paramref name="after"/>, when given) until the minigame list shows.</summary>
-    private void GoHome(WalkSession walk, UiPoint home, string what, UiPoint? after = null) =>
+    /// <summary>
+    /// Presses <paramref name="home"/> (and then <paramref name="after"/>, when given) until the minigame list shows,
+    /// or the panel of <paramref name="shown"/>.
+    /// </summary>
+    private void GoHome(WalkSession walk, UiPoint home, string what, UiPoint? after = null, (int X, int Y, int Width, int Height)? shown = null) =>
         walk.WaitUntil(() =>
         {
             walk.Click(home).Wait(StepSeconds);
             if (after is { } next)
                 walk.Click(next).Wait(StepSeconds);
-            return MinigameWalk.Bright(shots, walk, ListHeader);
+            return MinigameWalk.Bright(shots, walk, shown ?? ListHeader);
         }, LaunchSeconds, what).Wait(StepSeconds);
 
     // An interstitial may follow the win popup after 1.25 s, when one is loaded.

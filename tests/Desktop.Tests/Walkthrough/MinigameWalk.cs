@@ -10,9 +10,9 @@ internal static class MinigameWalk
 
     /// <summary>
     /// A player past the home tutorials and the week of daily rewards, with the minigame of <paramref name="scene"/>
-    /// unlocked, so the home screen opens on the list.
+    /// unlocked, so the home screen opens on the list; <paramref name="edit"/> may change the record before it is written.
     /// </summary>
-    public static void SeedSave(string dataFolder, string scene)
+    public static void SeedSave(string dataFolder, string scene, Action<GameSave>? edit = null)
     {
         var save = new GameSave
         {
@@ -27,6 +27,7 @@ internal static class MinigameWalk
             canGetDailyReward = false,
             list_Minigames = [.. GameContent.LoadDefault().MiniGames.Select((m, i) => new MiniGame_Save(i, m.nameLevelLoad) { isUnlock = i == 0 || m.nameLevelLoad == scene })],
         };
+        edit?.Invoke(save);
         Directory.CreateDirectory(dataFolder);
         var file = new Dictionary<string, object>
         {

@@ -12,11 +12,14 @@ internal static class WhackAudio
         (SFXType._53_FireWork, "coin"),
     ];
 
-    public static S_MiniGameAudioManager Build()
+    public static S_MiniGameAudioManager Build() => Build(Table);
+
+    /// <summary>A sound table of the given keys and synthesised sounds, and the music.</summary>
+    public static S_MiniGameAudioManager Build(IReadOnlyList<(SFXType Key, string Sound)> table)
     {
         var go = new GameObject("MiniGameAudio");
         var audio = go.AddComponent<S_MiniGameAudioManager>();
-        foreach (var (key, sound) in Table)
+        foreach (var (key, sound) in table)
             audio.m_SFXObjSound.Add(new SFXSouundObj_Struct { m_SFXType = key, m_DataSoundObj = Emitter(go.Transform, sound, loop: false) });
         audio.m_SoundObjMusic = Emitter(go.Transform, "music", loop: true);
         return audio;

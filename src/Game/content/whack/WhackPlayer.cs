@@ -2,7 +2,7 @@ namespace MonsterChase.Game;
 
 /// <summary>
 /// The whack player: a body with a character controller at the room's centre, the view turned half round on it (the
-/// body looks away from what the view faces), and two stretchy arms in front of the view.
+/// body looks away from what the view faces), and two stretchy arms in front of the view. The box-robot scene uses it too.
 /// </summary>
 internal static class WhackPlayer
 {
@@ -16,16 +16,17 @@ internal static class WhackPlayer
 
     public const float FistSize = 0.15f;
 
-    public static S_PlayerDapChuot Build(ChaseShapes shapes, S_MiniGameAudioManager audio)
+    public static T Build<T>(ChaseShapes shapes, S_MiniGameAudioManager audio, string name = "PlayerDC")
+        where T : S_PlayerHandController, new()
     {
         ChaseLayers.Define();
-        var go = new GameObject("PlayerDC") { Layer = Layer, Tag = "Respawn" };
+        var go = new GameObject(name) { Layer = Layer, Tag = "Respawn" };
         go.SetActive(false);
         var controller = go.AddComponent<CharacterController>();
         controller.Height = 1.8f;
         controller.Radius = 0.4f;
         controller.Center = new Vector3(0f, 0.9f, 0f);
-        var player = go.AddComponent<S_PlayerDapChuot>();
+        var player = go.AddComponent<T>();
         player.controller = controller;
         player.m_AudioManager = audio;
         player.m_CanShootRightHand = true;

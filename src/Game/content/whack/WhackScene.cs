@@ -26,7 +26,7 @@ public static class WhackScene
         Lighting();
         WhackEffects.Install();
         var audio = WhackAudio.Build();
-        var player = WhackPlayer.Build(shapes, audio);
+        var player = WhackPlayer.Build<S_PlayerDapChuot>(shapes, audio);
         var camera = player.m_CameraTrans!.GetComponent<Camera>()!;
         var ui = WhackScreen.Build(player, audio, camera);
         var loader = new GameObject("ManagerDCScene");

@@ -50,7 +50,7 @@ internal static class WhackScreen
         return ui;
     }
 
-    private static void Crosshair(UiKit kit, Transform parent)
+    internal static void Crosshair(UiKit kit, Transform parent)
     {
         var ring = kit.Image("Crosshair", parent, Color.Clear, Vector2.Zero, new Vector2(44f, 44f));
         ring.CornerRadius = 22f;
@@ -61,7 +61,7 @@ internal static class WhackScreen
     }
 
     /// <summary>A round orange button with a glove drawn on it, at the bottom right.</summary>
-    private static Button ShootButton(UiKit kit, Transform parent)
+    internal static Button ShootButton(UiKit kit, Transform parent)
     {
         var button = kit.Button("Shoot", parent, "", ThemePalette.Warning, Vector2.Zero, new Vector2(ShootSize, ShootSize));
         var rect = (RectTransform)button.Transform;
@@ -86,7 +86,7 @@ internal static class WhackScreen
     }
 
     /// <summary>A round pause button (two bars) at the top left; it opens the setting popup.</summary>
-    private static Button PauseButton(UiKit kit, Transform parent)
+    internal static Button PauseButton(UiKit kit, Transform parent)
     {
         var button = kit.Button("Pause", parent, "", ThemePalette.Secondary, Vector2.Zero, new Vector2(130f, 130f));
         var rect = (RectTransform)button.Transform;
@@ -108,7 +108,7 @@ internal static class WhackScreen
         return kit.Caption("Text", pill.Transform, "00:00", 64, Vector2.Zero, new Vector2(280f, 110f));
     }
 
-    private static S_StaticTutorialShow Caption(UiKit kit, Transform parent)
+    internal static S_StaticTutorialShow Caption(UiKit kit, Transform parent)
     {
         var box = Pill(kit, parent, "Caption", new Vector2(1100f, 90f), new Vector2(0.5f, 1f), new Vector2(0f, -215f));
         var show = box.GameObject.AddComponent<S_StaticTutorialShow>();
@@ -138,7 +138,7 @@ internal static class WhackScreen
     }
 
     /// <summary>A dark pill for text over the view, anchored at <paramref name="anchor"/> of its parent.</summary>
-    private static Image Pill(UiKit kit, Transform parent, string name, Vector2 size, Vector2 anchor, Vector2 position)
+    internal static Image Pill(UiKit kit, Transform parent, string name, Vector2 size, Vector2 anchor, Vector2 position)
     {
         var pill = kit.Image(name, parent, ThemePalette.Pill, Vector2.Zero, size);
         pill.CornerRadius = size.Y / 2f;

@@ -1,0 +1,49 @@
+using BenchmarkDotNet.Attributes;
+using MonsterChase.Engine;
+using MonsterChase.Game;
+
+namespace MonsterChase.Bench;
+
+/// <summary>
+/// One headless frame of the box-robot minigame's busiest level (the crazy level with four faces, every built puzzle
+/// registered on the cube), its rule caption closed and the first face's light board open for presses. Setup checks
+/// the scenario once, so the figure cannot drift onto a paused caption or an empty board.
+/// </summary>
+[MemoryDiagnoser]
+public class BoxRobotBenchmarks
+{
+    private HeadlessHost host = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        host = BenchHost.Create();
+        var core = new GameObject("GameManager");
+        var game = core.AddComponent<GameManager>();
+        game.ApplyContent(GameContent.LoadDefault());
+        game.Enabled = false;
+        game.useDiamondOffer = false;
+        var data = core.AddComponent<DataManagerNew>();
+        data.LoadData();
+        game.typeLevelLoad = Difficulty.crazy;
+        var crazy = BoxRobotScene.CreateLevels(game.miniGames)[(int)Difficulty.crazy].m_DifficultInfor!.m_KubboMiniGameList;
+        game.levelChoose = Array.FindLastIndex(crazy, l => l.m_KubboMiniGame.Length == S_FakeBoxController.FaceCount);
+        SceneRegistry.Register(BoxRobotScene.Name, BoxRobotScene.Build, 6);
+        host.Start(BoxRobotScene.Name);
+        host.StepSeconds(1f);
+        var ui = EngineObject.FindObjectOfType<S_UIKubboManager>();
+        if (ui == null || ui.m_TutorialUI == null || !ui.m_TutorialUI.GameObject.ActiveSelf)
+            throw new InvalidOperationException("the busiest box-robot level showed no rule caption");
+        ui.m_TutorialUI.Func_CloseTutorialTxt();
+        host.StepSeconds(6f);
+        var light = EngineObject.FindObjectsOfType<S_DeathlyLightManager>().SingleOrDefault();
+        if (light == null || light.m_ButtonLightController.Any(b => !b.m_CanClick))
+            throw new InvalidOperationException("the busiest box-robot level's light board did not open");
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => SceneRegistry.Clear();
+
+    [Benchmark]
+    public void BoxRobotFrame() => host.Step();
+}
