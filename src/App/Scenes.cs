@@ -26,6 +26,8 @@ internal static class Scenes
         SceneRegistry.Register(BoxRobotScene.Name, BoxRobotScene.Build, 6);
         SceneRegistry.Register(ColorMemoryScene.Name, ColorMemoryScene.Build, 7);
         SceneRegistry.Register(BirdChaseScene.Name, BirdChaseScene.Build, 8);
+        SceneRegistry.Register(HidingScene.Name, HidingScene.Build, 9);
+        SceneRegistry.Register(ShootingScene.Name, ShootingScene.Build, 10);
         SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);
         SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);
         SceneRegistry.Register(PerfScenes.Small, PerfScenes.BuildSmall);
@@ -41,9 +43,9 @@ internal static class Scenes
         SceneRegistry.Register(HomePanelPreview.Daily, HomePanelPreview.BuildDaily);
         SceneRegistry.Register(HomePanelPreview.Settings, HomePanelPreview.BuildSettings);
         SceneRegistry.Register(SkinPreviewScene.Name, SkinPreviewScene.Build);
-        SceneRegistry.Register(ClassroomPreview.Question, ClassroomPreview.BuildQuestion);
-        SceneRegistry.Register(ClassroomPreview.Explanation, ClassroomPreview.BuildExplanation);
         SceneRegistry.Register(VisionDemoScene.Name, VisionDemoScene.Build);
         SceneRegistry.Register(VisionDemo2DScene.Name, VisionDemo2DScene.Build);
+        SceneRegistry.Register(ClassroomPreview.Question, ClassroomPreview.BuildQuestion);
+        SceneRegistry.Register(ClassroomPreview.Explanation, ClassroomPreview.BuildExplanation);
     }
 }

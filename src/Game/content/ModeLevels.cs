@@ -10,5 +10,8 @@ public sealed record ModeLevelList(string Scene, IReadOnlyList<ModeLevel> Levels
 public static class ModeLevels
 {
     public static IReadOnlyList<ModeLevelList> All() =>
-        [ChaseLevels.LevelList(), ParkourCourses.LevelList(), .. WhackLevels.LevelLists(), .. ClassroomLevels.LevelLists(), .. BoxRobotLevels.LevelLists(), .. ColorMemoryLevels.LevelLists(), .. BirdChaseLevels.LevelLists()];
+    [
+        ChaseLevels.LevelList(), ParkourCourses.LevelList(), .. WhackLevels.LevelLists(), .. ClassroomLevels.LevelLists(), .. BoxRobotLevels.LevelLists(),
+        .. ColorMemoryLevels.LevelLists(), .. BirdChaseLevels.LevelLists(), .. ShootingLevels.LevelLists(), HidingLevels.LevelList(),
+    ];
 }

@@ -26,6 +26,19 @@ public static class MiniGameProgress
     /// <summary>The win popup's flag: the easy difficulty's saved loop has reached the last loop of the first list.</summary>
     public static bool IsLastLevel(int easySavedIndex, int firstListCount) => easySavedIndex >= firstListCount - 1;
 
+    /// <summary>
+    /// The level of a list of <paramref name="count"/>: the chosen one kept within the list, else the saved one of
+    /// the chosen difficulty wrapping past the end; 0 without the save or the game-state object.
+    /// </summary>
+    public static int LevelIndex(int count)
+    {
+        var data = DataManagerNew.Instance;
+        if (count <= 0 || data == null || GameManager.ins == null)
+            return 0;
+        var chosen = ChosenLevel;
+        return chosen < 0 ? ((data.Func_GetLevelMiniGame() % count) + count) % count : ClampToLast(chosen, count);
+    }
+
     /// <summary>The entry of a per-difficulty save list for this difficulty, or null.</summary>
     public static T? Entry<T>(T[]? saves, int difficulty)
         where T : DifficultySave
