@@ -11,7 +11,7 @@ internal sealed class ModeWalk(WalkSession walk, ShotChecks shots, GameRecord re
     public static readonly UiPoint LoseHome = UiPoint.At(UiPoint.Centre, 960f, 770f);
     public static readonly UiPoint ChooserClose = UiPoint.At(UiPoint.Centre, 1684f, 166f);
     public static readonly UiPoint RateClose = UiPoint.At(UiPoint.Centre, 1444f, 246f);
-    public static readonly UiPoint WinHome = UiPoint.At(UiPoint.Centre, 520f, 875f);
+    public static readonly UiPoint WinHome = UiPoint.At(UiPoint.Centre, 540f, 690f);
     public static readonly (int X, int Y, int Width, int Height) ListHeader = WalkSteps.Region(1700f, 280f, 1830f, 330f);
     public static readonly (int X, int Y, int Width, int Height) ChooserPanel = WalkSteps.Region(250f, 300f, 560f, 350f);
     public static readonly (int X, int Y, int Width, int Height) RevivalPanel = WalkSteps.Region(600f, 375f, 750f, 420f);
