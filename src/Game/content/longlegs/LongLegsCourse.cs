@@ -27,6 +27,8 @@ internal static class LongLegsCourse
         var start = Volume<S_TriggerGloamEnemt>("ChaseStart", module.Transform, new Vector3(0f, 1.5f, 0f), new Vector3(Width, 3f, 4f));
         start.m_TimeDelayChasing = ChaseDelay;
         module.m_TriggerGloamEnemt = [start];
+        // The track starts behind the monster, so both bars grow from the left.
+        module.m_DistanceTrackTrigger![0].Transform.LocalPosition = new Vector3(0f, 2f, -BeginLength + 5f);
         return module;
     }
 
