@@ -22,6 +22,9 @@ public sealed class S_EnemyGloamController : Behaviour
     public const float RepathDistance = 1f;
     public const float ModelMoveTime = 0.5f;
 
+    /// <summary>The line of sight runs this far above both ends, so the floor they stand on never stands between them.</summary>
+    public static readonly Vector3 SightLift = new(0f, 1f, 0f);
+
     public S_GameGloamManager? m_GameGloamManager;
     public NavMeshAgent? m_Agent;
     public bool m_CanChasing;
@@ -32,6 +35,9 @@ public sealed class S_EnemyGloamController : Behaviour
     public Transform? m_LowerPos;
     public bool m_DoOneKillPlayerOne;
     public Vector3 m_LastChaseTarget;
+
+    /// <summary>The agent has been aimed since the chase started; until then any player position is a new one.</summary>
+    public bool m_HasChaseTarget;
     public bool m_IsClimbing = true;
     public float m_DefaultSpeed;
     public LayerMask m_LayerMaskIgnore;
@@ -84,6 +90,7 @@ public sealed class S_EnemyGloamController : Behaviour
     public void Func_StartChasingAI()
     {
         m_DoOneKillPlayerOne = false;
+        m_HasChaseTarget = false;
         SetTrigger("Climb");
         ShowModel();
         if (m_Agent != null)
@@ -108,7 +115,7 @@ public sealed class S_EnemyGloamController : Behaviour
         if (m_Agent != null && m_Agent.Enabled)
             m_Agent.Warp(position);
         Transform.Position = position;
-        m_LastChaseTarget = Vector3.Zero;
+        m_HasChaseTarget = false;
     }
 
     public void Func_StartIntro(float time)
@@ -147,8 +154,8 @@ public sealed class S_EnemyGloamController : Behaviour
     {
         ArgumentNullException.ThrowIfNull(from);
         ArgumentNullException.ThrowIfNull(to);
-        var start = from.Position;
-        var line = to.Position - start;
+        var start = from.Position + SightLift;
+        var line = to.Position + SightLift - start;
         var length = line.Magnitude;
         if (length < 0.0001f)
             return false;
@@ -179,8 +186,11 @@ public sealed class S_EnemyGloamController : Behaviour
         while (m_CanChasing)
         {
             var player = Player;
-            if (player != null && m_Agent != null && m_Agent.Enabled && Vector3.Distance(m_LastChaseTarget, player.Position) > RepathDistance)
+            // A player standing where the last aim was kept (zero at first) must still be chased.
+            if (player != null && m_Agent != null && m_Agent.Enabled
+                && (!m_HasChaseTarget || Vector3.Distance(m_LastChaseTarget, player.Position) > RepathDistance))
             {
+                m_HasChaseTarget = true;
                 m_LastChaseTarget = player.Position;
                 m_Agent.SetDestination(m_LastChaseTarget);
             }
