@@ -65,20 +65,15 @@ public abstract class LongLegsTest : ResultScreenTest
     /// <summary>Steps until the intro has given the player the control.</summary>
     protected void WaitForPlay() => Assert.True(Host.StepUntil(() => !Player.m_StopUpdate, 60 * 8), "the intro never ended");
 
-    /// <summary>Puts the player at a point, its controller off across the move.</summary>
-    internal static void Put(Vector3 position)
-    {
-        Player.controller!.Enabled = false;
-        Player.Transform.Position = position;
-        Player.controller.Enabled = true;
-    }
+    /// <summary>Puts the player at a point; its volumes see it leave and arrive as if it had walked.</summary>
+    internal static void Put(Vector3 position) => Player.Transform.Position = position;
 
     /// <summary>Turns the view straight at a point (the body looks away from the view) and keeps the control.</summary>
     internal static void Face(Vector3 point)
     {
         var eye = Player.m_CameraTrans!.Position;
         var look = Quaternion.LookRotation(eye - point, Vector3.Up).EulerAngles;
-        Player.Transform.Rotation = Quaternion.Euler(-look.X, look.Y, 0f);
+        Player.Transform.Rotation = Quaternion.Euler(look.X, look.Y, 0f);
         Player.Func_EnableUpdate();
     }
 

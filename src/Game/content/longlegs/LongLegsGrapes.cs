@@ -12,6 +12,9 @@ internal static class LongLegsGrapes
     public const float CarrySpeed = 5f;
     public const float GrabRadius = 0.8f;
 
+    /// <summary>How far along the way an aim volume reaches: far enough that its ends lie beyond the mark's distance.</summary>
+    public const float AimReach = 34f;
+
     /// <summary>A pendulum over <paramref name="z"/>: the player hangs on the near side first and is let go ahead on the far side.</summary>
     public static S_GrapeController Pendulum(ChaseShapes shapes, Transform parent, float z, float pivotHeight, bool tutorial = false)
     {
@@ -33,7 +36,7 @@ internal static class LongLegsGrapes
         grape.m_LookAtEndPos = grape.m_LookAtStartPos;
         grape.m_TimeSwing = SwingTime;
         grape.m_IsTutorialSwing = tutorial;
-        Finish(grape, parent, new Vector3(0f, 2f, z), new Vector3(LongLegsCourse.Width, 9f, 22f));
+        Finish(grape, parent, new Vector3(0f, 2f, z), new Vector3(LongLegsCourse.Width, 9f, AimReach));
         return grape;
     }
 
@@ -58,7 +61,7 @@ internal static class LongLegsGrapes
         grape.m_LookAtStartPos = ChaseShapes.Node("LookAhead", parent, new Vector3(0f, 2f, to + 12f)).Transform;
         grape.m_LookAtEndPos = ChaseShapes.Node("LookBack", parent, new Vector3(0f, 2f, from - 12f)).Transform;
         grape.m_TimeSwing = length / CarrySpeed;
-        Finish(grape, parent, new Vector3(0f, 2f, (from + to) / 2f), new Vector3(LongLegsCourse.Width, 9f, length + 14f));
+        Finish(grape, parent, new Vector3(0f, 2f, (from + to) / 2f), new Vector3(LongLegsCourse.Width, 9f, length + AimReach - 10f));
         return grape;
     }
 

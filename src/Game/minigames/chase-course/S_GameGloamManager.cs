@@ -37,7 +37,8 @@ public sealed partial class S_GameGloamManager : S_SwingCourse
     /// <summary>The progress bars, shown once the player has the control.</summary>
     public GameObject? m_DistanceTrackObject;
 
-    public override bool IsPlaying => m_RoundState == GloamRoundState._0_Playing;
+    /// <summary>In play until a result shows: a loss postponed while the player hangs still lets the player let go.</summary>
+    public override bool IsPlaying => m_RoundState == GloamRoundState._0_Playing || m_IsLossPostponed;
 
     public override Transform? Monster => m_EnemyGloamController != null ? m_EnemyGloamController.Transform : null;
 
