@@ -29,9 +29,13 @@ internal static class LongLegsModules
         var fall = LongLegsCourse.Gap(shapes, t, 12f, 17f);
         LongLegsCourse.Floor(shapes, t, 17f, TutorialLength);
         var grape = LongLegsGrapes.Pendulum(shapes, t, 14.5f, PivotHeight, tutorial: true);
-        var volume = LongLegsCourse.Volume<S_TriggerTutorialGloam>("Tutorial", t, new Vector3(0f, 1.5f, 8.5f), new Vector3(LongLegsCourse.Width, 3f, 1f));
+        var volume = LongLegsCourse.Volume<S_TriggerTutorialGloam>("Tutorial", t, new Vector3(0f, 1.5f, 10f), new Vector3(LongLegsCourse.Width, 3f, 1f));
         volume.m_GrapeController = grape;
-        volume.m_AimPos = grape.Transform;
+        // The turn aims the body's line at this point, and the view sits an eye's height off that line, across it: seen
+        // from the volume (about 45 degrees below the grape) the point lies that far the other way, so the crosshair
+        // ends on the grape.
+        var across = WhackPlayer.EyeHeight * MathF.Sqrt(0.5f);
+        volume.m_AimPos = ChaseShapes.Node("AimPoint", t, grape.Transform.LocalPosition + new Vector3(0f, -across, across)).Transform;
         module.m_TriggerTutorialGloam = volume;
         module.m_GrapeSwings = [grape];
         module.m_DeadZone = [fall];
