@@ -16,6 +16,9 @@ public static class LongLegsScene
     /// <summary>How hard a let-go flings the player away from the anchor, for the half second the fling lasts.</summary>
     public const float Fling = 8f;
 
+    /// <summary>Degrees of turn per pixel dragged on the look field.</summary>
+    public const float LookSpeed = 0.15f;
+
     public static readonly Vector3 PlayerStart = new(0f, 0.05f, 0f);
 
     public static readonly Vector3 MonsterStart = new(0f, 0f, -12f);
@@ -65,6 +68,8 @@ public static class LongLegsScene
         player.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         player.moveSpeed = MoveSpeed;
         player.m_Force = Fling;
+        // The intro leaves the player facing the monster: a drag across the screen turns it round to run.
+        player.lookSpeedMobile = LookSpeed;
         var monster = LongLegsMonster.Build(shapes, MonsterStart, 0f);
 
         var checkpoints = course.AddComponent<S_CheckPointManager>();
