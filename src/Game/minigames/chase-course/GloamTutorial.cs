@@ -72,7 +72,7 @@ public sealed class S_TutorialGloamManager : Behaviour
     }
 }
 
-/// <summary>The tutorial's start volume: once, the tutorial anchor is allowed and the tutorial starts turned to the aim point.</summary>
+/// <summary>The tutorial's start volume: once, the tutorial anchor is allowed and the tutorial starts.</summary>
 public sealed class S_TriggerTutorialGloam : Behaviour
 {
     public S_TutorialGloamManager? m_TutorialGloamManager;
@@ -87,9 +87,7 @@ public sealed class S_TriggerTutorialGloam : Behaviour
         m_DoOne = true;
         if (m_GrapeController != null)
             m_GrapeController.m_TutorialCanSwing = true;
-        if (m_TutorialGloamManager == null)
-            return;
-        m_TutorialGloamManager.m_AimPoint = m_AimPos;
-        m_TutorialGloamManager.Func_StartGrapeTutorial();
+        if (m_TutorialGloamManager != null)
+            m_TutorialGloamManager.Func_StartGrapeTutorial();
     }
 }

@@ -36,7 +36,11 @@ public sealed class S_GloamModuleMap : Behaviour
         if (m_GloamWinController != null)
             m_GloamWinController.m_GameGloamManager = manager;
         if (m_TriggerTutorialGloam != null)
+        {
             m_TriggerTutorialGloam.m_TutorialGloamManager = manager.m_TutorialGloam;
+            if (manager.m_TutorialGloam != null)
+                manager.m_TutorialGloam.m_AimPoint = m_TriggerTutorialGloam.m_AimPos;
+        }
         if (m_DistanceTrackTrigger is { Length: > 0 } markers && manager.m_DistanceTrackManager != null)
             manager.m_DistanceTrackManager.Func_AddTrackTrigger(markers);
         if (m_GemOffer != null)

@@ -40,12 +40,7 @@ public sealed class S_UIGloamManager : S_UIMiniGameManager
         base.Func_ShowLoseOnlyAlert();
     }
 
-    public override void Func_ShowWinAlert()
-    {
-        PauseMusic();
-        base.Func_ShowWinAlert();
-        m_WinCoroutine = StartCoroutine(ShowWinPopupLater(WinPopupDelay, IsLastLevel));
-    }
+    public override void Func_ShowWinAlert() => OpenWinPopupLater(WinPopupDelay, IsLastLevel);
 
     public override void Func_BtnRevival()
     {
@@ -67,15 +62,6 @@ public sealed class S_UIGloamManager : S_UIMiniGameManager
     {
         if (m_GemOfferUI != null)
             m_GemOfferUI.SetActive(true);
-    }
-
-    public void Func_PutEventStart() => ResultServices.LevelStart(MapLabel());
-
-    public void Func_LoadScene(string name)
-    {
-        if (GameManager.ins != null)
-            GameManager.ins.stateHome = HomeState.OpenChooseLevel;
-        SceneManager.LoadScene(name);
     }
 
     public void Func_ShowPhase_1_GrapeTutorial()
