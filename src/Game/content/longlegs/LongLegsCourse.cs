@@ -10,7 +10,7 @@ internal static class LongLegsCourse
 {
     public const float Width = 8f;
     public const float WallHeight = 4f;
-    public const int VolumeLayer = 2;
+    public const int VolumeLayer = ChaseShapes.IgnoreRaycastLayer;
     public const float BeginLength = 18f;
     public const float EndLength = 12f;
 
@@ -89,13 +89,5 @@ internal static class LongLegsCourse
     }
 
     public static T Volume<T>(string name, Transform parent, Vector3 position, Vector3 size)
-        where T : Behaviour, new()
-    {
-        var node = ChaseShapes.Node(name, parent, position);
-        node.Layer = VolumeLayer;
-        var box = node.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = size;
-        return node.AddComponent<T>();
-    }
+        where T : Behaviour, new() => ChaseShapes.Volume<T>(name, parent, position, size);
 }
