@@ -37,8 +37,20 @@ public abstract partial class S_UIMiniGameManager
         }
     }
 
-    /// <summary>After a paid revival: no lose screen from the countdown, both popups gone, the game back, one diamond.</summary>
-    protected void CloseResultAfterRevival()
+    /// <summary>
+    /// Asks for the revival's rewarded advertisement. Paid: the music and <paramref name="revive"/> (the round's own
+    /// revival), no lose screen from the countdown, both popups gone, the game back, one diamond. Any other answer only
+    /// ends the wait: the popup and its countdown go on.
+    /// </summary>
+    protected void ShowRevivalAd(Action revive) => ResultServices.ShowRewardedAd(() =>
+    {
+        Func_ShowReward();
+        PlayMusic();
+        revive();
+        CloseResultAfterRevival();
+    }, "Revivel", "Revivel", EndAdWait);
+
+    private void CloseResultAfterRevival()
     {
         canShowLose = false;
         if (LoseLevelePopUp != null)
