@@ -36,8 +36,7 @@ public sealed class BoxRobotWalkthroughTests(ITestOutputHelper output)
     public void The_card_opens_the_level_on_its_first_face_after_its_rule(int level, string picture)
     {
         using var mode = OpenLevel(level);
-        var exitCode = mode.Walk.Close();
-        Assert.True(exitCode == 0, $"exit code {exitCode}\n{mode.Walk.Describe()}");
+        mode.Close();
         HandOver(mode, ("face", picture));
     }
 

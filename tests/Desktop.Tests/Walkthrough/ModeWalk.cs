@@ -33,8 +33,8 @@ internal sealed class ModeWalk : IDisposable
         this.scene = scene;
     }
 
-    private ModeWalk(WalkFolder folder, ITestOutputHelper output, string scene)
-        : this(WalkSession.Start(folder.Data), new ShotChecks(folder, output), new GameRecord(folder.Data), scene) =>
+    private ModeWalk(WalkFolder folder, ITestOutputHelper output, string scene, string[] args)
+        : this(WalkSession.Start(folder.Data, args), new ShotChecks(folder, output), new GameRecord(folder.Data), scene) =>
         this.folder = folder;
 
     public WalkSession Walk { get; }
@@ -45,16 +45,16 @@ internal sealed class ModeWalk : IDisposable
 
     /// <summary>
     /// Seeds a save with the minigame of <paramref name="scene"/> unlocked (changed by <paramref name="edit"/>) in a
-    /// fresh folder named after <paramref name="name"/> and starts the game on it.
+    /// fresh folder named after <paramref name="name"/> and starts the game on it, with <paramref name="args"/> when given.
     /// </summary>
-    public static ModeWalk Launch(string name, string scene, ITestOutputHelper output, Action<GameSave>? edit = null)
+    public static ModeWalk Launch(string name, string scene, ITestOutputHelper output, Action<GameSave>? edit = null, string[]? args = null)
     {
         var folder = new WalkFolder(name);
         try
         {
             output.WriteLine($"walk-through folder (set {WalkFolder.KeepVariable} to keep the screenshots): {folder.Root}");
             MinigameWalk.SeedSave(folder.Data, scene, edit);
-            return new ModeWalk(folder, output, scene);
+            return new ModeWalk(folder, output, scene, args ?? []);
         }
         catch
         {
@@ -72,10 +72,10 @@ internal sealed class ModeWalk : IDisposable
         return this;
     }
 
-    /// <summary>The middle of the picture changed by more than <paramref name="least"/> from shot <paramref name="before"/> to <paramref name="after"/>.</summary>
-    public ModeWalk AssertChanged(string before, string after, string what, double least = MovedShare)
+    /// <summary>The <paramref name="region"/> (the middle when not given) changed by more than <paramref name="least"/> from shot <paramref name="before"/> to <paramref name="after"/>.</summary>
+    public ModeWalk AssertChanged(string before, string after, string what, double least = MovedShare, (int X, int Y, int Width, int Height)? region = null)
     {
-        Shots.AssertChanged(ShotName(before), ShotName(after), what, least, MinigameWalk.Middle);
+        Shots.AssertChanged(ShotName(before), ShotName(after), what, least, region ?? MinigameWalk.Middle);
         return this;
     }
 
@@ -153,12 +153,18 @@ internal sealed class ModeWalk : IDisposable
         return Screenshot("home-again");
     }
 
+    /// <summary>Closes the window, which must quit cleanly.</summary>
+    public void Close()
+    {
+        var exitCode = Walk.Close();
+        Assert.True(exitCode == 0, $"exit code {exitCode}\n{Walk.Describe()}");
+    }
+
     /// <summary>Closes the window, which must quit cleanly, and returns the save's entry of the minigame played last (the walk's own).</summary>
     public JsonElement CloseAndReadEntry()
     {
         var played = scene ?? throw new InvalidOperationException("the walk was made without its scene");
-        var exitCode = Walk.Close();
-        Assert.True(exitCode == 0, $"exit code {exitCode}\n{Walk.Describe()}");
+        Close();
         var save = Record.Save()!.Value;
         Assert.Equal(played, save.GetProperty("CurrentNameMiniGame").GetString());
         return save.GetProperty("list_Minigames").EnumerateArray().Single(m => m.GetProperty("keyID").GetString() == played);
