@@ -65,16 +65,10 @@ public sealed class S_UIDCManager : S_UIMiniGameManager
         if (m_GameDCManager != null)
             m_GameDCManager.Func_Revival();
         PlayMusic();
-        canShowLose = false;
-        if (LoseLevelePopUp != null)
-            LoseLevelePopUp.SetActive(false);
-        if (RevivalPopUp != null)
-            RevivalPopUp.SetActive(false);
+        CloseRevivalPopups();
         if (m_TextCountDown != null)
             m_TextCountDown.GameObject.SetActive(true);
-        var data = DataManagerNew.Instance;
-        if (data != null)
-            data.ChangeDiamond(1, "Revival", true, true);
+        AddRevivalDiamond();
     }
 
     /// <summary>No reward (not ready, failed or closed early): normal speed; the popup and its countdown go on.</summary>

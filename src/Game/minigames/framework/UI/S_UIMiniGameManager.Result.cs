@@ -50,14 +50,27 @@ public abstract partial class S_UIMiniGameManager
         CloseResultAfterRevival();
     }, "Revivel", "Revivel", EndAdWait);
 
-    private void CloseResultAfterRevival()
+    /// <summary>After a paid revival: no lose screen from the countdown, both popups gone, the game back, one diamond.</summary>
+    protected void CloseResultAfterRevival()
+    {
+        CloseRevivalPopups();
+        SetCanvases(true);
+        AddRevivalDiamond();
+    }
+
+    /// <summary>No lose screen from the countdown any more, and both result popups gone.</summary>
+    protected void CloseRevivalPopups()
     {
         canShowLose = false;
         if (LoseLevelePopUp != null)
             LoseLevelePopUp.SetActive(false);
         if (RevivalPopUp != null)
             RevivalPopUp.SetActive(false);
-        SetCanvases(true);
+    }
+
+    /// <summary>The diamond a paid revival gives.</summary>
+    protected static void AddRevivalDiamond()
+    {
         var data = DataManagerNew.Instance;
         if (data != null)
             data.ChangeDiamond(1, "Revival", true, true);
