@@ -42,10 +42,15 @@ public sealed class S_UIGloamManager : S_UIMiniGameManager
 
     public override void Func_ShowWinAlert() => OpenWinPopupLater(WinPopupDelay, IsLastLevel);
 
+    /// <summary>Paid: the round goes on from the last checkpoint, with a diamond; unpaid, the popup goes on.</summary>
     public override void Func_BtnRevival()
     {
         base.Func_BtnRevival();
-        ResultServices.ShowRewardedAd(OnRevivalReward, "Revivel", "Revivel", OnRevivalAdClosed);
+        ShowRevivalAd(() =>
+        {
+            if (m_GameGloamManager != null)
+                m_GameGloamManager.Func_LoadCheckPoint();
+        });
     }
 
     /// <summary>The player has the control: the tutorial layer, the music and the mission caption.</summary>
@@ -99,19 +104,6 @@ public sealed class S_UIGloamManager : S_UIMiniGameManager
         if (player != null && m_GameGloamManager!.IsPlaying)
             player.Func_ActiveHand();
     }
-
-    private void OnRevivalReward()
-    {
-        Func_ShowReward();
-        PlayMusic();
-        canShowLose = false;
-        if (m_GameGloamManager != null)
-            m_GameGloamManager.Func_LoadCheckPoint();
-        CloseResultAfterRevival();
-    }
-
-    /// <summary>No reward: normal speed and no waiting overlay; the popup and its countdown go on.</summary>
-    private void OnRevivalAdClosed() => EndAdWait();
 
     private void HideJoystick()
     {
