@@ -14,18 +14,20 @@ internal static class ClawFace
     public const float HandWidth = 0.08f;
     public const float HandRest = -0.3f;
     public const float DropDepth = 1.05f;
-    public const float BoxX = 0.72f;
+
+    /// <summary>The player sees the face from its front, where its local x runs from right to left: x = -(x on screen).</summary>
+    public const float BoxX = -0.72f;
     public static readonly Vector3 ButtonAt = new(BoxX, -0.15f, 0.05f);
 
     /// <summary>The carriage swings between these x; the slots of every set lie within them.</summary>
-    public const float LeftX = -0.75f;
-    public const float RightX = 0.35f;
+    public const float LeftX = 0.75f;
+    public const float RightX = -0.35f;
 
     /// <summary>Per set: the slots' x in the pit and how many things it holds (one look each).</summary>
     public static readonly (float[] Slots, int Things)[] Sets =
     [
-        ([-0.6f, -0.2f, 0.2f], 4),
-        ([-0.75f, -0.47f, -0.19f, 0.09f, 0.35f], 6),
+        ([0.6f, 0.2f, -0.2f], 4),
+        ([0.75f, 0.47f, 0.19f, -0.09f, -0.35f], 6),
     ];
 
     public static S_ClawsCarnageManager Build(ChaseShapes shapes, Transform face, int index)
@@ -35,7 +37,7 @@ internal static class ClawFace
         manager.m_BoxFace = index;
         manager.m_RotationBox = new Vector3(0f, -90f * index, 0f);
         shapes.Part("Rail", shapes.Cube, BoxRobotPalette.Rivet, root.Transform, new Vector3(0f, RailY, 0.06f), new Vector3(1.9f, 0.05f, 0.05f));
-        shapes.Part("PitFloor", shapes.Cube, BoxRobotPalette.Platform, root.Transform, new Vector3(-0.2f, -0.7f, 0.06f), new Vector3(1.3f, 0.06f, 0.25f));
+        shapes.Part("PitFloor", shapes.Cube, BoxRobotPalette.Platform, root.Transform, new Vector3(0.2f, -0.7f, 0.06f), new Vector3(1.3f, 0.06f, 0.25f));
 
         var handle = Carriage(shapes, root.Transform, manager);
         var box = Box(shapes, root.Transform);

@@ -10,8 +10,10 @@ internal static class MazeFace
     public const float BallSize = 0.15f;
     public const float Depth = 0.12f;
     public static readonly Vector3 Centre = new(0f, 0.12f, 0f);
-    public static readonly Vector3 LeftButton = new(-0.78f, -0.82f, 0.05f);
-    public static readonly Vector3 RightButton = new(0.78f, -0.82f, 0.05f);
+
+    /// <summary>The face's local x runs from right to left on the screen: the right button sits at negative x.</summary>
+    public static readonly Vector3 LeftButton = new(0.78f, -0.82f, 0.05f);
+    public static readonly Vector3 RightButton = new(-0.78f, -0.82f, 0.05f);
 
     public static S_MysticMazeManager Build(ChaseShapes shapes, Transform face, int index)
     {
@@ -91,10 +93,10 @@ internal static class MazeFace
         button.m_MysticMazeManager = manager;
         button.m_IsBtnRotateLeft = left;
         shapes.Part("Cap", shapes.Cylinder, BoxRobotPalette.Button, button.Transform, Vector3.Zero, new Vector3(0.32f, 0.08f, 0.32f)).Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
-        // A right turn takes the board's right side up, a left turn its left side: the arrow points that way.
-        shapes.Part("Arrow", shapes.Cube, BoxRobotPalette.Rivet, button.Transform, new Vector3(0f, -0.02f, 0.05f), new Vector3(0.05f, 0.16f, 0.02f));
+        // A right turn looks clockwise to the player and a left turn anticlockwise: each takes its button's side of the board down.
+        shapes.Part("Arrow", shapes.Cube, BoxRobotPalette.Rivet, button.Transform, new Vector3(0f, 0.02f, 0.05f), new Vector3(0.05f, 0.16f, 0.02f));
         foreach (var side in new[] { -1f, 1f })
-            shapes.Part("Head", shapes.Cube, BoxRobotPalette.Rivet, button.Transform, new Vector3(side * 0.035f, 0.06f, 0.05f), new Vector3(0.05f, 0.1f, 0.02f)).Transform.LocalEulerAngles = new Vector3(0f, 0f, side * 40f);
+            shapes.Part("Head", shapes.Cube, BoxRobotPalette.Rivet, button.Transform, new Vector3(side * 0.035f, -0.06f, 0.05f), new Vector3(0.05f, 0.1f, 0.02f)).Transform.LocalEulerAngles = new Vector3(0f, 0f, -side * 40f);
         return button;
     }
 }
