@@ -94,9 +94,9 @@ internal static class MazeFace
         button.m_IsBtnRotateLeft = left;
         shapes.Part("Cap", shapes.Cylinder, BoxRobotPalette.Button, button.Transform, Vector3.Zero, new Vector3(0.32f, 0.08f, 0.32f)).Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
         // A right turn looks clockwise to the player and a left turn anticlockwise: each takes its button's side of the board down.
-        shapes.Part("Arrow", shapes.Cube, BoxRobotPalette.Rivet, button.Transform, new Vector3(0f, 0.02f, 0.05f), new Vector3(0.05f, 0.16f, 0.02f));
+        shapes.Part("Arrow", shapes.Cube, BoxRobotPalette.Rivet, button.Transform, new Vector3(0f, 0.02f, 0.07f), new Vector3(0.05f, 0.16f, 0.02f));
         foreach (var side in new[] { -1f, 1f })
-            shapes.Part("Head", shapes.Cube, BoxRobotPalette.Rivet, button.Transform, new Vector3(side * 0.035f, -0.06f, 0.05f), new Vector3(0.05f, 0.1f, 0.02f)).Transform.LocalEulerAngles = new Vector3(0f, 0f, -side * 40f);
+            shapes.Part("Head", shapes.Cube, BoxRobotPalette.Rivet, button.Transform, new Vector3(side * 0.035f, -0.06f, 0.07f), new Vector3(0.05f, 0.1f, 0.02f)).Transform.LocalEulerAngles = new Vector3(0f, 0f, -side * 40f);
         return button;
     }
 }
