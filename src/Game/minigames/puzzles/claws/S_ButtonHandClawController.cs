@@ -13,7 +13,7 @@ public sealed class S_ButtonHandClawController : S_PuzzleButton
         if (!m_CanClick || m_ClawsCarnageManager == null)
             return;
         m_CanClick = false;
-        Transform.TweenShakeScale(ShakeTime, Transform.LocalScale * 0.8f, 10, 90f, true).OnComplete(() => Transform.LocalScale = Vector3.One);
+        Shake(ShakeTime);
         m_ClawsCarnageManager.Func_GrapeDown();
     }
 }

@@ -13,13 +13,11 @@ public sealed class S_MazeButtomController : S_PuzzleButton
     {
         if (!m_CanClick || m_MysticMazeManager == null || !m_MysticMazeManager.m_CanClick)
             return;
-        Transform.TweenShakeScale(ShakeTime, Transform.LocalScale * 0.8f, 10, 90f, true).OnComplete(ResetButtonScale);
+        Shake(ShakeTime);
         m_MysticMazeManager.Func_PlayFaceSound(SFXType._46_Kubbo_Maze_BallMove1);
         if (m_IsBtnRotateLeft)
             m_MysticMazeManager.Func_MazeRotateLeft();
         else
             m_MysticMazeManager.Func_MazeRotateRight();
     }
-
-    private void ResetButtonScale() => Transform.LocalScale = Vector3.One;
 }
