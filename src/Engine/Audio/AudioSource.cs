@@ -224,6 +224,13 @@ public sealed class AudioSource : Behaviour
         return false;
     }
 
+    /// <summary>The audio system ended <paramref name="voice"/> and will reuse it.</summary>
+    internal void Forget(AudioVoice voice)
+    {
+        if (ReferenceEquals(main, voice))
+            main = null;
+    }
+
     private static bool Live(AudioVoice? voice) => voice != null && !voice.Stopped;
 
     private static float Finite(float value, float current, float min, float max) =>

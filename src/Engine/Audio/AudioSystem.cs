@@ -11,6 +11,9 @@ internal sealed class AudioSystem : IWorldService
     public const int MaxRealVoices = 32;
 
     private readonly List<AudioVoice> voices = [];
+
+    // Ended voices, reused: footsteps and other short sounds start voices many times a second.
+    private readonly Stack<AudioVoice> freeVoices = [];
     private readonly List<AudioListener> listeners = [];
     private Clock clock = null!;
     private bool warnedNoListener;
@@ -52,7 +55,7 @@ internal sealed class AudioSystem : IWorldService
 
     public AudioVoice Play(AudioSource source, AudioClip clip, float volumeScale, bool oneShot, float delay)
     {
-        var voice = new AudioVoice(source, clip, volumeScale, oneShot, delay);
+        var voice = (freeVoices.TryPop(out var reused) ? reused : new AudioVoice()).Begin(source, clip, volumeScale, oneShot, delay);
         voices.Add(voice);
         return voice;
     }
@@ -84,6 +87,8 @@ internal sealed class AudioSystem : IWorldService
                     Backend.Stop(voice.Handle);
                 voice.Stopped = true;
                 voices.RemoveAt(i);
+                voice.Source.Forget(voice);
+                freeVoices.Push(voice);
             }
         }
         Backend.Update();

@@ -3,19 +3,29 @@ namespace MonsterChase.Engine;
 /// <summary>One play of a clip by a source: the source's clip, or one of its one-shots.</summary>
 internal sealed class AudioVoice
 {
-    public AudioVoice(AudioSource source, AudioClip clip, float volumeScale, bool oneShot, float delay)
+    /// <summary>Makes this (a new or a recycled voice) a fresh play that has not started.</summary>
+    public AudioVoice Begin(AudioSource source, AudioClip clip, float volumeScale, bool oneShot, float delay)
     {
         Source = source;
         Clip = clip;
         VolumeScale = volumeScale;
         OneShot = oneShot;
         Delay = delay;
+        Position = 0f;
+        Paused = false;
+        Stopped = false;
+        SeekPending = false;
+        Handle = -1;
+        Virtual = false;
+        BackendPaused = false;
+        Sent = default;
+        return this;
     }
 
-    public AudioSource Source { get; }
-    public AudioClip Clip { get; }
-    public float VolumeScale { get; }
-    public bool OneShot { get; }
+    public AudioSource Source { get; private set; } = null!;
+    public AudioClip Clip { get; private set; } = null!;
+    public float VolumeScale { get; private set; }
+    public bool OneShot { get; private set; }
 
     /// <summary>Real seconds left before the voice starts.</summary>
     public float Delay { get; set; }

@@ -114,7 +114,7 @@ public sealed class CharacterController : Collider, IBodySettings
         var start = Transform.Position;
         var buffer = hitBuffer ??= [];
         buffer.Clear();
-        var flags = motion.Magnitude < minMoveDistance ? CollisionFlags : Simulation.MoveController(this, Entry, motion, buffer);
+        var flags = motion.Magnitude < minMoveDistance ? CollisionFlags : Simulation.MoveController(this, Entry, motion, HasHitListener() ? buffer : null);
         CollisionFlags = flags;
         var dt = Time.DeltaTime;
         Velocity = dt > 0f ? (Transform.Position - start) / dt : Vector3.Zero;
@@ -162,8 +162,21 @@ public sealed class CharacterController : Collider, IBodySettings
         var components = GameObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Behaviour b && !b.IsDestroyed && !b.PendingDestroy && b.PhysicsHooks.Has(PhysicsHook.ControllerHit))
+            if (components[i] is Behaviour b && ListensForHits(b))
                 b.CallControllerColliderHit(hit);
         }
     }
+
+    private bool HasHitListener()
+    {
+        var components = GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Behaviour b && ListensForHits(b))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool ListensForHits(Behaviour b) => !b.IsDestroyed && !b.PendingDestroy && b.PhysicsHooks.Has(PhysicsHook.ControllerHit);
 }

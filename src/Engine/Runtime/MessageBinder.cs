@@ -16,6 +16,13 @@ internal static class MessageBinder
     private static readonly ConcurrentDictionary<(Type, string), Action<object>?> Parameterless = new();
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo[]> ByName = new();
 
+    // GetParameters copies its array on every call; animation events send messages many times a second.
+    private static readonly ConcurrentDictionary<MethodInfo, ParameterInfo[]> Parameters = new();
+
+    // Snapshots of an object's components, reused: a handler may send a message of its own.
+    [ThreadStatic]
+    private static Stack<List<Component>>? snapshots;
+
     /// <summary>A call of the named parameterless method on the target (its result ignored), or null when it has none.</summary>
     public static Action? BindParameterless(object target, string methodName)
     {
@@ -39,26 +46,36 @@ internal static class MessageBinder
     public static bool Send(GameObject go, string methodName, object? value)
     {
         var received = false;
-        foreach (var component in go.Components.ToArray())
+        var pool = snapshots ??= new Stack<List<Component>>();
+        var snapshot = pool.Count > 0 ? pool.Pop() : [];
+        snapshot.AddRange(go.Components);
+        try
         {
-            if (component is not Behaviour b || b.IsDestroyed)
-                continue;
-            received |= TryCall(b, methodName, value, out _);
+            foreach (var component in snapshot)
+            {
+                if (component is not Behaviour b || b.IsDestroyed)
+                    continue;
+                received |= TryCall(b, methodName, value);
+            }
+        }
+        finally
+        {
+            snapshot.Clear();
+            pool.Push(snapshot);
         }
         return received;
     }
 
     /// <summary>Calls the named method with no argument or with the one given; false when the target has no fitting method.</summary>
-    public static bool TryCall(object target, string methodName, object? value, out object? result)
+    private static bool TryCall(object target, string methodName, object? value)
     {
-        result = null;
         var methods = ByName.GetOrAdd((target.GetType(), methodName), static key => FindMethods(key.Item1, key.Item2));
         var method = Choose(methods, value, out var passValue);
         if (method == null)
             return false;
         try
         {
-            result = method.Invoke(target, passValue ? [value] : null);
+            method.Invoke(target, passValue ? [value] : null);
         }
         catch (TargetInvocationException e)
         {
@@ -82,7 +99,7 @@ internal static class MessageBinder
         MethodInfo? none = null;
         foreach (var m in methods)
         {
-            var parameters = m.GetParameters();
+            var parameters = Parameters.GetOrAdd(m, static method => method.GetParameters());
             if (parameters.Length == 0)
             {
                 none ??= m;

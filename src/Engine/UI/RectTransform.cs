@@ -29,25 +29,45 @@ public class RectTransform : Transform
     public Vector2 AnchorMin
     {
         get => anchorMin;
-        set => ChangeShape(() => anchorMin = value);
+        set
+        {
+            Sync();
+            anchorMin = value;
+            Reshaped();
+        }
     }
 
     public Vector2 AnchorMax
     {
         get => anchorMax;
-        set => ChangeShape(() => anchorMax = value);
+        set
+        {
+            Sync();
+            anchorMax = value;
+            Reshaped();
+        }
     }
 
     public Vector2 Pivot
     {
         get => pivot;
-        set => ChangeShape(() => pivot = value);
+        set
+        {
+            Sync();
+            pivot = value;
+            Reshaped();
+        }
     }
 
     public Vector2 SizeDelta
     {
         get => sizeDelta;
-        set => ChangeShape(() => sizeDelta = value);
+        set
+        {
+            Sync();
+            sizeDelta = value;
+            Reshaped();
+        }
     }
 
     public Vector2 AnchoredPosition
@@ -72,11 +92,10 @@ public class RectTransform : Transform
         set
         {
             var offset = value - OffsetMin;
-            ChangeShape(() =>
-            {
-                sizeDelta -= offset;
-                anchoredPosition += Vector2.Scale(offset, Vector2.One - pivot);
-            });
+            Sync();
+            sizeDelta -= offset;
+            anchoredPosition += Vector2.Scale(offset, Vector2.One - pivot);
+            Reshaped();
         }
     }
 
@@ -87,11 +106,10 @@ public class RectTransform : Transform
         set
         {
             var offset = value - OffsetMax;
-            ChangeShape(() =>
-            {
-                sizeDelta += offset;
-                anchoredPosition += Vector2.Scale(offset, pivot);
-            });
+            Sync();
+            sizeDelta += offset;
+            anchoredPosition += Vector2.Scale(offset, pivot);
+            Reshaped();
         }
     }
 
@@ -120,13 +138,12 @@ public class RectTransform : Transform
     public void SetSizeWithCurrentAnchors(int axis, float size)
     {
         var parentSize = ParentRect.Size;
-        ChangeShape(() =>
-        {
-            if (axis == 0)
-                sizeDelta.X = size - (parentSize.X * (anchorMax.X - anchorMin.X));
-            else
-                sizeDelta.Y = size - (parentSize.Y * (anchorMax.Y - anchorMin.Y));
-        });
+        Sync();
+        if (axis == 0)
+            sizeDelta.X = size - (parentSize.X * (anchorMax.X - anchorMin.X));
+        else
+            sizeDelta.Y = size - (parentSize.Y * (anchorMax.Y - anchorMin.Y));
+        Reshaped();
     }
 
     /// <summary>Corners in world space (screen pixels for a screen canvas): bottom-left, top-left, top-right, bottom-right.</summary>
@@ -205,10 +222,9 @@ public class RectTransform : Transform
         return p.Position + Vector2.Scale(p.Size, anchorMin + Vector2.Scale(anchorMax - anchorMin, pivot));
     }
 
-    private void ChangeShape(Action change)
+    /// <summary>After a change made between <see cref="Sync"/> and here (no closure: sliders reshape every frame).</summary>
+    private void Reshaped()
     {
-        Sync();
-        change();
         Place();
         RefreshChildren();
     }

@@ -21,13 +21,16 @@ public abstract class UIEventBase<TListener>
 
     public void RemoveAllListeners() => listeners.Clear();
 
-    protected void Raise(Action<TListener> call)
+    /// <summary>Calls every listener with <paramref name="value"/>; a static call keeps a raise without listeners free of allocations.</summary>
+    protected void Raise<TValue>(TValue value, Action<TListener, TValue> call)
     {
+        if (listeners.Count == 0)
+            return;
         foreach (var listener in listeners.ToArray())
         {
             try
             {
-                call(listener);
+                call(listener, value);
             }
             catch (Exception e)
             {
@@ -40,11 +43,11 @@ public abstract class UIEventBase<TListener>
 /// <summary>Listeners without a value (a button's click).</summary>
 public sealed class UIEvent : UIEventBase<Action>
 {
-    public void Invoke() => Raise(static l => l());
+    public void Invoke() => Raise(0, static (l, _) => l());
 }
 
 /// <summary>Listeners taking a value (a toggle's state, a slider's value, a field's text).</summary>
 public sealed class UIEvent<T> : UIEventBase<Action<T>>
 {
-    public void Invoke(T value) => Raise(l => l(value));
+    public void Invoke(T value) => Raise(value, static (l, v) => l(v));
 }

@@ -8,13 +8,26 @@ internal enum ContactPhase : byte
 }
 
 /// <summary>Two colliders touching (or a collider inside a trigger), as seen at the last step.</summary>
-internal sealed class ContactPair(PhysicsShape a, PhysicsShape b, bool trigger)
+internal sealed class ContactPair
 {
-    public PhysicsShape A { get; } = a;
-    public PhysicsShape B { get; } = b;
-    public int GenerationA { get; } = a.Generation;
-    public int GenerationB { get; } = b.Generation;
-    public bool IsTrigger { get; } = trigger;
+    public PhysicsShape A { get; private set; } = null!;
+    public PhysicsShape B { get; private set; } = null!;
+    public int GenerationA { get; private set; }
+    public int GenerationB { get; private set; }
+    public bool IsTrigger { get; private set; }
+
+    /// <summary>Makes this (a new or a recycled record) the fresh contact of <paramref name="a"/> and <paramref name="b"/>.</summary>
+    public ContactPair Begin(PhysicsShape a, PhysicsShape b, bool trigger)
+    {
+        A = a;
+        B = b;
+        GenerationA = a.Generation;
+        GenerationB = b.Generation;
+        IsTrigger = trigger;
+        Contact = default;
+        IsNew = true;
+        return this;
+    }
 
     /// <summary>Normal from B toward A.</summary>
     public ContactInfo Contact;
@@ -37,11 +50,22 @@ internal sealed class ContactTracker
     private readonly Dictionary<long, ContactPair> pairs = [];
     private List<ContactPair> order = [];
     private List<ContactPair> spare = [];
+
+    // Ended contacts wait one step (their exit events are still being sent), then new contacts reuse them: a ball
+    // rolling among blocks begins and ends contacts all the time.
+    private readonly List<ContactPair> ended = [];
+    private readonly Stack<ContactPair> free = [];
     private int stamp;
 
     public int Count => pairs.Count;
 
-    public void BeginStep() => stamp++;
+    public void BeginStep()
+    {
+        stamp++;
+        foreach (var pair in ended)
+            free.Push(pair);
+        ended.Clear();
+    }
 
     public void Touch(PhysicsShape a, PhysicsShape b, bool trigger, in ContactInfo contact)
     {
@@ -55,7 +79,7 @@ internal sealed class ContactTracker
         }
         if (pair == null)
         {
-            pair = new ContactPair(a, b, trigger);
+            pair = (free.TryPop(out var reused) ? reused : new ContactPair()).Begin(a, b, trigger);
             pairs.Add(key, pair);
             order.Add(pair);
         }
@@ -76,6 +100,7 @@ internal sealed class ContactTracker
                 spare.Add(pair);
                 continue;
             }
+            ended.Add(pair);
             if (pair.Stamp < 0)
                 continue;
             pairs.Remove(CollisionFilter.PairKey(pair.A.Id, pair.B.Id));

@@ -5,19 +5,23 @@ internal sealed partial class Simulation
 {
     private const int ControllerIterations = 4;
 
-    /// <summary>Moves the controller's capsule by <paramref name="motion"/>, trying a step up when a low edge blocks it.</summary>
-    public CollisionFlags MoveController(CharacterController controller, PhysicsShape self, Vector3 motion, List<ControllerColliderHit> hits)
+    /// <summary>
+    /// Moves the controller's capsule by <paramref name="motion"/>, trying a step up when a low edge blocks it. The
+    /// hits go to <paramref name="hits"/> when given (no one listening, none are made).
+    /// </summary>
+    public CollisionFlags MoveController(CharacterController controller, PhysicsShape self, Vector3 motion, List<ControllerColliderHit>? hits)
     {
         SyncForQuery();
         Refresh(self);
         var start = controller.Transform.Position;
-        var mover = new ControllerSweep(this, controller, self);
+        // Two sweeps kept for reuse: a move every frame would otherwise allocate them and their contact lists.
+        var mover = (slideSweep ??= new ControllerSweep(this)).Reset(controller, self);
         var end = mover.Slide(start, motion);
         var flags = mover.Flags;
         var horizontal = new Vector3(motion.X, 0f, motion.Z);
         if (mover.StepCandidate && horizontal.SqrMagnitude > 1E-8f && controller.StepOffset > 0f)
         {
-            var step = new ControllerSweep(this, controller, self);
+            var step = (stepSweep ??= new ControllerSweep(this)).Reset(controller, self);
             var lifted = step.Slide(start, new Vector3(0f, controller.StepOffset, 0f));
             var across = step.Slide(lifted, horizontal);
             var drop = lifted.Y - start.Y + (2f * ContactOffset) + MathF.Max(0f, -motion.Y);
@@ -31,19 +35,41 @@ internal sealed partial class Simulation
         }
         controller.Transform.Position = end;
         Refresh(self);
-        mover.CollectHits(motion, hits);
+        if (hits != null)
+            mover.CollectHits(motion, hits);
         return flags;
     }
+
+    private ControllerSweep? slideSweep;
+    private ControllerSweep? stepSweep;
 
     private static float Progress(Vector3 moved, Vector3 wanted) => Vector3.Dot(new Vector3(moved.X, 0f, moved.Z), wanted.Normalized);
 
     /// <summary>One sweep of the capsule: small moves, each followed by pushing the capsule out of what it overlaps.</summary>
-    private sealed class ControllerSweep(Simulation sim, CharacterController controller, PhysicsShape self)
+    private sealed class ControllerSweep(Simulation sim)
     {
-        private readonly WorldShape baseShape = self.Shape;
-        private readonly Vector3 basePosition = controller.Transform.Position;
-        private readonly float walkable = MathF.Cos(controller.SlopeLimit * Mathf.Deg2Rad) - 1E-4f;
         private readonly List<(PhysicsShape Shape, Vector3 Point, Vector3 Normal)> touched = [];
+        private CharacterController controller = null!;
+        private PhysicsShape self = null!;
+        private WorldShape baseShape;
+        private Vector3 basePosition;
+        private float walkable;
+
+        /// <summary>Starts a fresh sweep of <paramref name="mover"/> from where it stands.</summary>
+        public ControllerSweep Reset(CharacterController mover, PhysicsShape shape)
+        {
+            controller = mover;
+            self = shape;
+            baseShape = shape.Shape;
+            basePosition = mover.Transform.Position;
+            walkable = MathF.Cos(mover.SlopeLimit * Mathf.Deg2Rad) - 1E-4f;
+            touched.Clear();
+            Flags = CollisionFlags.None;
+            StepCandidate = false;
+            Landed = false;
+            stepForward = null;
+            return this;
+        }
 
         public CollisionFlags Flags { get; private set; }
 
