@@ -49,6 +49,24 @@ public sealed class AudioSourceTests : AudioTest
     }
 
     [Fact]
+    public void A_source_whose_clip_ended_does_not_own_the_next_play()
+    {
+        // Ended voices are reused; the source that played one must not see or stop another source's play.
+        var ended = Source(Clip(0.1f, "short"));
+        ended.Play();
+        Host.Step(20);
+        Assert.False(ended.IsPlaying);
+        var next = Source(Clip(2f, "long"));
+        next.Play();
+        Host.Step();
+
+        Assert.False(ended.IsPlaying);
+        ended.Stop();
+        Host.Step();
+        Assert.True(next.IsPlaying);
+    }
+
+    [Fact]
     public void Audio_runs_in_real_time_whatever_the_time_scale()
     {
         var source = Source(Clip(5f));

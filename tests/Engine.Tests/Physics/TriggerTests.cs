@@ -68,6 +68,28 @@ public sealed class TriggerTests : EngineTest
     }
 
     [Fact]
+    public void A_contact_begun_after_another_ended_names_its_own_colliders()
+    {
+        // Ended contacts' records are reused: the next contact must carry its own pair, not the old one's.
+        var first = Box("First", Vector3.Zero, new Vector3(2f, 2f, 2f), trigger: true);
+        var second = Box("Second", new Vector3(10f, 0f, 0f), new Vector3(2f, 2f, 2f), trigger: true);
+        Log(first);
+        Log(second);
+        var mover = MakeMover(MoverKind.KinematicBody, Vector3.Zero);
+        Log(mover);
+        host.Step(2);
+        mover.Transform.Position = new Vector3(5f, 0f, 0f);
+        host.Step(2);
+        Recorder.Clear();
+
+        mover.Transform.Position = new Vector3(10f, 0f, 0f);
+        host.Step();
+        host.Step();
+
+        Assert.Equal(["Mover:TriggerEnter Second", "Mover:TriggerStay Second", "Second:TriggerEnter Mover", "Second:TriggerStay Mover"], Recorder.Events.Order());
+    }
+
+    [Fact]
     public void A_body_moving_through_a_trigger_enters_once_stays_every_step_inside_and_exits_once()
     {
         var zone = Box("Zone", Vector3.Zero, new Vector3(2f, 2f, 2f), trigger: true);
