@@ -19,6 +19,8 @@ public static class BoxRobotScene
         (SFXType._36_Kubbo_Piano_Do, "countdown"),
         (SFXType._41_Arrow_whoosh_1, "whoosh"),
         (SFXType._55_KubboMiniGameWin, "go"),
+        (SFXType._56_JigsawTurnCell, "click"),
+        (SFXType._57_JigsawTurnCellSuccess, "coin"),
         (SFXType._31_WinMiniGames, "win"),
     ];
 
