@@ -23,6 +23,9 @@ public sealed class BoxRobotContentTests
         { "an arrow too fast for its arc", a => a.m_CrazyInfor[0].FaceInfor[0].m_SpeedRotateArrow = 900f, "m_CrazyInfor[0].FaceInfor[0].m_SpeedRotateArrow" },
         { "an arc off the dial", a => a.m_CrazyInfor[0].FaceInfor[0].m_ArrowInfor[0].m_Index = 20, "m_CrazyInfor[0].FaceInfor[0].m_ArrowInfor" },
         { "a circle face without taps", a => a.m_CrazyInfor[1].FaceInfor[0].m_NumberOfCircleColor = 0, "m_CrazyInfor[1].FaceInfor[0]" },
+        { "a jigsaw board that is not on the face", a => a.m_CrazyInfor[1].FaceInfor[1].m_IndexJigsaw = 3, "m_CrazyInfor[1].FaceInfor[1].m_IndexJigsaw" },
+        { "a jigsaw budget under its board's solution", a => a.m_CrazyInfor[1].FaceInfor[1].m_JigsawNumberStep = 2, "m_CrazyInfor[1].FaceInfor[1].m_JigsawNumberStep" },
+        { "a jigsaw tutorial on a board its marks do not fit", a => a.m_CrazyInfor[1].FaceInfor[1].m_IsShowTutorial = true, "m_CrazyInfor[1].FaceInfor[1].m_IndexJigsaw" },
         { "a twin level", a => (a.m_KubboMiniGameList[1], a.m_CrazyInfor[1]) = (a.m_KubboMiniGameList[0], a.m_CrazyInfor[0]), "m_KubboMiniGameList[1]" },
         { "six levels", a => (a.m_KubboMiniGameList, a.m_CrazyInfor) = (a.m_KubboMiniGameList[..6], a.m_CrazyInfor[..6]), "countLevelMax is 7" },
     };

@@ -56,7 +56,7 @@ internal static class JigsawFace
         BoardCentreY + (((layout.Rows - 1) / 2f - at.y) * Pitch),
         0.05f);
 
-    private static S_JigSawController Board(ChaseShapes shapes, Transform parent, S_JigSawGameManager manager, JigsawLayouts.Layout layout, S_StarEndJigsaw star)
+    public static S_JigSawController Board(ChaseShapes shapes, Transform parent, S_JigSawGameManager manager, JigsawLayouts.Layout layout, S_StarEndJigsaw star)
     {
         var node = ChaseShapes.Node("Board " + layout.Name, parent, Vector3.Zero);
         var board = node.AddComponent<S_JigSawController>();
