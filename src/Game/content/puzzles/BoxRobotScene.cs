@@ -45,6 +45,7 @@ public static class BoxRobotScene
         var player = WhackPlayer.Build<S_KubboCharacterController>(shapes, audio, "PlayerKubbo");
         player.m_CameraTrans!.GetComponent<Camera>()!.ClearColor = BoxRobotPalette.Fog;
         var robot = BoxRobotCube.Build(shapes);
+        BoxRobotShowcase.AddIfCheat(robot);
         var ui = BoxRobotScreen.Build(player, audio);
         var game = new GameObject("GameKubboManager").AddComponent<S_GameKubboManager>();
         game.m_KubboEnemyController = robot;
