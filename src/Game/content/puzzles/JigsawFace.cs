@@ -67,7 +67,7 @@ internal static class JigsawFace
         for (var i = 0; i < layout.Cells.Length; i++)
         {
             var at = new GridPos(i % layout.Cols, i / layout.Cols);
-            var cell = Cell(shapes, node.Transform, CellAt(layout, at), layout.Cells[i] == PipeCellKind._19_Empty);
+            var cell = Cell(shapes, node.Transform, CellAt(layout, at), TileColour(PipeCellTable.Of(layout.Cells[i]).Role));
             cell.pos = at;
             cell.m_JigsawController = board;
             cell.m_StarEndJigSawAnimation = star;
@@ -79,10 +79,19 @@ internal static class JigsawFace
         return board;
     }
 
-    private static S_CellController Cell(ChaseShapes shapes, Transform board, Vector3 at, bool blank)
+    /// <summary>Sources and outlets stand out from the pipes the player turns; blank cells sink into the plate.</summary>
+    private static Color TileColour(PipeCellRole role) => role switch
+    {
+        PipeCellRole.Blank => BoxRobotPalette.FacePlate,
+        PipeCellRole.Start => BoxRobotPalette.SourceTile,
+        PipeCellRole.End => BoxRobotPalette.OutletTile,
+        _ => BoxRobotPalette.Tile,
+    };
+
+    private static S_CellController Cell(ChaseShapes shapes, Transform board, Vector3 at, Color tileColour)
     {
         var cell = BoxRobotCube.AddPressVolume<S_CellController>(board, "Cell", at, new Vector3(Pitch, Pitch, 0.8f));
-        var tile = new Material { Color = blank ? BoxRobotPalette.FacePlate : BoxRobotPalette.Tile };
+        var tile = new Material { Color = tileColour };
         ChaseShapes.Part("Tile", shapes.Cube, tile, cell.Transform, Vector3.Zero, new Vector3(Pitch - 0.04f, Pitch - 0.04f, 0.03f));
         cell.m_Background = tile;
         var pipe = Image(shapes, cell.Transform, "Pipe", BoxRobotPalette.PipeMetal, 0.13f, 0.03f);
