@@ -38,9 +38,8 @@ public static class PipeCellTable
     public static PipeSprite Drawing(PipeCellKind kind)
     {
         var e = Of(kind);
-        var pipe = new Pipe { L = e.L, R = e.R, T = e.T, B = e.B };
-        for (var q = 0; q < (int)(e.Angle / 90f); q++)
-            (pipe.T, pipe.L, pipe.B, pipe.R) = (pipe.R, pipe.T, pipe.L, pipe.B);
+        var pipe = new Pipe { L = e.L, R = e.R, T = e.T, B = e.B, currentRotation = (int)(e.Angle / 90f) };
+        pipe.RotateTo(0);
         return new PipeSprite { L = pipe.L, R = pipe.R, T = pipe.T, B = pipe.B };
     }
 }
