@@ -103,6 +103,7 @@ public sealed class JigsawTests : PuzzleTest
         // Sources, outlets, a held hint cell and a cell not ready to turn refuse the touch; the board stays open.
         var hint = Cell(board, 3, 0);
         hint.IsHint = true;
+        Assert.Equal(ThemePalette.Highlight, hint.m_Background!.Color);
         var stuck = Cell(board, 3, 1);
         stuck.m_CanClickRotation = false;
         foreach (var refused in new[] { Cell(board, 0, 1), Cell(board, 3, 2), hint, stuck })

@@ -26,6 +26,7 @@ internal static class BoxRobotCube
         var fake = box.AddComponent<S_FakeBoxController>();
         robot.m_FakeBoxController = fake;
         var star = JigsawFace.Star(shapes);
+        JigsawFace.AddColours(box);
         for (var f = 0; f < S_FakeBoxController.FaceCount; f++)
         {
             var face = FaceNode(shapes, box.Transform, f);

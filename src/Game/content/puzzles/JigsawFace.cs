@@ -37,6 +37,14 @@ internal static class JigsawFace
         return manager;
     }
 
+    /// <summary>The cell backgrounds every board shares: the plain tile and the hint's highlight.</summary>
+    public static void AddColours(GameObject holder)
+    {
+        var colours = holder.AddComponent<ColorManager>();
+        colours.normalCellBGColor = BoxRobotPalette.Tile;
+        colours.hintCellBGColor = ThemePalette.Highlight;
+    }
+
     /// <summary>The pulsing star of a filled outlet, kept as a template the outlets copy.</summary>
     public static S_StarEndJigsaw Star(ChaseShapes shapes)
     {
