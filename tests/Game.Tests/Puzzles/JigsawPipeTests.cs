@@ -65,6 +65,17 @@ public sealed class JigsawPipeTests : PuzzleTest
         Assert.All(cross.endCellList, end => Assert.Equal([PipeColor.A], end.FirstPipe.fillColor));
         Assert.Empty(Fill(cross, 0, 1));
         Assert.True(cross.IsGameOver());
+        // Recolouring a filled outlet keeps one star; drying it removes the star.
+        var outlet = cross.endCellList[0];
+        int Stars() => outlet.GetComponentsInChildren<S_StarEndJigsaw>().Length;
+        outlet.UpdatePipeColor();
+        outlet.UpdatePipeColor();
+        Host.Step();
+        Assert.Equal(1, Stars());
+        outlet.RemoveAllPipeColor();
+        outlet.UpdatePipeColor();
+        Host.Step();
+        Assert.Equal(0, Stars());
 
         var loop = Flooded(3,
             PipeCellKind._10_Start_R, PipeCellKind._15_Fork_B, PipeCellKind._3_Curve_LB,
