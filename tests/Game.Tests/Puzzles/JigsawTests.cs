@@ -36,7 +36,7 @@ public sealed class JigsawTests : PuzzleTest
         Assert.True(Host.StepUntil(() => board.m_IsRotationCell || board.m_IsEnded, 60 * 4), "the turn never ended");
     }
 
-    private static bool SuccessSoundPlaying => Ui.m_AudioManager!.m_SFXObjSound
+    private bool SuccessSoundPlaying => Ui.m_AudioManager!.m_SFXObjSound
         .Single(r => r.m_SFXType == SFXType._57_JigsawTurnCellSuccess).m_DataSoundObj!.AudioSource!.IsPlaying;
 
     [Theory]
