@@ -4,7 +4,7 @@ namespace MonsterChase.Game;
 
 /// <summary>
 /// A development aid for recording showcase footage: on Q the cube spins without end and its puzzles loop their
-/// demonstrations together (the arrow swings fast, a circle lights every second, the lights flicker). Each press
+/// demonstrations together (the arrow swings fast, a circle lights every second, the lights flicker, the claw slides). Each press
 /// starts another set of loops on top. It plays no game and reports nothing.
 /// </summary>
 public sealed class S_CreateGif : Behaviour
@@ -19,6 +19,7 @@ public sealed class S_CreateGif : Behaviour
     public S_ArrowOfFateManager? m_ArrowManager;
     public S_CircleOfDestinyManager? m_CircleOfDestiny;
     public S_DeathlyLightManager? m_DeadlyLight;
+    public S_ClawsCarnageManager? m_ClawsCarnageManager;
 
     protected override void Update()
     {
@@ -37,6 +38,7 @@ public sealed class S_CreateGif : Behaviour
         Show(m_ArrowManager);
         Show(m_CircleOfDestiny);
         Show(m_DeadlyLight);
+        Show(m_ClawsCarnageManager);
         if (m_ArrowManager != null)
             m_ArrowManager.Func_StartRotateArrowCreafGif();
         if (m_CircleOfDestiny != null)
@@ -54,6 +56,13 @@ public sealed class S_CreateGif : Behaviour
             if (m_DeadlyLight.m_LineCode.Length < 2 && buttons >= 2)
                 m_DeadlyLight.m_LineCode = [.. Enumerable.Range(0, buttons).Select(i => new LineCode_S { m_Number = [i, (i + (buttons / 2)) % buttons] })];
         }
+        SwingClaw();
+    }
+
+    private void SwingClaw()
+    {
+        if (m_ClawsCarnageManager != null && m_ClawsCarnageManager.m_HandleClawController != null)
+            m_ClawsCarnageManager.m_HandleClawController.Func_StartMoveLeftRightGif();
     }
 
     private static IEnumerator CircleLoop(S_CircleOfDestinyManager circles)
