@@ -13,6 +13,9 @@ public sealed class S_WormModuleMap : Behaviour
     public S_TriggerGemOfferWorm? m_GemOffer;
     public Transform? m_NextModulePos;
 
+    /// <summary>The module's own course lights; placing it adds them to the round's lights.</summary>
+    public GameObject[] m_Lights = [];
+
     /// <summary>Joins a placed module to the round: its grapes, checkpoint, track marker, finish, tutorial and gem offer.</summary>
     public void Func_Init(S_GameWormManager manager, bool showDiamond)
     {
@@ -41,6 +44,8 @@ public sealed class S_WormModuleMap : Behaviour
         }
         if (m_GemOffer != null)
             InitGemOffer(manager, showDiamond);
+        if (m_Lights.Length > 0)
+            manager.m_Light = [.. manager.m_Light, .. m_Lights];
     }
 
     private void InitGemOffer(S_GameWormManager manager, bool showDiamond)
