@@ -11,18 +11,19 @@ internal static class WormCourse
     public const float Width = 6f;
     public const float WallHeight = 3.2f;
     public const int MarkerLayer = Physics.IgnoreRaycastLayer;
-    public const float BeginLength = 16f;
+    public const float BeginLength = 32f;
+    public const float GateZ = -24f;
 
-    /// <summary>The start piece from z = -16 to 0: the player near its end, the gate and the worm's pen behind.</summary>
+    /// <summary>The start piece from z = -32 to 0: the player near its end, the gate and the worm's pen far behind.</summary>
     public static S_WormModuleMap Begin(ChaseShapes shapes, Transform parent, out S_LockDoorNetController gate)
     {
         var module = Piece(shapes, "ModuleBegin", -BeginLength, 0f, parent);
-        var node = ChaseShapes.Node("Gate", module.Transform, new Vector3(0f, 1.6f, -10f));
+        var node = ChaseShapes.Node("Gate", module.Transform, new Vector3(0f, 1.6f, GateZ));
         for (var x = -2.5f; x <= 2.6f; x += 0.7f)
             shapes.Part("Bar", shapes.Cylinder, WormPalette.Gate, node.Transform, new Vector3(x, 0f, 0f), new Vector3(0.12f, 1.6f, 0.12f));
         shapes.Part("Rail", shapes.Cube, WormPalette.Gate, node.Transform, new Vector3(0f, 1.55f, 0f), new Vector3(Width, 0.2f, 0.2f));
         gate = node.AddComponent<S_LockDoorNetController>();
-        gate.m_PosOpen = ChaseShapes.Node("GateOpen", module.Transform, new Vector3(0f, 5.2f, -10f)).Transform;
+        gate.m_PosOpen = ChaseShapes.Node("GateOpen", module.Transform, new Vector3(0f, 5.2f, GateZ)).Transform;
         gate.m_TimeOpen = 3f;
         return module;
     }

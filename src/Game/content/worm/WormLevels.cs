@@ -26,8 +26,8 @@ internal static class WormLevels
     [
         (2.2f, 2, 4, 4.5f, 1.8f, 1),
         (2.7f, 3, 5, 4f, 2.2f, 1),
-        (3.1f, 4, 6, 3.6f, 2.6f, 2),
-        (3.5f, 5, 7, 3.2f, 3f, 2),
+        (3f, 4, 6, 3.8f, 2.5f, 2),
+        (3.3f, 5, 7, 3.4f, 2.4f, 2),
     ];
 
     public static List<SceneWormAndDifficult_S> Create()
@@ -65,7 +65,7 @@ internal static class WormLevels
             modules[m] = new WormModuleAndDiamod_S { m_WormModule = kind, m_IsShowDiamond = kind == WormModuleType._1_MW_Straight };
         }
         // Later loops of a difficulty light up a little longer; the periods alternate so the rhythm is not even.
-        var lit = tuning.Lit + (0.05f * index);
+        var lit = tuning.Lit + (0.03f * index);
         return new WormModule_S
         {
             m_WormModuleAndDiamond = modules,

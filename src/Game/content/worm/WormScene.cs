@@ -11,7 +11,7 @@ public static class WormScene
     public const string Name = WormLevels.SceneName;
 
     public static readonly Vector3 PlayerStart = new(0f, 0.05f, -2.5f);
-    public static readonly Vector3 WormStart = new(0f, 0f, -13f);
+    public static readonly Vector3 WormStart = new(0f, 0f, -29f);
 
     private static readonly (SFXType Key, string Sound)[] Sounds =
     [

@@ -25,7 +25,7 @@ public sealed class S_UIWormController : S_UIMiniGameManager
     public Button? m_ShootBtn;
 
     /// <summary>The caption shown when the run starts, when the scene has no start tutorial panel.</summary>
-    public string m_TutorialText = "Run from the worm! Freeze while the lights are on.";
+    public string m_TutorialText = "Run! Freeze while the lamps glow red.";
 
     protected override void Start()
     {
