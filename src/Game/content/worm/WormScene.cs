@@ -60,6 +60,7 @@ public static class WormScene
         var round = roundObject.AddComponent<S_GameWormManager>();
         var checkpoints = course.AddComponent<S_WormCheckPointManager>();
         checkpoints.m_GameWormManager = round;
+        checkpoints.m_EnemyStart = ChaseShapes.Node("WormStart", course.Transform, WormStart).Transform;
         checkpoints.m_WormCheckPointController = [begin.m_CheckPoint!, end.m_CheckPoint!];
         begin.m_CheckPoint!.m_WormCheckPointManager = checkpoints;
         end.m_CheckPoint!.m_WormCheckPointManager = checkpoints;

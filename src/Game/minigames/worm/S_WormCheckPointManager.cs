@@ -10,6 +10,9 @@ public sealed class S_WormCheckPointManager : Behaviour
     public List<S_WormCheckPointController> m_WormCheckPointController = [];
     public int m_CurrenIndexCheckPoint;
 
+    /// <summary>Where the worm waits at the start; it respawns there when its checkpoint would be the player's own.</summary>
+    public Transform? m_EnemyStart;
+
     /// <summary>Inserts a placed module's checkpoint before the end checkpoint and renumbers the list.</summary>
     public void Func_AddCheckPoint(S_WormCheckPointController checkPoint)
     {
@@ -24,7 +27,11 @@ public sealed class S_WormCheckPointManager : Behaviour
     public Vector3 Func_GetCheckPointEnemy()
     {
         var back = m_GameWormManager != null ? m_GameWormManager.m_DistanceEnemyRevival : 0;
-        return Spawn(Math.Max(0, m_CurrenIndexCheckPoint - back)).Position;
+        var index = Math.Max(0, m_CurrenIndexCheckPoint - back);
+        // On the player's own checkpoint the worm would catch the revived player at once.
+        if (index == m_CurrenIndexCheckPoint && m_EnemyStart != null)
+            return m_EnemyStart.Position;
+        return Spawn(index).Position;
     }
 
     private Transform Spawn(int index)
