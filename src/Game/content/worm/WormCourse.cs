@@ -56,7 +56,8 @@ internal static class WormCourse
         module.m_GrapeSwings = [grape];
         var trigger = Volume<S_TriggerTutorialWorm>("Tutorial", module.Transform, new Vector3(0f, 1.5f, 3f), new Vector3(Width, 3f, 1f));
         trigger.m_WormGrapeController = grape;
-        trigger.m_AimPoint = grape.Transform.Find("Bunch");
+        // The scripted look turns the body toward its point, so the point sits an eye height below the grape for the view to face it.
+        trigger.m_AimPoint = ChaseShapes.Node("AimPoint", module.Transform, grape.Transform.Find("Bunch")!.LocalPosition + grape.Transform.LocalPosition - new Vector3(0f, WhackPlayer.EyeHeight, 0f)).Transform;
         module.m_TriggerTutorialWorm = trigger;
         return module;
     }
