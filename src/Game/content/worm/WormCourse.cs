@@ -10,7 +10,7 @@ internal static class WormCourse
     public const float Length = 16f;
     public const float Width = 6f;
     public const float WallHeight = 3.2f;
-    public const int MarkerLayer = Physics.IgnoreRaycastLayer;
+    public const int MarkerLayer = 2;
     public const float BeginLength = 32f;
     public const float GateZ = -24f;
 

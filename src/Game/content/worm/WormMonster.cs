@@ -45,7 +45,7 @@ internal static class WormMonster
         worm.m_Agent = agent;
         worm.m_TargetCenter = head.Transform;
         worm.m_Model = model.Transform;
-        worm.m_LayerMaskIgnore = new LayerMask(1 << Physics.IgnoreRaycastLayer);
+        worm.m_LayerMaskIgnore = new LayerMask(Physics.IgnoreRaycastLayer);
         head.AddComponent<WormTouch>().m_Worm = worm;
         var tail = go.AddComponent<S_EnemyTail>();
         tail.m_Enemy = worm;
