@@ -142,7 +142,9 @@ internal static class WormCourse
         var check = Volume<S_WormCheckPointController>("CheckPoint", root.Transform, new Vector3(0f, 1.5f, start), new Vector3(Width, 3f, 0.6f));
         check.m_PosSpawn = ChaseShapes.Node("Spawn", root.Transform, new Vector3(0f, 0.1f, start + 0.5f)).Transform;
         module.m_CheckPoint = check;
-        module.m_DistanceTrackTrigger = Volume<S_DistanceTrackTrigger>("Marker", root.Transform, new Vector3(0f, 1.5f, start - 0.5f), new Vector3(Width + 6f, 12f, 0.4f));
+        // The track starts at the worm's pen, so both runners start near the beginning of their bars.
+        var marker = from < 0f ? from + 2f : start - 0.5f;
+        module.m_DistanceTrackTrigger = Volume<S_DistanceTrackTrigger>("Marker", root.Transform, new Vector3(0f, 1.5f, marker), new Vector3(Width + 6f, 12f, 0.4f));
         module.m_Lights = [Lamp(shapes, root.Transform, new Vector3(-Width / 2f + 0.2f, 0f, centre)), Lamp(shapes, root.Transform, new Vector3(Width / 2f - 0.2f, 0f, centre))];
         return module;
     }

@@ -46,7 +46,7 @@ internal static class WormScreen
         rect.SizeDelta = new Vector2(0f, 40f);
         rect.AnchoredPosition = new Vector2(0f, -20f);
         alert.m_AlertBackGround = band;
-        var sign = kit.Disc("StopSign", layer, WormPalette.Stop, new Vector2(0f, 250f), 200f);
+        var sign = kit.Disc("StopSign", layer, WormPalette.Stop, new Vector2(0f, 150f), 200f);
         sign.OutlineWidth = 12f;
         sign.OutlineColor = Color.White;
         sign.RaycastTarget = false;
