@@ -27,6 +27,12 @@ public sealed class S_EnemyTail : Behaviour
     [NonSerialized]
     public Coroutine? m_TailRoutine;
 
+    [NonSerialized]
+    private WaitForSeconds? followWait;
+
+    [NonSerialized]
+    private float followWaitTime = -1f;
+
     public void Func_SetLocation(Vector3 position)
     {
         foreach (var segment in m_TailElement)
@@ -81,7 +87,7 @@ public sealed class S_EnemyTail : Behaviour
     {
         while (true)
         {
-            yield return new WaitForSeconds(m_UpdateTime);
+            yield return FollowWait();
             var agent = m_Enemy != null ? m_Enemy.m_Agent : null;
             if (agent == null || !agent.Enabled)
             {
@@ -112,6 +118,17 @@ public sealed class S_EnemyTail : Behaviour
     {
         yield return new WaitForSeconds(JumpScareFollowTime);
         m_EndJumpScareFollow = true;
+    }
+
+    /// <summary>The follow wait, made again only when the loop changes the interval.</summary>
+    private WaitForSeconds FollowWait()
+    {
+        if (followWait == null || followWaitTime != m_UpdateTime)
+        {
+            followWait = new WaitForSeconds(m_UpdateTime);
+            followWaitTime = m_UpdateTime;
+        }
+        return followWait;
     }
 
     /// <summary>One follow step; every target is read before anything moves.</summary>
