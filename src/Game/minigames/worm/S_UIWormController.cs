@@ -57,12 +57,7 @@ public sealed class S_UIWormController : S_UIMiniGameManager
         if (MaxInstances.ins == null)
         {
             Revive();
-            canShowLose = false;
-            if (LoseLevelePopUp != null)
-                LoseLevelePopUp.SetActive(false);
-            if (RevivalPopUp != null)
-                RevivalPopUp.SetActive(false);
-            SetCanvases(true);
+            CloseResultPopups();
             return;
         }
         ResultServices.ShowRewardedAd(Func_OnRevivalReward, "Revivel", "Revivel", Func_OnRevivalFail);

@@ -40,15 +40,21 @@ public abstract partial class S_UIMiniGameManager
     /// <summary>After a paid revival: no lose screen from the countdown, both popups gone, the game back, one diamond.</summary>
     protected void CloseResultAfterRevival()
     {
+        CloseResultPopups();
+        var data = DataManagerNew.Instance;
+        if (data != null)
+            data.ChangeDiamond(1, "Revival", true, true);
+    }
+
+    /// <summary>No lose screen from the countdown, both popups gone, the game's layers back.</summary>
+    protected void CloseResultPopups()
+    {
         canShowLose = false;
         if (LoseLevelePopUp != null)
             LoseLevelePopUp.SetActive(false);
         if (RevivalPopUp != null)
             RevivalPopUp.SetActive(false);
         SetCanvases(true);
-        var data = DataManagerNew.Instance;
-        if (data != null)
-            data.ChangeDiamond(1, "Revival", true, true);
     }
 
     /// <summary>The win popup's flag: the easy difficulty's saved loop has reached the last loop of the first list.</summary>
