@@ -140,4 +140,41 @@ public sealed class WormRoundTests : WormTest
         Assert.Equal(checkpoints.m_WormCheckPointController[0].m_PosSpawn!.Position, checkpoints.Func_GetCheckPointPlayer());
         Assert.Equal(WormScene.WormStart, checkpoints.Func_GetCheckPointEnemy());
     }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_module_shows_its_gem_offer_only_when_its_loop_entry_allows_it(bool allowed, bool shown)
+    {
+        StartWorm(kinds: [WormModuleType._1_MW_Straight]);
+        var module = Module(WormModuleType._1_MW_Straight);
+        var offer = module.m_GemOffer!;
+        Assert.True(Data.GetBoolCanShowOfferGem());
+        module.Func_Init(Round, allowed);
+        Assert.Equal(shown, offer.GameObject.ActiveSelf);
+        if (!offer.GameObject.ActiveSelf)
+            return;
+        WaitForPlay();
+        FaceCourse();
+        Put(offer.Transform.Position.WithY(0.05f) - new Vector3(0f, 0f, 1.5f));
+        Run(0.5f);
+        Assert.True(Ui.m_GemOfferUI!.ActiveSelf);
+        Assert.False(offer.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_worm_is_let_loose_when_the_gate_opens_and_not_during_the_tutorial()
+    {
+        StartWorm(kinds: [WormModuleType._1_MW_Straight]);
+        var gate = Round.m_LockDoorNetController!;
+        Assert.False(Worm.m_Agent!.Enabled && Worm.m_EnemyTail!.m_TailRoutine != null);
+        Assert.True(Host.StepUntil(() => Worm.m_EnemyTail!.m_TailRoutine != null, 60 * 3));
+        Assert.Equal(gate.m_PosOpen!.Position, gate.Transform.Position);
+        Worm.Func_DisableAgent();
+        Worm.m_EnemyTail!.Func_StopTail();
+        Round.m_GameState = WormGameState._2_Tutorial;
+        gate.Event_Opened += Round.Func_StartWorm;
+        gate.Func_FinishOpenDoor();
+        Assert.Null(Worm.m_EnemyTail.m_TailRoutine);
+    }
 }
