@@ -6,37 +6,22 @@ namespace MonsterChase.Game.Tests.Worm;
 /// A loaded save playing the worm minigame with its scene registered beside the home scene, and helpers to start a
 /// round on chosen module kinds and light times, to face and walk the player.
 /// </summary>
-public abstract class WormTest : ResultScreenTest
+public abstract class WormTest() : ModeSceneTest(WormScene.Name, WormScene.Build, 12)
 {
-    protected WormTest()
-    {
-        var id = Game.miniGames.FindIndex(m => m.nameLevelLoad == WormScene.Name);
-        Data.gameSave.currentMiniGame = id;
-        Data.gameSave.CurrentNameMiniGame = WormScene.Name;
-        SceneRegistry.Register(WormScene.Name, WormScene.Build, 12);
-    }
-
     internal static S_ManagerWormScene Loader => EngineObject.FindObjectOfType<S_ManagerWormScene>()!;
 
     internal static S_GameWormManager Round => EngineObject.FindObjectOfType<S_GameWormManager>()!;
 
-    internal static S_UIWormController Ui => Round.m_UIWormController!;
+    internal override S_UIWormController Ui => Round.m_UIWormController!;
 
     internal static S_PlayerWormController Player => Round.m_PlayerWormController!;
 
     internal static S_EnemyWormController Worm => Round.m_EnemyWormController!;
 
-    protected static bool RevivalShown => Ui.RevivalPopUp!.ActiveSelf;
-
-    protected static bool LoseShown => Ui.LoseLevelePopUp!.ActiveSelf;
-
-    protected static bool WinShown => Ui.WinLevelPopUp!.GameObject.ActiveSelf;
-
     /// <summary>Loads the scene; with <paramref name="kinds"/>, every loop of every difficulty becomes that one course.</summary>
     internal void StartWorm(Difficulty difficulty = Difficulty.easy, float[]? on = null, float[]? off = null, float wormSpeed = 2f, params WormModuleType[] kinds)
     {
-        Game.typeLevelLoad = difficulty;
-        SceneRegistry.Register(WormScene.Name, () => WormScene.Build(loader =>
+        Rebuild(() => WormScene.Build(loader =>
         {
             if (kinds.Length == 0 && on == null)
                 return;
@@ -52,9 +37,8 @@ public abstract class WormTest : ResultScreenTest
                     loops[i].m_EnemySpeed = wormSpeed;
                 }
             }
-        }), 12);
-        Host.Start(WormScene.Name);
-        Host.Step();
+        }));
+        StartScene(difficulty, Game.levelChoose);
     }
 
     /// <summary>The placed module of a kind.</summary>

@@ -54,23 +54,17 @@ public sealed class S_UIWormController : S_UIMiniGameManager
     public override void Func_BtnRevival()
     {
         base.Func_BtnRevival();
-        if (MaxInstances.ins == null)
+        if (MaxInstances.ins != null)
         {
-            Revive();
-            CloseResultPopups();
+            ShowRevivalAd(Revive);
             return;
         }
-        ResultServices.ShowRewardedAd(Func_OnRevivalReward, "Revivel", "Revivel", Func_OnRevivalFail);
-    }
-
-    public void Func_OnRevivalReward()
-    {
+        Func_ShowReward();
+        PlayMusic();
         Revive();
-        CloseResultAfterRevival();
+        CloseRevivalPopups();
+        SetCanvases(true);
     }
-
-    /// <summary>No reward: normal speed and no waiting overlay; the popup and its countdown go on.</summary>
-    public void Func_OnRevivalFail() => EndAdWait();
 
     public override void Func_ShowWinAlert()
     {
@@ -175,8 +169,6 @@ public sealed class S_UIWormController : S_UIMiniGameManager
 
     private void Revive()
     {
-        Func_ShowReward();
-        PlayMusic();
         if (m_GameWormManager != null)
             m_GameWormManager.Func_Revial();
     }
