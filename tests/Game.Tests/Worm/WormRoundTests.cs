@@ -89,6 +89,7 @@ public sealed class WormRoundTests : WormTest
         Assert.Equal(diamonds + 1, Data.gameSave.diamond);
         var checkpoints = Round.m_WormCheckPointManager!;
         Assert.True(Vector3.Distance(checkpoints.Func_GetCheckPointPlayer(), Player.Transform.Position) < 0.5f);
+        Assert.True(Player.m_CameraTrans!.Forward.Z > 0.9f, $"the revived player looks along {Player.m_CameraTrans.Forward}");
         Assert.True(Host.StepUntil(() => !Player.m_StopUpdate, 60));
         Assert.False(Round.m_IsDying);
 

@@ -139,7 +139,8 @@ internal static class WormCourse
         // The start piece's checkpoint is where the player stands; the others' are just inside their start.
         var start = from < 0f ? to - 3f : from + 1f;
         var check = CourseVolume.Build<S_WormCheckPointController>("CheckPoint", root.Transform, new Vector3(0f, 1.5f, start), new Vector3(Width, 3f, 0.6f));
-        check.m_PosSpawn = ChaseShapes.Node("Spawn", root.Transform, new Vector3(0f, 0.1f, start + 0.5f)).Transform;
+        // Turned half round: the player's view sits half round on its body, so a revived player looks down the course.
+        check.m_PosSpawn = ChaseShapes.Node("Spawn", root.Transform, new Vector3(0f, 0.1f, start + 0.5f), 180f).Transform;
         module.m_CheckPoint = check;
         // The track starts at the worm's pen, so both runners start near the beginning of their bars.
         var marker = from < 0f ? from + 2f : start - 0.5f;

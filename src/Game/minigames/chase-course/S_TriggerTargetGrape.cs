@@ -1,32 +1,16 @@
 namespace MonsterChase.Game;
 
 /// <summary>
-/// The aim-marker volume around a grape: while the player ("Respawn") is inside and near enough the mark shows and
-/// the grape may be caught; leaving the volume hides the mark and allows the catch again. A grape in use switches it off.
+/// The volume around a swing anchor: while the player is inside, the aim mark shows, and the anchor may be grabbed,
+/// only when the player is near enough (or always, when so set). Leaving the volume hides the mark and allows
+/// grabbing again; a swing under way switches the volume off until the player lets go.
 /// </summary>
 public sealed class S_TriggerTargetGrape : Behaviour
 {
-    public Target? m_Target;
+    public IndicatorTarget? m_Target;
     public bool m_CanTarget = true;
     public bool m_isAllWayShowTarget;
     public float m_Distance = 14f;
-
-    public void Func_StopTarget()
-    {
-        if (m_Target != null)
-            m_Target.Enabled = false;
-        m_CanTarget = false;
-    }
-
-    public void Func_ContinueTarget() => m_CanTarget = true;
-
-    /// <summary>Whether the grape on the mark's object may be caught.</summary>
-    public void Func_SetUpGrapeController(bool allowed)
-    {
-        var anchor = m_Target != null ? m_Target.GetComponent<S_SwingAnchor>() : null;
-        if (anchor != null)
-            anchor.m_CheckSwingSwing = allowed;
-    }
 
     protected override void OnTriggerStay(Collider other)
     {
@@ -49,5 +33,22 @@ public sealed class S_TriggerTargetGrape : Behaviour
         if (m_Target != null)
             m_Target.Enabled = false;
         Func_SetUpGrapeController(true);
+    }
+
+    public void Func_StopTarget()
+    {
+        if (m_Target != null)
+            m_Target.Enabled = false;
+        m_CanTarget = false;
+    }
+
+    public void Func_ContinueTarget() => m_CanTarget = true;
+
+    /// <summary>Tells the anchor on the aim mark's object (of either course) whether a hand may grab it.</summary>
+    public void Func_SetUpGrapeController(bool allowed)
+    {
+        var anchor = m_Target != null ? m_Target.GetComponent<S_SwingAnchor>() : null;
+        if (anchor != null)
+            anchor.m_CheckSwingSwing = allowed;
     }
 }

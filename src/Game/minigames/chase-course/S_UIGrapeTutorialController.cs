@@ -1,15 +1,18 @@
 namespace MonsterChase.Game;
 
 /// <summary>
-/// The grape tutorial's overlay: black bars slide in, a "push" caption and a pulsing hand button ask for a shot
-/// (phase 1); a "pull" caption asks to let go (phase 2). The hand button also pulses while the player moves to a grape.
+/// The grape tutorial overlay: black bars sliding in above and below, the "push" or "pull" caption, and the shoot
+/// button pulsing while the tutorial waits for a press.
 /// </summary>
 public sealed class S_UIGrapeTutorialController : Behaviour
 {
-    public const float BarTravel = 500f;
+    public const float BarOffset = 500f;
     public const float BarTime = 0.5f;
+    public const float BarDelay = 0.5f;
     public const float BarAlpha = 0.8f;
+    public const float BarFadeOut = 0.3f;
     public const float PulseScale = 1.4f;
+    public const float PulseTime = 0.5f;
 
     public S_TouchFieldController? m_TouchFieldController;
     public Image? m_BlackImageUp;
@@ -21,26 +24,33 @@ public sealed class S_UIGrapeTutorialController : Behaviour
     [NonSerialized]
     public TweenSequence? m_PulseSequence;
 
+    [NonSerialized]
+    private Vector2? upRest;
+
+    [NonSerialized]
+    private Vector2? downRest;
+
+    /// <summary>Phase 1: the bars slide in and darken, the button pulses, the "push" caption shows.</summary>
     public void Func_ShowUpPhase_1()
     {
         if (m_TouchFieldController != null)
             m_TouchFieldController.Pressed = false;
-        NewSequence();
-        BarIn(m_BlackImageUp, BarTravel);
-        BarIn(m_BlackImageDown, -BarTravel);
-        Pulse();
+        upRest ??= Rest(m_BlackImageUp);
+        downRest ??= Rest(m_BlackImageDown);
+        SlideIn(m_BlackImageUp, upRest, BarOffset);
+        SlideIn(m_BlackImageDown, downRest, -BarOffset);
+        Func_ActiveAnimButtonShootHand();
         SetActive(m_TxtTurorialPush, true);
         SetActive(m_TxtTurorialPull, false);
         GameObject.SetActive(true);
     }
 
+    /// <summary>The bars slide out and fade; the overlay stays for phase 2.</summary>
     public void Func_HiddenPhase_1()
     {
-        NewSequence();
-        if (m_BtnShoot != null)
-            m_BtnShoot.LocalScale = Vector3.One;
-        BarOut(m_BlackImageUp, BarTravel);
-        BarOut(m_BlackImageDown, -BarTravel);
+        Func_DeactiveAnimButtonShootHand();
+        SlideOut(m_BlackImageUp, BarOffset);
+        SlideOut(m_BlackImageDown, -BarOffset);
     }
 
     public void Func_ShowUpPhase_2()
@@ -58,15 +68,22 @@ public sealed class S_UIGrapeTutorialController : Behaviour
         GameObject.SetActive(false);
     }
 
+    /// <summary>The shoot button pulses to 1.4 times its size and back without end.</summary>
     public void Func_ActiveAnimButtonShootHand()
     {
-        NewSequence();
-        Pulse();
+        Func_DeactiveAnimButtonShootHand();
+        if (m_BtnShoot == null)
+            return;
+        m_PulseSequence = Tween.Sequence()
+            .Append(m_BtnShoot.TweenScale(Vector3.One * PulseScale, PulseTime))
+            .SetLoops(-1, LoopType.Yoyo);
     }
 
     public void Func_DeactiveAnimButtonShootHand()
     {
-        KillSequence();
+        if (m_PulseSequence != null)
+            m_PulseSequence.Kill();
+        m_PulseSequence = null;
         if (m_BtnShoot != null)
             m_BtnShoot.LocalScale = Vector3.One;
     }
@@ -82,48 +99,31 @@ public sealed class S_UIGrapeTutorialController : Behaviour
             button.Interactable = on;
     }
 
-    private void Pulse()
-    {
-        if (m_BtnShoot == null)
-            return;
-        m_BtnShoot.LocalScale = Vector3.One;
-        m_PulseSequence!.Append(m_BtnShoot.TweenScale(PulseScale, BarTime)).SetLoops(-1, LoopType.Yoyo);
-    }
+    private static Vector2? Rest(Image? bar) => bar != null ? bar.RectTransform.AnchoredPosition : null;
 
-    /// <summary>A bar starts <paramref name="offset"/> away and slides back after half a second, fading in.</summary>
-    private void BarIn(Image? bar, float offset)
+    private static void SlideIn(Image? bar, Vector2? rest, float offset)
     {
-        if (bar == null)
+        if (bar == null || rest == null)
             return;
+        var rect = bar.RectTransform;
+        Tween.Kill(rect);
+        Tween.Kill(bar);
         bar.GameObject.SetActive(true);
-        var rect = bar.RectTransform;
-        var home = rect.AnchoredPosition;
-        rect.AnchoredPosition = home + new Vector2(0f, offset);
+        rect.AnchoredPosition = rest.Value + new Vector2(0f, offset);
         bar.Color = bar.Color.WithAlpha(0f);
-        rect.TweenAnchorPos(home, BarTime).SetDelay(BarTime);
-        bar.TweenFade(BarAlpha, BarTime).SetDelay(BarTime);
+        rect.TweenAnchorPos(rest.Value, BarTime).SetDelay(BarDelay);
+        bar.TweenFade(BarAlpha, BarTime).SetDelay(BarDelay);
     }
 
-    private static void BarOut(Image? bar, float offset)
+    private static void SlideOut(Image? bar, float offset)
     {
         if (bar == null)
             return;
         var rect = bar.RectTransform;
+        Tween.Kill(rect);
+        Tween.Kill(bar);
         rect.TweenAnchorPos(rect.AnchoredPosition + new Vector2(0f, offset), BarTime);
-        bar.TweenFade(0f, 0.3f);
-    }
-
-    private void NewSequence()
-    {
-        KillSequence();
-        m_PulseSequence = Tween.Sequence();
-    }
-
-    private void KillSequence()
-    {
-        if (m_PulseSequence != null && m_PulseSequence.IsActive())
-            m_PulseSequence.Kill();
-        m_PulseSequence = null;
+        bar.TweenFade(0f, BarFadeOut);
     }
 
     private static void SetActive(GameObject? go, bool on)
