@@ -12,6 +12,7 @@ public static class ModeLevels
     public static IReadOnlyList<ModeLevelList> All() =>
     [
         ChaseLevels.LevelList(), ParkourCourses.LevelList(), .. WhackLevels.LevelLists(), .. ClassroomLevels.LevelLists(), .. BoxRobotLevels.LevelLists(),
-        .. ColorMemoryLevels.LevelLists(), .. BirdChaseLevels.LevelLists(), .. WormLevels.LevelLists(), .. ShootingLevels.LevelLists(), HidingLevels.LevelList(),
+        .. ColorMemoryLevels.LevelLists(), .. BirdChaseLevels.LevelLists(), .. ShootingLevels.LevelLists(), HidingLevels.LevelList(),
+        .. LongLegsLevels.LevelLists(), .. WormLevels.LevelLists(),
     ];
 }

@@ -12,7 +12,7 @@ internal static class BirdCourse
     public const float Width = 6f;
     public const float LaneDepth = 3.5f;
     public const float BirdHover = LaneDepth + 0.9f;
-    public const int MarkerLayer = CourseVolume.Layer;
+    public const int MarkerLayer = 2;
 
     public static S_TrilloBirdModule Begin(ChaseShapes shapes, Transform parent)
     {
@@ -29,7 +29,7 @@ internal static class BirdCourse
         foreach (var x in new[] { -Width / 2f, Width / 2f })
             shapes.Part("Post", shapes.Cube, BirdPalette.Finish, module.Transform, new Vector3(x, 2f, 6f), new Vector3(0.4f, 4f, 0.4f));
         shapes.Part("Bar", shapes.Cube, BirdPalette.Finish, module.Transform, new Vector3(0f, 4f, 6f), new Vector3(Width + 0.4f, 0.5f, 0.4f));
-        CourseVolume.Build<S_TriggerWinTrilloBird>("Finish", module.Transform, new Vector3(0f, 1.5f, 6f), new Vector3(Width, 3f, 1f));
+        Volume<S_TriggerWinTrilloBird>("Finish", module.Transform, new Vector3(0f, 1.5f, 6f), new Vector3(Width, 3f, 1f));
         return module;
     }
 
@@ -48,7 +48,7 @@ internal static class BirdCourse
             shapes.SolidBox("Crate", BirdPalette.Wall, module.Transform, new Vector3(-1.6f, 0.6f, z), new Vector3(1.2f, 1.2f, 1.2f), 0f, false);
             shapes.SolidBox("Crate", BirdPalette.Wall, module.Transform, new Vector3(1.6f, 0.6f, z + 3f), new Vector3(1.2f, 1.2f, 1.2f), 0f, false);
         }
-        CourseVolume.Build<S_TriggerGemOfferTrilloBird>("GemOffer", module.Transform, new Vector3(0f, 1.5f, 9f), new Vector3(Width, 3f, 1f));
+        Volume<S_TriggerGemOfferTrilloBird>("GemOffer", module.Transform, new Vector3(0f, 1.5f, 9f), new Vector3(Width, 3f, 1f));
         return module;
     }
 
@@ -74,7 +74,7 @@ internal static class BirdCourse
         Floor(shapes, module.Transform, 0f, 4f);
         Floor(shapes, module.Transform, 12f, Length);
         Lane(shapes, module.Transform, 4f, 12f);
-        CourseVolume.Build<S_TrilloDeadZoneTrigger>("Fall", module.Transform, new Vector3(0f, -1.5f, 8f), new Vector3(Width + 4f, 1f, 8f));
+        Volume<S_TrilloDeadZoneTrigger>("Fall", module.Transform, new Vector3(0f, -1.5f, 8f), new Vector3(Width + 4f, 1f, 8f));
         var platform = Mover<S_MoveObjectController>(shapes, module.Transform, "Platform", BirdPalette.Platform, new Vector3(0f, -0.25f, 5.6f), new Vector3(3f, 0.5f, 3f));
         platform.m_StartPos = ChaseShapes.Node("PlatformFrom", module.Transform, new Vector3(0f, -0.25f, 5.6f)).Transform;
         platform.m_Target = ChaseShapes.Node("PlatformTo", module.Transform, new Vector3(0f, -0.25f, 10.4f)).Transform;
@@ -134,10 +134,10 @@ internal static class BirdCourse
         var module = root.AddComponent<S_TrilloBirdModule>();
         module.m_NextModulePos = ChaseShapes.Node("Next", root.Transform, new Vector3(0f, 0f, to)).Transform;
         var start = Math.Max(from, 0f) + 1f;
-        var check = CourseVolume.Build<S_CheckPointMiniGameTrigger>("CheckPoint", root.Transform, new Vector3(0f, 1.5f, start), new Vector3(Width, 3f, 0.6f));
+        var check = Volume<S_CheckPointMiniGameTrigger>("CheckPoint", root.Transform, new Vector3(0f, 1.5f, start), new Vector3(Width, 3f, 0.6f));
         check.m_PosSpawn = ChaseShapes.Node("Spawn", root.Transform, new Vector3(0f, 0.1f, start + 1f)).Transform;
         module.m_CheckPoints = check;
-        module.m_TrackTriggers = [CourseVolume.Build<S_DistanceTrackTrigger>("Marker", root.Transform, new Vector3(0f, 1.5f, start - 0.5f), new Vector3(Width + 6f, 12f, 0.4f))];
+        module.m_TrackTriggers = [Volume<S_DistanceTrackTrigger>("Marker", root.Transform, new Vector3(0f, 1.5f, start - 0.5f), new Vector3(Width + 6f, 12f, 0.4f))];
         return module;
     }
 
@@ -182,4 +182,7 @@ internal static class BirdCourse
         box.Size = new Vector3(1.8f, 1.8f, 1.8f);
         return node.AddComponent<T>();
     }
+
+    private static T Volume<T>(string name, Transform parent, Vector3 position, Vector3 size)
+        where T : Behaviour, new() => ChaseShapes.Volume<T>(name, parent, position, size);
 }

@@ -34,7 +34,7 @@ internal static class WormCourse
         foreach (var x in new[] { -Width / 2f + 0.3f, Width / 2f - 0.3f })
             shapes.Part("Post", shapes.Cube, WormPalette.Finish, module.Transform, new Vector3(x, 2f, 6f), new Vector3(0.4f, 4f, 0.4f));
         shapes.Part("Bar", shapes.Cube, WormPalette.Finish, module.Transform, new Vector3(0f, 4f, 6f), new Vector3(Width, 0.5f, 0.4f));
-        module.m_WormWinController = CourseVolume.Build<S_WormWInController>("Finish", module.Transform, new Vector3(0f, 1.5f, 6f), new Vector3(Width, 3f, 1f));
+        module.m_WormWinController = ChaseShapes.Volume<S_WormWInController>("Finish", module.Transform, new Vector3(0f, 1.5f, 6f), new Vector3(Width, 3f, 1f));
         shapes.SolidBox("BackWall", WormPalette.Wall, module.Transform, new Vector3(0f, WallHeight / 2f, 10.2f), new Vector3(Width + 1f, WallHeight, 0.4f), 0f, false);
         return module;
     }
@@ -53,7 +53,7 @@ internal static class WormCourse
         var grape = WormGrape.Build(shapes, module.Transform, new Vector3(0f, 0f, 8f), swing: true);
         grape.m_IsTutorialSwing = true;
         module.m_GrapeSwings = [grape];
-        var trigger = CourseVolume.Build<S_TriggerTutorialWorm>("Tutorial", module.Transform, new Vector3(0f, 1.5f, 3f), new Vector3(Width, 3f, 1f));
+        var trigger = ChaseShapes.Volume<S_TriggerTutorialWorm>("Tutorial", module.Transform, new Vector3(0f, 1.5f, 3f), new Vector3(Width, 3f, 1f));
         trigger.m_WormGrapeController = grape;
         // The scripted look turns the body toward its point, so the point sits an eye height below the grape for the view to face it.
         trigger.m_AimPoint = ChaseShapes.Node("AimPoint", module.Transform, grape.Transform.Find("Bunch")!.LocalPosition + grape.Transform.LocalPosition - new Vector3(0f, WhackPlayer.EyeHeight, 0f)).Transform;
@@ -67,7 +67,7 @@ internal static class WormCourse
         var module = Module(shapes, WormModuleType._1_MW_Straight);
         foreach (var (x, z) in new[] { (-1.8f, 5f), (1.8f, 10f) })
             shapes.SolidBox("Pillar", WormPalette.Wall, module.Transform, new Vector3(x, 1.5f, z), new Vector3(0.8f, 3f, 0.8f), 0f, false);
-        module.m_GemOffer = CourseVolume.Build<S_TriggerGemOfferWorm>("GemOffer", module.Transform, new Vector3(0f, 1.5f, 12f), new Vector3(Width, 3f, 1f));
+        module.m_GemOffer = ChaseShapes.Volume<S_TriggerGemOfferWorm>("GemOffer", module.Transform, new Vector3(0f, 1.5f, 12f), new Vector3(Width, 3f, 1f));
         return module;
     }
 
@@ -86,7 +86,7 @@ internal static class WormCourse
         var module = Module(shapes, WormModuleType._4_MW_SewerPipe);
         shapes.Part("Roof", shapes.Cube, WormPalette.Pipe, module.Transform, new Vector3(0f, WallHeight + 0.2f, 8f), new Vector3(Width + 1f, 0.4f, 12f));
         shapes.Part("Puddle", shapes.Cube, WormPalette.Water, module.Transform, new Vector3(0f, 0.02f, 8f), new Vector3(Width - 1.6f, 0.04f, 6f));
-        var slow = CourseVolume.Build<S_LowAreController>("SlowWater", module.Transform, new Vector3(0f, 1f, 8f), new Vector3(Width - 1.6f, 2f, 6f));
+        var slow = ChaseShapes.Volume<S_LowAreController>("SlowWater", module.Transform, new Vector3(0f, 1f, 8f), new Vector3(Width - 1.6f, 2f, 6f));
         slow.m_SlowSpeed = WormPlayer.MoveSpeed * 0.7f;
         WormConveyor.Build(shapes, module.Transform, -Width / 2f + 0.5f);
         WormConveyor.Build(shapes, module.Transform, Width / 2f - 0.5f);
@@ -138,13 +138,13 @@ internal static class WormCourse
         shapes.Part("Seam", shapes.Cube, WormPalette.FloorEdge, root.Transform, new Vector3(0f, 0.01f, from + 0.1f), new Vector3(Width, 0.02f, 0.2f));
         // The start piece's checkpoint is where the player stands; the others' are just inside their start.
         var start = from < 0f ? to - 3f : from + 1f;
-        var check = CourseVolume.Build<S_WormCheckPointController>("CheckPoint", root.Transform, new Vector3(0f, 1.5f, start), new Vector3(Width, 3f, 0.6f));
+        var check = ChaseShapes.Volume<S_WormCheckPointController>("CheckPoint", root.Transform, new Vector3(0f, 1.5f, start), new Vector3(Width, 3f, 0.6f));
         // Turned half round: the player's view sits half round on its body, so a revived player looks down the course.
         check.m_PosSpawn = ChaseShapes.Node("Spawn", root.Transform, new Vector3(0f, 0.1f, start + 0.5f), 180f).Transform;
         module.m_CheckPoint = check;
         // The track starts at the worm's pen, so both runners start near the beginning of their bars.
         var marker = from < 0f ? from + 2f : start - 0.5f;
-        module.m_DistanceTrackTrigger = CourseVolume.Build<S_DistanceTrackTrigger>("Marker", root.Transform, new Vector3(0f, 1.5f, marker), new Vector3(Width + 6f, 12f, 0.4f));
+        module.m_DistanceTrackTrigger = ChaseShapes.Volume<S_DistanceTrackTrigger>("Marker", root.Transform, new Vector3(0f, 1.5f, marker), new Vector3(Width + 6f, 12f, 0.4f));
         module.m_Lights = [Lamp(shapes, root.Transform, new Vector3(-Width / 2f + 0.2f, 0f, centre)), Lamp(shapes, root.Transform, new Vector3(Width / 2f - 0.2f, 0f, centre))];
         return module;
     }

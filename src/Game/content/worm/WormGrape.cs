@@ -40,7 +40,7 @@ internal static class WormGrape
         target.Enabled = false;
         target.targetColor = WormPalette.Grape;
         pivot.AddComponent<WormAimMark>().m_Mark = mark;
-        var volume = CourseVolume.Build<S_TriggerTargetGrape>("AimVolume", parent, foot + new Vector3(0f, 2f, 0f), new Vector3(WormCourse.Width, 4f, 20f));
+        var volume = ChaseShapes.Volume<S_TriggerTargetGrape>("AimVolume", parent, foot + new Vector3(0f, 2f, 0f), new Vector3(WormCourse.Width, 4f, 20f));
         volume.m_Target = target;
         grape.m_TriggerTargetGrape = volume;
         return grape;

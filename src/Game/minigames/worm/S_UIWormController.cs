@@ -116,15 +116,6 @@ public sealed class S_UIWormController : S_UIMiniGameManager
         SetActive(m_OffScreen, false);
     }
 
-    public void Func_PutEventStart() => ResultServices.LevelStart(MapLabel());
-
-    public void Func_LoadScene(string name)
-    {
-        if (GameManager.ins != null)
-            GameManager.ins.stateHome = HomeState.OpenChooseLevel;
-        SceneManager.LoadScene(name);
-    }
-
     public void Func_ShowPhase_1_GrapeTutorial()
     {
         if (m_GameWormManager != null)

@@ -1,7 +1,5 @@
 namespace MonsterChase.Game;
 
-public delegate void SwingDoneHandler();
-
 /// <summary>
 /// A grape of the worm course (tag "Interact"): the hand that catches it either starts a swing, the anchor turning
 /// between its two end rotations with the player hanging from it, or pulls the player up to a fixed point. The swing
