@@ -29,15 +29,16 @@ internal static class StartTutorialFactory
 
     private static GameObject MissionCard(UiKit kit, Transform parent)
     {
-        var card = kit.Panel("TutMission", parent, new Vector2(0f, 40f), new Vector2(1100f, 520f));
+        // Wide enough to cover the mission caption that waits under it.
+        var card = kit.Panel("TutMission", parent, new Vector2(0f, 40f), new Vector2(1480f, 520f));
         card.RaycastTarget = false;
         kit.Label("Title", card.Transform, "MISSION", ThemeSizes.HeadingSize, ThemePalette.Ink, new Vector2(0f, 190f), new Vector2(900f, 90f)).Bold = true;
         kit.Label("Line", card.Transform, "Bring every item to the table before the rivals do!", ThemeSizes.LabelSize, ThemePalette.Ink,
-            new Vector2(0f, 110f), new Vector2(1040f, 70f));
-        Step(kit, card.Transform, -330f, "FIND", ItemPicture);
-        Arrow(kit, card.Transform, -165f);
+            new Vector2(0f, 110f), new Vector2(1400f, 70f));
+        Step(kit, card.Transform, -400f, "FIND", ItemPicture);
+        Arrow(kit, card.Transform, -200f);
         Step(kit, card.Transform, 0f, "DELIVER", TablePicture);
-        Step(kit, card.Transform, 300f, "AVOID", MonsterPicture);
+        Step(kit, card.Transform, 400f, "AVOID", MonsterPicture);
         return card.GameObject;
     }
 
