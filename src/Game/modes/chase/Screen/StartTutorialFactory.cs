@@ -84,15 +84,16 @@ internal static class StartTutorialFactory
     /// <summary>Over the drag area on the right: a hand and "Drag to look around".</summary>
     private static GameObject CameraHint(UiKit kit, Transform parent)
     {
-        var pill = kit.Image("TutCamera", parent, ThemePalette.Pill, Vector2.Zero, new Vector2(560f, 220f));
+        var pill = kit.Image("TutCamera", parent, ThemePalette.Pill, Vector2.Zero, new Vector2(680f, 200f));
         pill.CornerRadius = 40f;
         pill.RaycastTarget = false;
-        Theme.Anchor(pill.RectTransform, new Vector2(0.72f, 0.55f), Vector2.Zero);
+        // Right of the runner, between the mission caption and the action buttons.
+        Theme.Anchor(pill.RectTransform, new Vector2(0.76f, 0.5f), Vector2.Zero).Pivot = new Vector2(0.5f, 0.5f);
         var hand = ChaseHudFactory.Hand(pill.Transform);
         hand.SetActive(true);
-        Theme.Anchor((RectTransform)hand.Transform, new Vector2(0.5f, 0.5f), new Vector2(-180f, 0f));
+        Theme.Anchor((RectTransform)hand.Transform, new Vector2(0.5f, 0.5f), new Vector2(-250f, 0f));
         hand.AddComponent<TutorialHandPulse>();
-        kit.Caption("Text", pill.Transform, "Drag to look around", ThemeSizes.LabelSize, new Vector2(60f, 0f), new Vector2(420f, 80f));
+        kit.Caption("Text", pill.Transform, "Drag to look around", ThemeSizes.LabelSize, new Vector2(50f, 0f), new Vector2(540f, 80f));
         pill.GameObject.SetActive(false);
         return pill.GameObject;
     }
