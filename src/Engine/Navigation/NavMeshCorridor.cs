@@ -11,27 +11,20 @@ internal sealed class NavMeshCorridor
     private const float PlanWeight = 1.05f;
 
     private readonly NavMeshRegions regions;
-    private readonly Node[] nodes;
+    private readonly NavSearchNode[] nodes;
+    private readonly int[] marked;
     private readonly NavMeshOpenList open = new();
     private int generation;
-
-    private struct Node
-    {
-        public float Cost;
-        public int Parent;
-        public int Seen;
-        public int Closed;
-        public int Marked;
-    }
 
     public NavMeshCorridor(NavMeshRegions regions)
     {
         this.regions = regions;
-        nodes = new Node[regions.Count];
+        nodes = new NavSearchNode[regions.Count];
+        marked = new int[regions.Count];
     }
 
     /// <summary>The corridor of the last <see cref="Plan"/> holds the span.</summary>
-    public bool Holds(int span) => nodes[regions.Of[span]].Marked == generation;
+    public bool Holds(int span) => marked[regions.Of[span]] == generation;
 
     /// <summary>Marks the corridor from the start span's region to the goal span's; false when no plan reaches it.</summary>
     public bool Plan(int startSpan, int goalSpan)
@@ -42,9 +35,7 @@ internal sealed class NavMeshCorridor
         var centre = regions.Centre;
         var goal = centre[to];
         open.Clear();
-        nodes[from].Seen = stamp;
-        nodes[from].Cost = 0f;
-        nodes[from].Parent = -1;
+        nodes[from].Reach(0f, -1, stamp);
         open.Push(from, 0f);
         while (open.Count > 0)
         {
@@ -56,7 +47,7 @@ internal sealed class NavMeshCorridor
             if (r == to)
             {
                 for (var p = to; p >= 0; p = nodes[p].Parent)
-                    nodes[p].Marked = stamp;
+                    marked[p] = stamp;
                 return true;
             }
             for (var e = regions.EdgeStart[r]; e < regions.EdgeStart[r + 1]; e++)
@@ -66,11 +57,9 @@ internal sealed class NavMeshCorridor
                 if (next.Closed == stamp)
                     continue;
                 var g = node.Cost + regions.EdgeCost[e];
-                if (next.Seen == stamp && g >= next.Cost)
+                if (next.Knows(g, stamp))
                     continue;
-                next.Seen = stamp;
-                next.Cost = g;
-                next.Parent = r;
+                next.Reach(g, r, stamp);
                 open.Push(t, g + (PlanWeight * Vector3.Distance(centre[t], goal)));
             }
         }

@@ -18,17 +18,8 @@ internal sealed class NavMeshQuery
     private readonly List<int> kept = [];
     private readonly NavMeshCorridor corridor;
     private readonly NavMeshBucketQueue open = new();
-    private Node[] nodes = [];
+    private NavSearchNode[] nodes = [];
     private int generation;
-
-    /// <summary>Search state of one span; one record, so a visit touches one cache line.</summary>
-    private struct Node
-    {
-        public float Cost;
-        public int Parent;
-        public int Seen;
-        public int Closed;
-    }
 
     public NavMeshQuery(NavMeshData data)
     {
@@ -145,7 +136,7 @@ internal sealed class NavMeshQuery
     {
         var data = Data;
         if (nodes.Length < data.SpanCount)
-            nodes = new Node[data.SpanCount];
+            nodes = new NavSearchNode[data.SpanCount];
         var heap = open;
         var links = data.Links;
         var height = data.Height;
@@ -162,10 +153,7 @@ internal sealed class NavMeshQuery
         var stamp = ++generation;
         heap.Clear(side / 16f);
         route.Clear();
-        ref var first = ref nodes[startSpan];
-        first.Seen = stamp;
-        first.Cost = 0f;
-        first.Parent = -1;
+        nodes[startSpan].Reach(0f, -1, stamp);
         heap.Push(startSpan, 0f);
         while (heap.Count > 0)
         {
@@ -199,11 +187,9 @@ internal sealed class NavMeshQuery
                 if (next.Closed == stamp || (inCorridor && !corridor.Holds(t)))
                     continue;
                 var g = gs + (d < 4 ? side : diagonal) + MathF.Abs(height[t] - hs);
-                if (next.Seen == stamp && g >= next.Cost)
+                if (next.Knows(g, stamp))
                     continue;
-                next.Seen = stamp;
-                next.Cost = g;
-                next.Parent = s;
+                next.Reach(g, s, stamp);
 
                 // Octile distance on the grid (never more than the true cost), nudged to break ties toward the goal.
                 var dx = Math.Abs(cx + NavMeshData.StepX[d] - gx);
