@@ -21,14 +21,17 @@ internal sealed class NavMeshBucketQueue
 
     public int Count { get; private set; }
 
-    /// <summary>Empties the queue for a search whose keys stay within 1,024 buckets of <paramref name="bucketWidth"/> above the lowest.</summary>
-    public void Clear(float bucketWidth)
+    /// <summary>
+    /// Empties the queue for a search whose keys start at <paramref name="firstKey"/> and stay within 1,024 buckets of
+    /// <paramref name="bucketWidth"/> above the lowest queued.
+    /// </summary>
+    public void Clear(float bucketWidth, float firstKey)
     {
         Array.Fill(head, -1);
         used = 0;
         Count = 0;
-        current = 0;
         width = bucketWidth;
+        current = (long)(firstKey / bucketWidth);
     }
 
     public void Push(int span, float key)

@@ -163,7 +163,7 @@ internal static class NavMeshBuilder
                 if (!walkable || above - high < agentHeight - 1e-4f)
                     continue;
                 if (spans.Count - first >= NavMeshData.NoLink)
-                    throw new InvalidOperationException($"navigation bake: a cell holds more than {NavMeshData.NoLink - 1} floors");
+                    throw new InvalidOperationException($"navigation bake: a cell holds more than {NavMeshData.NoLink} floors");
                 spans.Floor.Add(high);
                 spans.Ceiling.Add(above);
                 spans.Cell.Add(cell);

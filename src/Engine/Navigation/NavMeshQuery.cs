@@ -151,10 +151,11 @@ internal sealed class NavMeshQuery
         var gx = data.CellX(goalSpan);
         var gz = data.CellZ(goalSpan);
         var stamp = ++generation;
-        heap.Clear(side / 16f);
+        var firstKey = Estimate(data.CellX(startSpan) - gx, data.CellZ(startSpan) - gz, hSide, hExtra);
+        heap.Clear(side / 16f, firstKey);
         route.Clear();
         nodes[startSpan].Reach(0f, -1, stamp);
-        heap.Push(startSpan, 0f);
+        heap.Push(startSpan, firstKey);
         while (heap.Count > 0)
         {
             var s = heap.Pop();
@@ -190,14 +191,18 @@ internal sealed class NavMeshQuery
                 if (next.Knows(g, stamp))
                     continue;
                 next.Reach(g, s, stamp);
-
-                // Octile distance on the grid (never more than the true cost), nudged to break ties toward the goal.
-                var dx = Math.Abs(cx + NavMeshData.StepX[d] - gx);
-                var dz = Math.Abs(cz + NavMeshData.StepZ[d] - gz);
-                heap.Push(t, g + (hSide * Math.Max(dx, dz)) + (hExtra * Math.Min(dx, dz)));
+                heap.Push(t, g + Estimate(cx + NavMeshData.StepX[d] - gx, cz + NavMeshData.StepZ[d] - gz, hSide, hExtra));
             }
         }
         return false;
+    }
+
+    // Octile distance on the grid (never more than the true cost), nudged to break ties toward the goal.
+    private static float Estimate(int dx, int dz, float hSide, float hExtra)
+    {
+        dx = Math.Abs(dx);
+        dz = Math.Abs(dz);
+        return (hSide * Math.Max(dx, dz)) + (hExtra * Math.Min(dx, dz));
     }
 
     // String pulling: from each corner, jump to the furthest route cell still in straight sight (found by doubling
