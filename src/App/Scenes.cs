@@ -29,6 +29,7 @@ internal static class Scenes
         SceneRegistry.Register(HidingScene.Name, HidingScene.Build, 9);
         SceneRegistry.Register(ShootingScene.Name, ShootingScene.Build, 10);
         SceneRegistry.Register(LongLegsScene.Name, LongLegsScene.Build, 11);
+        SceneRegistry.Register(WormScene.Name, WormScene.Build, 12);
         SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);
         SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);
         SceneRegistry.Register(PerfScenes.Small, PerfScenes.BuildSmall);

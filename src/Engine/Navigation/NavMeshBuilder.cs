@@ -1,13 +1,37 @@
+using System.Buffers;
+
 namespace MonsterChase.Engine;
 
 /// <summary>
 /// Bakes boxes into a <see cref="NavMeshData"/>: per grid cell, the solid height ranges of every box on the cell's
 /// vertical line are merged; a walkable top with the agent's height free above it becomes a span; spans link to
-/// neighbours within the climb; the result is eroded by the agent radius.
+/// neighbours within the climb; the result is eroded by the agent radius. The grid is rasterised one row at a time
+/// and the temporary arrays are pooled, so a bake allocates little more than the data it returns.
 /// </summary>
 internal static class NavMeshBuilder
 {
-    private readonly record struct Solid(int Cell, float Low, float High, bool WalkableTop);
+    private readonly record struct Solid(int Cx, float Low, float High, bool WalkableTop);
+
+    private readonly record struct Footprint(int Column, int X0, int X1, int Z0, int Z1);
+
+    /// <summary>The spans before erosion, in pooled arrays.</summary>
+    private sealed class Spans(int cellCount) : IDisposable
+    {
+        public int[] CellStart { get; } = ArrayPool<int>.Shared.Rent(cellCount + 1);
+        public NavScratch<float> Floor { get; } = new(cellCount);
+        public NavScratch<float> Ceiling { get; } = new(cellCount);
+        public NavScratch<int> Cell { get; } = new(cellCount);
+
+        public int Count => Floor.Count;
+
+        public void Dispose()
+        {
+            ArrayPool<int>.Shared.Return(CellStart);
+            Floor.Dispose();
+            Ceiling.Dispose();
+            Cell.Dispose();
+        }
+    }
 
     /// <summary>Bakes the sources; null when there is nothing walkable to bake. Throws on bad settings or a grid too large.</summary>
     public static NavMeshData? Build(IEnumerable<NavBuildSource> sources, NavMeshBuildSettings settings)
@@ -42,108 +66,144 @@ internal static class NavMeshBuilder
             throw new InvalidOperationException(
                 $"navigation bake: {width} x {depth} cells of {cs} m exceed the limit of {NavMeshBuildSettings.MaxCells}; use a larger cell size");
 
-        var solids = Rasterise(columns, settings, originX, originZ, width, depth);
-        var cellCount = width * depth;
-        var (cellStart, floor, ceiling) = MakeSpans(solids, cellCount, settings.AgentHeight);
-        var links = LinkSides(cellStart, floor, ceiling, width, depth, settings);
-        var keep = NavMeshErosion.Keep(links, floor.Length, settings.AgentRadius / cs);
-        return Compact(originX, originZ, cs, width, depth, cellStart, floor, links, keep);
+        var grid = new NavMeshData.Grid(originX, originZ, cs, width, depth);
+        using var spans = new Spans(width * depth);
+        MakeSpans(columns, settings, grid, spans);
+        var steps = NavMeshData.CellStepsFor(width);
+        var links = ArrayPool<byte>.Shared.Rent(Math.Max(1, spans.Count * 8));
+        var keep = ArrayPool<bool>.Shared.Rent(Math.Max(1, spans.Count));
+        try
+        {
+            LinkSides(spans, links, grid, settings);
+            NavMeshTopology.LinkDiagonals(spans.CellStart, spans.Cell.Items, links, steps, spans.Count);
+            NavMeshErosion.Keep(spans.CellStart, spans.Cell.Items, links, steps, spans.Count, settings.AgentRadius / cs, keep);
+            return Compact(grid, spans, links, keep, steps);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(links);
+            ArrayPool<bool>.Shared.Return(keep);
+        }
     }
 
-    private static Solid[] Rasterise(List<NavMeshColumn> columns, NavMeshBuildSettings settings, float originX, float originZ, int width, int depth)
+    // Row by row: the solids of every box over the row's cell centres, merged per cell; each walkable top with room
+    // above it becomes a span.
+    private static void MakeSpans(List<NavMeshColumn> columns, NavMeshBuildSettings settings, NavMeshData.Grid grid, Spans spans)
     {
-        var cs = settings.CellSize;
+        var cs = grid.CellSize;
         var minNormalY = MathF.Cos(settings.MaxSlope * Mathf.Deg2Rad) - 1e-4f;
-        var list = new List<Solid>();
-        foreach (var column in columns)
+        var footprints = new List<Footprint>(columns.Count);
+        for (var i = 0; i < columns.Count; i++)
         {
-            var x0 = Math.Max(0, (int)MathF.Floor((column.Min.X - originX) / cs));
-            var x1 = Math.Min(width - 1, (int)MathF.Floor((column.Max.X - originX) / cs));
-            var z0 = Math.Max(0, (int)MathF.Floor((column.Min.Z - originZ) / cs));
-            var z1 = Math.Min(depth - 1, (int)MathF.Floor((column.Max.Z - originZ) / cs));
-            for (var cz = z0; cz <= z1; cz++)
+            var column = columns[i];
+            var x0 = Math.Max(0, (int)MathF.Floor((column.Min.X - grid.OriginX) / cs));
+            var x1 = Math.Min(grid.Width - 1, (int)MathF.Floor((column.Max.X - grid.OriginX) / cs));
+            var z0 = Math.Max(0, (int)MathF.Floor((column.Min.Z - grid.OriginZ) / cs));
+            var z1 = Math.Min(grid.Depth - 1, (int)MathF.Floor((column.Max.Z - grid.OriginZ) / cs));
+            if (x0 <= x1 && z0 <= z1)
+                footprints.Add(new Footprint(i, x0, x1, z0, z1));
+        }
+        footprints.Sort(static (a, b) => a.Z0.CompareTo(b.Z0));
+        var active = new List<Footprint>();
+        var row = new List<Solid>();
+        var next = 0;
+        for (var cz = 0; cz < grid.Depth; cz++)
+        {
+            while (next < footprints.Count && footprints[next].Z0 <= cz)
+                active.Add(footprints[next++]);
+            var live = 0;
+            for (var a = 0; a < active.Count; a++)
             {
-                var z = originZ + ((cz + 0.5f) * cs);
-                for (var cx = x0; cx <= x1; cx++)
+                if (active[a].Z1 >= cz)
+                    active[live++] = active[a];
+            }
+            active.RemoveRange(live, active.Count - live);
+
+            row.Clear();
+            var z = grid.OriginZ + ((cz + 0.5f) * cs);
+            foreach (var f in active)
+            {
+                var column = columns[f.Column];
+                for (var cx = f.X0; cx <= f.X1; cx++)
                 {
-                    if (column.Span(originX + ((cx + 0.5f) * cs), z, out var low, out var high, out var normalY))
-                        list.Add(new Solid(cx + (cz * width), low, high, column.Walkable && normalY >= minNormalY));
+                    if (column.Span(grid.OriginX + ((cx + 0.5f) * cs), z, out var low, out var high, out var normalY))
+                        row.Add(new Solid(cx, low, high, column.Walkable && normalY >= minNormalY));
                 }
             }
+            row.Sort(static (a, b) => a.Cx != b.Cx ? a.Cx.CompareTo(b.Cx) : a.Low.CompareTo(b.Low));
+            MergeRow(row, cz, grid.Width, settings.AgentHeight, spans);
         }
-        var solids = list.ToArray();
-        Array.Sort(solids, static (a, b) => a.Cell != b.Cell ? a.Cell.CompareTo(b.Cell) : a.Low.CompareTo(b.Low));
-        return solids;
+        spans.CellStart[grid.Width * grid.Depth] = spans.Count;
     }
 
     // Merges each cell's overlapping solids and keeps the walkable tops with room above them.
-    private static (int[] CellStart, float[] Floor, float[] Ceiling) MakeSpans(Solid[] solids, int cellCount, float agentHeight)
+    private static void MergeRow(List<Solid> row, int cz, int width, float agentHeight, Spans spans)
     {
-        var cellStart = new int[cellCount + 1];
-        var floor = new List<float>();
-        var ceiling = new List<float>();
         var i = 0;
-        for (var cell = 0; cell < cellCount; cell++)
+        for (var cx = 0; cx < width; cx++)
         {
-            cellStart[cell] = floor.Count;
-            while (i < solids.Length && solids[i].Cell == cell)
+            var cell = cx + (cz * width);
+            var first = spans.Count;
+            spans.CellStart[cell] = first;
+            while (i < row.Count && row[i].Cx == cx)
             {
-                var high = solids[i].High;
-                var walkable = solids[i].WalkableTop;
+                var high = row[i].High;
+                var walkable = row[i].WalkableTop;
                 i++;
-                while (i < solids.Length && solids[i].Cell == cell && solids[i].Low <= high + 1e-3f)
+                while (i < row.Count && row[i].Cx == cx && row[i].Low <= high + 1e-3f)
                 {
-                    if (solids[i].High > high + 1e-4f)
-                        walkable = solids[i].WalkableTop;
-                    else if (solids[i].High >= high - 1e-4f)
-                        walkable |= solids[i].WalkableTop;
-                    high = MathF.Max(high, solids[i].High);
+                    if (row[i].High > high + 1e-4f)
+                        walkable = row[i].WalkableTop;
+                    else if (row[i].High >= high - 1e-4f)
+                        walkable |= row[i].WalkableTop;
+                    high = MathF.Max(high, row[i].High);
                     i++;
                 }
-                var above = i < solids.Length && solids[i].Cell == cell ? solids[i].Low : float.PositiveInfinity;
-                if (walkable && above - high >= agentHeight - 1e-4f)
-                {
-                    floor.Add(high);
-                    ceiling.Add(above);
-                }
+                var above = i < row.Count && row[i].Cx == cx ? row[i].Low : float.PositiveInfinity;
+                if (!walkable || above - high < agentHeight - 1e-4f)
+                    continue;
+                if (spans.Count - first >= NavMeshData.NoLink)
+                    throw new InvalidOperationException($"navigation bake: a cell holds more than {NavMeshData.NoLink} floors");
+                spans.Floor.Add(high);
+                spans.Ceiling.Add(above);
+                spans.Cell.Add(cell);
             }
         }
-        cellStart[cellCount] = floor.Count;
-        return (cellStart, [.. floor], [.. ceiling]);
     }
 
-    private static int[] LinkSides(int[] cellStart, float[] floor, float[] ceiling, int width, int depth, NavMeshBuildSettings settings)
+    private static void LinkSides(Spans spans, byte[] links, NavMeshData.Grid grid, NavMeshBuildSettings settings)
     {
-        var links = new int[floor.Length * 8];
-        Array.Fill(links, -1);
-        for (var cz = 0; cz < depth; cz++)
+        var cellStart = spans.CellStart;
+        for (var cz = 0; cz < grid.Depth; cz++)
         {
-            for (var cx = 0; cx < width; cx++)
+            for (var cx = 0; cx < grid.Width; cx++)
             {
-                var cell = cx + (cz * width);
+                var cell = cx + (cz * grid.Width);
                 for (var s = cellStart[cell]; s < cellStart[cell + 1]; s++)
                 {
                     for (var d = 0; d < 4; d++)
                     {
                         var nx = cx + NavMeshData.StepX[d];
                         var nz = cz + NavMeshData.StepZ[d];
-                        if (nx < 0 || nz < 0 || nx >= width || nz >= depth)
-                            continue;
-                        links[(s * 8) + d] = Reachable(cellStart, floor, ceiling, nx + (nz * width), s, settings);
+                        var t = -1;
+                        var neighbour = nx + (nz * grid.Width);
+                        if (grid.InGrid(nx, nz))
+                            t = Reachable(spans, neighbour, s, settings);
+                        links[(s * 8) + d] = t < 0 ? NavMeshData.NoLink : (byte)(t - cellStart[neighbour]);
                     }
                 }
             }
         }
-        NavMeshTopology.LinkDiagonals(links, floor.Length);
-        return links;
     }
 
     // The span of the neighbour cell an agent on span s steps to: within the climb, with head room along the step.
-    private static int Reachable(int[] cellStart, float[] floor, float[] ceiling, int cell, int s, NavMeshBuildSettings settings)
+    private static int Reachable(Spans spans, int cell, int s, NavMeshBuildSettings settings)
     {
+        var floor = spans.Floor.Items;
+        var ceiling = spans.Ceiling.Items;
         var best = -1;
         var bestDy = float.PositiveInfinity;
-        for (var t = cellStart[cell]; t < cellStart[cell + 1]; t++)
+        for (var t = spans.CellStart[cell]; t < spans.CellStart[cell + 1]; t++)
         {
             var dy = MathF.Abs(floor[t] - floor[s]);
             var room = MathF.Min(ceiling[s], ceiling[t]) - MathF.Max(floor[s], floor[t]);
@@ -156,41 +216,54 @@ internal static class NavMeshBuilder
         return best;
     }
 
-    private static NavMeshData? Compact(float originX, float originZ, float cs, int width, int depth, int[] cellStart, float[] floor, int[] links, bool[] keep)
+    // Keeps the spans the erosion left, renumbered, with their side links re-pointed and the diagonals derived again.
+    private static NavMeshData? Compact(NavMeshData.Grid grid, Spans spans, byte[] links, bool[] keep, int[] steps)
     {
-        var remap = new int[floor.Length];
-        var kept = new int[floor.Length];
         var count = 0;
-        for (var s = 0; s < floor.Length; s++)
-        {
-            remap[s] = keep[s] ? count++ : -1;
-            kept[s] = count;
-        }
+        for (var s = 0; s < spans.Count; s++)
+            count += keep[s] ? 1 : 0;
         if (count == 0)
             return null;
-        var newStart = new int[cellStart.Length];
-        var spanCell = new int[count];
-        var height = new float[count];
-        var newLinks = new int[count * 8];
-        Array.Fill(newLinks, -1);
-        for (var cell = 0; cell < cellStart.Length - 1; cell++)
+        var cellCount = grid.Width * grid.Depth;
+        var remap = ArrayPool<int>.Shared.Rent(spans.Count);
+        try
         {
-            for (var s = cellStart[cell]; s < cellStart[cell + 1]; s++)
+            var newStart = new int[cellCount + 1];
+            var spanCell = new int[count];
+            var height = new float[count];
+            var n = 0;
+            for (var cell = 0; cell < cellCount; cell++)
             {
-                var n = remap[s];
-                if (n < 0)
-                    continue;
-                spanCell[n] = cell;
-                height[n] = floor[s];
-                for (var d = 0; d < 4; d++)
+                newStart[cell] = n;
+                for (var s = spans.CellStart[cell]; s < spans.CellStart[cell + 1]; s++)
                 {
-                    var t = links[(s * 8) + d];
-                    newLinks[(n * 8) + d] = t >= 0 ? remap[t] : -1;
+                    remap[s] = keep[s] ? n : -1;
+                    if (!keep[s])
+                        continue;
+                    spanCell[n] = cell;
+                    height[n] = spans.Floor.Items[s];
+                    n++;
                 }
             }
-            newStart[cell + 1] = cellStart[cell + 1] == 0 ? 0 : kept[cellStart[cell + 1] - 1];
+            newStart[cellCount] = n;
+            var newLinks = new byte[count * 8];
+            for (var s = 0; s < spans.Count; s++)
+            {
+                var k = remap[s];
+                if (k < 0)
+                    continue;
+                for (var d = 0; d < 4; d++)
+                {
+                    var t = NavMeshData.Target(spans.CellStart, spans.Cell.Items, links, steps, s, d);
+                    newLinks[(k * 8) + d] = NavMeshData.LayerOf(newStart, spanCell, t >= 0 ? remap[t] : -1);
+                }
+            }
+            NavMeshTopology.LinkDiagonals(newStart, spanCell, newLinks, steps, count);
+            return new NavMeshData(grid, newStart, spanCell, height, newLinks);
         }
-        NavMeshTopology.LinkDiagonals(newLinks, count);
-        return new NavMeshData(originX, originZ, cs, width, depth, newStart, spanCell, height, newLinks);
+        finally
+        {
+            ArrayPool<int>.Shared.Return(remap);
+        }
     }
 }

@@ -2,7 +2,8 @@ namespace MonsterChase.Engine;
 
 /// <summary>
 /// A baked walkable surface: a grid over the level where each cell holds zero or more walkable spans (floor heights,
-/// one per storey), each linked to the spans of its eight neighbours that an agent can step to.
+/// one per storey, lowest first), each linked to the spans of its eight neighbours that an agent can step to.
+/// A link is stored as one byte, the layer of the span reached in the neighbour cell, so a span costs 20 bytes.
 /// </summary>
 internal sealed class NavMeshData
 {
@@ -14,25 +15,30 @@ internal sealed class NavMeshData
     public static readonly int[] DiagonalSideA = [0, 2, 2, 0];
     public static readonly int[] DiagonalSideB = [1, 1, 3, 3];
 
-    public NavMeshData(float originX, float originZ, float cellSize, int width, int depth, int[] cellStart, int[] spanCell, float[] height, int[] links)
+    /// <summary>The layer byte of a missing link; a cell holds at most this many spans.</summary>
+    public const byte NoLink = byte.MaxValue;
+
+    private readonly int[] cellStep;
+
+    /// <summary>Where the grid lies and how many cells it has.</summary>
+    public readonly record struct Grid(float OriginX, float OriginZ, float CellSize, int Width, int Depth)
     {
-        OriginX = originX;
-        OriginZ = originZ;
-        CellSize = cellSize;
-        Width = width;
-        Depth = depth;
+        public bool InGrid(int cx, int cz) => cx >= 0 && cz >= 0 && cx < Width && cz < Depth;
+    }
+
+    public NavMeshData(Grid grid, int[] cellStart, int[] spanCell, float[] height, byte[] links)
+    {
+        OriginX = grid.OriginX;
+        OriginZ = grid.OriginZ;
+        CellSize = grid.CellSize;
+        Width = grid.Width;
+        Depth = grid.Depth;
         CellStart = cellStart;
         SpanCell = spanCell;
         Height = height;
         Links = links;
-        SpanX = new int[spanCell.Length];
-        SpanZ = new int[spanCell.Length];
-        for (var s = 0; s < spanCell.Length; s++)
-        {
-            SpanX[s] = spanCell[s] % width;
-            SpanZ[s] = spanCell[s] / width;
-        }
-        Component = NavMeshTopology.Components(this);
+        cellStep = CellStepsFor(Width);
+        Regions = new NavMeshRegions(this);
     }
 
     public float OriginX { get; }
@@ -46,26 +52,48 @@ internal sealed class NavMeshData
 
     public int[] SpanCell { get; }
 
-    /// <summary>Grid column and row of each span.</summary>
-    public int[] SpanX { get; }
-    public int[] SpanZ { get; }
-
     /// <summary>Floor height of each span.</summary>
     public float[] Height { get; }
 
-    /// <summary>Span reached in each of the eight directions, or -1: Links[span * 8 + direction].</summary>
-    public int[] Links { get; }
+    /// <summary>Layer of the span reached in each of the eight directions, or <see cref="NoLink"/>: Links[span * 8 + direction].</summary>
+    public byte[] Links { get; }
 
-    /// <summary>Spans with the same number are connected by walking.</summary>
-    public int[] Component { get; }
+    /// <summary>The spans grouped by grid block, and the graph of those groups the path search plans on first.</summary>
+    public NavMeshRegions Regions { get; }
 
     public int SpanCount => Height.Length;
 
-    public int Link(int span, int direction) => Links[(span * 8) + direction];
+    /// <summary>The span reached from <paramref name="span"/> in <paramref name="direction"/>, or -1.</summary>
+    public int Link(int span, int direction) => Target(CellStart, SpanCell, Links, cellStep, span, direction);
 
-    public int CellX(int span) => SpanX[span];
+    /// <summary>Link decoding shared with the baker's work arrays: the neighbour cell's first span plus the stored layer.</summary>
+    public static int Target(int[] cellStart, int[] spanCell, byte[] links, int[] cellStep, int span, int direction)
+    {
+        var layer = links[(span * 8) + direction];
+        return layer == NoLink ? -1 : cellStart[spanCell[span] + cellStep[direction]] + layer;
+    }
 
-    public int CellZ(int span) => SpanZ[span];
+    /// <summary>The layer byte that links to <paramref name="target"/> (or -1 for none).</summary>
+    public static byte LayerOf(int[] cellStart, int[] spanCell, int target) =>
+        target < 0 ? NoLink : (byte)(target - cellStart[spanCell[target]]);
+
+    /// <summary>Cell index offsets of the eight directions on this grid.</summary>
+    public int[] CellSteps => cellStep;
+
+    /// <summary>Cell index offsets of the eight directions on a grid <paramref name="width"/> cells wide.</summary>
+    public static int[] CellStepsFor(int width)
+    {
+        var steps = new int[8];
+        for (var d = 0; d < 8; d++)
+            steps[d] = StepX[d] + (StepZ[d] * width);
+        return steps;
+    }
+
+    public int Component(int span) => Regions.Component[Regions.Of[span]];
+
+    public int CellX(int span) => SpanCell[span] % Width;
+
+    public int CellZ(int span) => SpanCell[span] / Width;
 
     public int CellIndexX(float x) => (int)MathF.Floor((x - OriginX) / CellSize);
 

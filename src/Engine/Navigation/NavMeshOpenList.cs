@@ -1,96 +1,59 @@
 namespace MonsterChase.Engine;
 
 /// <summary>
-/// The search frontier: a binary min-heap of spans by estimated cost that can lower a queued span's key in place,
-/// so each span sits in it at most once.
+/// The search frontier: a binary min-heap of (key, item) entries in one array. A lowered key is pushed again rather
+/// than moved, and the caller skips entries whose item it has already closed, so the heap touches no per-item
+/// bookkeeping and stays in a few cache lines at its top.
 /// </summary>
 internal sealed class NavMeshOpenList
 {
-    private readonly int[] slot;
-    private readonly int[] slotStamp;
-    private int[] nodes = new int[256];
-    private float[] keys = new float[256];
-    private int stamp;
-
-    public NavMeshOpenList(int spanCount)
+    private struct Entry
     {
-        slot = new int[spanCount];
-        slotStamp = new int[spanCount];
+        public float Key;
+        public int Item;
     }
+
+    private Entry[] heap = new Entry[256];
 
     public int Count { get; private set; }
 
-    public void Clear()
-    {
-        Count = 0;
-        stamp++;
-    }
+    public void Clear() => Count = 0;
 
-    /// <summary>Queues the span, or lowers its key when it is queued with a higher one.</summary>
-    public void Push(int span, float key)
+    public void Push(int item, float key)
     {
-        int i;
-        if (slotStamp[span] == stamp && slot[span] >= 0)
-        {
-            i = slot[span];
-            if (key >= keys[i])
-                return;
-        }
-        else
-        {
-            if (Count == nodes.Length)
-            {
-                Array.Resize(ref nodes, Count * 2);
-                Array.Resize(ref keys, Count * 2);
-            }
-            i = Count++;
-            slotStamp[span] = stamp;
-        }
+        if (Count == heap.Length)
+            Array.Resize(ref heap, Count * 2);
+        var i = Count++;
         while (i > 0)
         {
             var parent = (i - 1) >> 1;
-            if (keys[parent] <= key)
+            if (heap[parent].Key <= key)
                 break;
-            Place(parent, i);
+            heap[i] = heap[parent];
             i = parent;
         }
-        nodes[i] = span;
-        keys[i] = key;
-        slot[span] = i;
+        heap[i] = new Entry { Key = key, Item = item };
     }
 
     public int Pop()
     {
-        var top = nodes[0];
-        slot[top] = -1;
-        var lastNode = nodes[--Count];
-        var lastKey = keys[Count];
+        var top = heap[0].Item;
+        var last = heap[--Count];
         var i = 0;
         while (true)
         {
             var child = (2 * i) + 1;
             if (child >= Count)
                 break;
-            if (child + 1 < Count && keys[child + 1] < keys[child])
+            if (child + 1 < Count && heap[child + 1].Key < heap[child].Key)
                 child++;
-            if (keys[child] >= lastKey)
+            if (heap[child].Key >= last.Key)
                 break;
-            Place(child, i);
+            heap[i] = heap[child];
             i = child;
         }
         if (Count > 0)
-        {
-            nodes[i] = lastNode;
-            keys[i] = lastKey;
-            slot[lastNode] = i;
-        }
+            heap[i] = last;
         return top;
-    }
-
-    private void Place(int from, int to)
-    {
-        nodes[to] = nodes[from];
-        keys[to] = keys[from];
-        slot[nodes[to]] = to;
     }
 }

@@ -8,23 +8,23 @@ internal sealed class NavMeshQuery
     // Among equally short routes prefer cells nearer the goal, so open ground is not flooded; paths stay within 0.1 %.
     private const float TieBreak = 1.001f;
 
-    private readonly float[] cost;
-    private readonly int[] parent;
-    private readonly int[] seen;
-    private readonly int[] closed;
-    private readonly NavMeshOpenList open;
+    /// <summary>Spans the open search may close before a long path is left to the corridor search.</summary>
+    private const int OpenSearchBudget = 12_000;
+
+    /// <summary>Paths between spans fewer cells apart than this along x and z (24 m on the default grid) try the open search first.</summary>
+    private const int NearCells = 96;
+
     private readonly List<int> route = [];
     private readonly List<int> kept = [];
+    private readonly NavMeshCorridor corridor;
+    private readonly NavMeshBucketQueue open = new();
+    private NavSearchNode[] nodes = [];
     private int generation;
 
     public NavMeshQuery(NavMeshData data)
     {
         Data = data;
-        cost = new float[data.SpanCount];
-        parent = new int[data.SpanCount];
-        seen = new int[data.SpanCount];
-        closed = new int[data.SpanCount];
-        open = new NavMeshOpenList(data.SpanCount);
+        corridor = new NavMeshCorridor(data.Regions);
     }
 
     public NavMeshData Data { get; }
@@ -89,14 +89,21 @@ internal sealed class NavMeshQuery
     {
         corners.Clear();
         var status = NavMeshPathStatus.PathComplete;
-        if (Data.Component[startSpan] != Data.Component[goalSpan])
+        if (Data.Component(startSpan) != Data.Component(goalSpan))
         {
             status = NavMeshPathStatus.PathPartial;
-            goalSpan = ClosestInComponent(Data.Component[startSpan], goal);
+            goalSpan = ClosestInComponent(Data.Component(startSpan), goal);
             var c = Data.Centre(goalSpan);
             goal = new Vector3(c.X, Data.SurfaceHeight(goalSpan, c.X, c.Z), c.Z);
         }
-        if (!Search(startSpan, goalSpan))
+        // A short path is searched over the open grid (while that stays small), so it is as short as can be; a long
+        // one is kept to the corridor of a plan over regions. The open search without a limit is the fallback for
+        // links that lead one way only.
+        var near = Math.Max(Math.Abs(Data.CellX(startSpan) - Data.CellX(goalSpan)), Math.Abs(Data.CellZ(startSpan) - Data.CellZ(goalSpan)))
+            < NearCells;
+        var found = (near && Search(startSpan, goalSpan, inCorridor: false, OpenSearchBudget))
+            || (corridor.Plan(startSpan, goalSpan) && Search(startSpan, goalSpan, inCorridor: true, int.MaxValue));
+        if (!found && !Search(startSpan, goalSpan, inCorridor: false, int.MaxValue))
             return NavMeshPathStatus.PathInvalid;
         Smooth(start, goal, corners);
         return status;
@@ -112,7 +119,7 @@ internal sealed class NavMeshQuery
         var bestD = float.PositiveInfinity;
         for (var s = 0; s < data.SpanCount; s++)
         {
-            if (data.Component[s] != component)
+            if (data.Component(s) != component)
                 continue;
             var d = (data.Centre(s) - goal).SqrMagnitude;
             if (d < bestD)
@@ -124,63 +131,78 @@ internal sealed class NavMeshQuery
         return best;
     }
 
-    // A* over the spans; fills `route` from start to goal.
-    private bool Search(int startSpan, int goalSpan)
+    // A* over the spans (only those in the corridor when asked); fills `route` from start to goal.
+    private bool Search(int startSpan, int goalSpan, bool inCorridor, int budget)
     {
         var data = Data;
+        if (nodes.Length < data.SpanCount)
+            nodes = new NavSearchNode[data.SpanCount];
+        var heap = open;
         var links = data.Links;
         var height = data.Height;
-        var spanX = data.SpanX;
-        var spanZ = data.SpanZ;
+        var spanCell = data.SpanCell;
+        var cellStart = data.CellStart;
+        var steps = data.CellSteps;
+        var width = data.Width;
         var side = data.CellSize;
         var diagonal = data.CellSize * Diagonal;
         var hSide = side * TieBreak;
         var hExtra = (diagonal - side) * TieBreak;
-        var gx = spanX[goalSpan];
-        var gz = spanZ[goalSpan];
+        var gx = data.CellX(goalSpan);
+        var gz = data.CellZ(goalSpan);
         var stamp = ++generation;
-        open.Clear();
+        var firstKey = Estimate(data.CellX(startSpan) - gx, data.CellZ(startSpan) - gz, hSide, hExtra);
+        heap.Clear(side / 16f, firstKey);
         route.Clear();
-        Visit(startSpan, 0f, -1);
-        open.Push(startSpan, 0f);
-        while (open.Count > 0)
+        nodes[startSpan].Reach(0f, -1, stamp);
+        heap.Push(startSpan, firstKey);
+        while (heap.Count > 0)
         {
-            var s = open.Pop();
-            closed[s] = stamp;
+            var s = heap.Pop();
+            ref var node = ref nodes[s];
+            if (node.Closed == stamp)
+                continue;
+            if (--budget < 0)
+                return false;
+            node.Closed = stamp;
             if (s == goalSpan)
             {
-                for (var r = goalSpan; r >= 0; r = parent[r])
+                for (var r = goalSpan; r >= 0; r = nodes[r].Parent)
                     route.Add(r);
                 route.Reverse();
                 return true;
             }
-            var gs = cost[s];
+            var gs = node.Cost;
             var hs = height[s];
+            var cell = spanCell[s];
+            var cx = cell % width;
+            var cz = cell / width;
             var row = s * 8;
             for (var d = 0; d < 8; d++)
             {
-                var t = links[row + d];
-                if (t < 0 || closed[t] == stamp)
+                var layer = links[row + d];
+                if (layer == NavMeshData.NoLink)
+                    continue;
+                var t = cellStart[cell + steps[d]] + layer;
+                ref var next = ref nodes[t];
+                if (next.Closed == stamp || (inCorridor && !corridor.Holds(t)))
                     continue;
                 var g = gs + (d < 4 ? side : diagonal) + MathF.Abs(height[t] - hs);
-                if (seen[t] == stamp && g >= cost[t])
+                if (next.Knows(g, stamp))
                     continue;
-                Visit(t, g, s);
-
-                // Octile distance on the grid (never more than the true cost), nudged to break ties toward the goal.
-                var dx = Math.Abs(spanX[t] - gx);
-                var dz = Math.Abs(spanZ[t] - gz);
-                open.Push(t, g + (hSide * Math.Max(dx, dz)) + (hExtra * Math.Min(dx, dz)));
+                next.Reach(g, s, stamp);
+                heap.Push(t, g + Estimate(cx + NavMeshData.StepX[d] - gx, cz + NavMeshData.StepZ[d] - gz, hSide, hExtra));
             }
         }
         return false;
     }
 
-    private void Visit(int span, float g, int from)
+    // Octile distance on the grid (never more than the true cost), nudged to break ties toward the goal.
+    private static float Estimate(int dx, int dz, float hSide, float hExtra)
     {
-        seen[span] = generation;
-        cost[span] = g;
-        parent[span] = from;
+        dx = Math.Abs(dx);
+        dz = Math.Abs(dz);
+        return (hSide * Math.Max(dx, dz)) + (hExtra * Math.Min(dx, dz));
     }
 
     // String pulling: from each corner, jump to the furthest route cell still in straight sight (found by doubling

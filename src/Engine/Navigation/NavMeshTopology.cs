@@ -7,55 +7,26 @@ internal static class NavMeshTopology
     /// Fills the diagonal links from the side links: a diagonal step is allowed only when both side routes
     /// lead to the same span, so agents never cut the corner of a wall.
     /// </summary>
-    public static void LinkDiagonals(int[] links, int spanCount)
+    public static void LinkDiagonals(int[] cellStart, int[] spanCell, byte[] links, int[] cellStep, int spanCount)
     {
         for (var s = 0; s < spanCount; s++)
         {
             for (var d = 0; d < 4; d++)
             {
-                var a = links[(s * 8) + NavMeshData.DiagonalSideA[d]];
-                var b = links[(s * 8) + NavMeshData.DiagonalSideB[d]];
+                var sideA = NavMeshData.DiagonalSideA[d];
+                var sideB = NavMeshData.DiagonalSideB[d];
+                var a = NavMeshData.Target(cellStart, spanCell, links, cellStep, s, sideA);
+                var b = NavMeshData.Target(cellStart, spanCell, links, cellStep, s, sideB);
                 var result = -1;
                 if (a >= 0 && b >= 0)
                 {
-                    var viaA = links[(a * 8) + NavMeshData.DiagonalSideB[d]];
-                    var viaB = links[(b * 8) + NavMeshData.DiagonalSideA[d]];
+                    var viaA = NavMeshData.Target(cellStart, spanCell, links, cellStep, a, sideB);
+                    var viaB = NavMeshData.Target(cellStart, spanCell, links, cellStep, b, sideA);
                     if (viaA >= 0 && viaA == viaB)
                         result = viaA;
                 }
-                links[(s * 8) + 4 + d] = result;
+                links[(s * 8) + 4 + d] = NavMeshData.LayerOf(cellStart, spanCell, result);
             }
         }
-    }
-
-    /// <summary>Numbers the walk-connected groups of spans.</summary>
-    public static int[] Components(NavMeshData data)
-    {
-        var component = new int[data.SpanCount];
-        Array.Fill(component, -1);
-        var stack = new Stack<int>();
-        var next = 0;
-        for (var seed = 0; seed < component.Length; seed++)
-        {
-            if (component[seed] >= 0)
-                continue;
-            component[seed] = next;
-            stack.Push(seed);
-            while (stack.Count > 0)
-            {
-                var s = stack.Pop();
-                for (var d = 0; d < 4; d++)
-                {
-                    var t = data.Link(s, d);
-                    if (t >= 0 && component[t] < 0)
-                    {
-                        component[t] = next;
-                        stack.Push(t);
-                    }
-                }
-            }
-            next++;
-        }
-        return component;
     }
 }

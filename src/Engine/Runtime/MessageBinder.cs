@@ -16,12 +16,8 @@ internal static class MessageBinder
     private static readonly ConcurrentDictionary<(Type, string), Action<object>?> Parameterless = new();
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo[]> ByName = new();
 
-    // GetParameters copies its array on every call; animation events send messages many times a second.
-    private static readonly ConcurrentDictionary<MethodInfo, ParameterInfo[]> Parameters = new();
-
-    // Snapshots of an object's components, reused: a handler may send a message of its own.
-    [ThreadStatic]
-    private static Stack<List<Component>>? snapshots;
+    // The choice for a call without a value depends only on the type and the name: made once.
+    private static readonly ConcurrentDictionary<(Type, string), (MethodInfo? Method, bool PassValue)> WithoutValue = new();
 
     /// <summary>A call of the named parameterless method on the target (its result ignored), or null when it has none.</summary>
     public static Action? BindParameterless(object target, string methodName)
@@ -46,36 +42,58 @@ internal static class MessageBinder
     public static bool Send(GameObject go, string methodName, object? value)
     {
         var received = false;
-        var pool = snapshots ??= new Stack<List<Component>>();
-        var snapshot = pool.Count > 0 ? pool.Pop() : [];
-        snapshot.AddRange(go.Components);
+        var components = ListSnapshot<Component>.Take(go.Components);
         try
         {
-            foreach (var component in snapshot)
+            foreach (var component in components)
             {
                 if (component is not Behaviour b || b.IsDestroyed)
                     continue;
-                received |= TryCall(b, methodName, value);
+                received |= TryCall(b, methodName, value, out _);
             }
         }
         finally
         {
-            snapshot.Clear();
-            pool.Push(snapshot);
+            ListSnapshot<Component>.Give(components);
         }
         return received;
     }
 
     /// <summary>Calls the named method with no argument or with the one given; false when the target has no fitting method.</summary>
-    private static bool TryCall(object target, string methodName, object? value)
+    public static bool TryCall(object target, string methodName, object? value, out object? result)
     {
-        var methods = ByName.GetOrAdd((target.GetType(), methodName), static key => FindMethods(key.Item1, key.Item2));
-        var method = Choose(methods, value, out var passValue);
+        result = null;
+        var key = (target.GetType(), methodName);
+        MethodInfo? method;
+        bool passValue;
+        if (value == null)
+        {
+            (method, passValue) = WithoutValue.GetOrAdd(key, static k => (Choose(Methods(k), null, out var pass), pass));
+        }
+        else
+        {
+            method = Choose(Methods(key), value, out passValue);
+        }
         if (method == null)
             return false;
+        // A handler without argument or result (animation events, messages) goes through its compiled caller:
+        // no argument array, no reflection per call.
+        if (!passValue && method.ReturnType == typeof(void)
+            && Parameterless.GetOrAdd(key, static k => CompileParameterless(k.Item1, k.Item2)) is { } caller)
+        {
+            try
+            {
+                caller(target);
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+            }
+            return true;
+        }
         try
         {
-            method.Invoke(target, passValue ? [value] : null);
+            result = method.Invoke(target, passValue ? [value] : null);
         }
         catch (TargetInvocationException e)
         {
@@ -93,13 +111,15 @@ internal static class MessageBinder
         return method.Invoke(owner, passValue ? [argument] : null) as IEnumerator;
     }
 
+    private static MethodInfo[] Methods((Type, string) key) => ByName.GetOrAdd(key, static k => FindMethods(k.Item1, k.Item2));
+
     private static MethodInfo? Choose(MethodInfo[] methods, object? value, out bool passValue)
     {
         passValue = false;
         MethodInfo? none = null;
         foreach (var m in methods)
         {
-            var parameters = Parameters.GetOrAdd(m, static method => method.GetParameters());
+            var parameters = m.GetParameters();
             if (parameters.Length == 0)
             {
                 none ??= m;

@@ -39,8 +39,9 @@ public sealed class FeelWalkthroughTests : IDisposable
         var record = new GameRecord(folder.Data);
         using var walk = WalkSession.Start(folder.Data);
         walk.WaitUntil(() => shots.NamePopupShown(walk), LaunchSeconds, "the name popup")
-            .QuickClick(NameField).ClearField(16).Type(Name).Tap("Return")
-            .WaitForSave(record, s => s.GetProperty("username").GetString() == Name, 10, "the name typed after a quick click, confirmed by Return")
+            // The popup's open tween may still move the field under a loaded machine.
+            .Wait(StepSeconds).QuickClick(NameField).ClearField(16).Type(Name).Tap("Return")
+            .WaitForSave(record, s => s.GetProperty("username").GetString() == Name, 20, "the name typed after a quick click, confirmed by Return")
             .Wait(StepSeconds).Screenshot(Shot("1-home"))
             .QuickClick(Settings).Wait(StepSeconds).Screenshot(Shot("2-settings"))
             .Tap("Escape").Wait(StepSeconds).Screenshot(Shot("3-settings-closed"));

@@ -51,7 +51,8 @@ public sealed class ModeLevelCountTests : GameTest
         ModeLevel Level(string name, string place) => new(name, place, () => { });
         var worm = new ModeLevelList(scene, [Level("w1", "a"), Level("w2", "b"), Level("w3", repeat ? "a" : "c")]);
 
-        var error = Assert.Throws<ContentException>(() => GameContent.Load(folder, [.. ModeLevels.All(), worm]));
+        // The edited definition stands for a mode without a list of its own, so the shipped worm lists stay out.
+        var error = Assert.Throws<ContentException>(() => GameContent.Load(folder, [.. ModeLevels.All().Where(l => l.Scene != WormScene.Name), worm]));
 
         Assert.Contains(expected, error.Message, StringComparison.Ordinal);
     }

@@ -16,27 +16,24 @@ internal sealed class ContactPair
     public int GenerationB { get; private set; }
     public bool IsTrigger { get; private set; }
 
-    /// <summary>Makes this (a new or a recycled record) the fresh contact of <paramref name="a"/> and <paramref name="b"/>.</summary>
-    public ContactPair Begin(PhysicsShape a, PhysicsShape b, bool trigger)
-    {
-        A = a;
-        B = b;
-        GenerationA = a.Generation;
-        GenerationB = b.Generation;
-        IsTrigger = trigger;
-        Contact = default;
-        IsNew = true;
-        return this;
-    }
-
     /// <summary>Normal from B toward A.</summary>
     public ContactInfo Contact;
 
     public int Stamp;
-    public bool IsNew = true;
+    public bool IsNew;
 
     /// <summary>Both colliders are still the registrations that made this contact.</summary>
     public bool BothLive => A.Live && B.Live && A.Generation == GenerationA && B.Generation == GenerationB;
+
+    /// <summary>A new contact between <paramref name="a"/> and <paramref name="b"/> (pairs are reused once they end).</summary>
+    public ContactPair Begin(PhysicsShape a, PhysicsShape b, bool trigger)
+    {
+        (A, B, GenerationA, GenerationB, IsTrigger) = (a, b, a.Generation, b.Generation, trigger);
+        Contact = default;
+        Stamp = 0;
+        IsNew = true;
+        return this;
+    }
 }
 
 internal readonly record struct ContactEvent(ContactPair Pair, ContactPhase Phase);
@@ -51,8 +48,7 @@ internal sealed class ContactTracker
     private List<ContactPair> order = [];
     private List<ContactPair> spare = [];
 
-    // Ended contacts wait one step (their exit events are still being sent), then new contacts reuse them: a ball
-    // rolling among blocks begins and ends contacts all the time.
+    // Ended pairs wait one step (the exit events of a step still name them), then make new contacts.
     private readonly List<ContactPair> ended = [];
     private readonly Stack<ContactPair> free = [];
     private int stamp;
@@ -79,12 +75,23 @@ internal sealed class ContactTracker
         }
         if (pair == null)
         {
-            pair = (free.TryPop(out var reused) ? reused : new ContactPair()).Begin(a, b, trigger);
+            pair = TakeFree().Begin(a, b, trigger);
             pairs.Add(key, pair);
             order.Add(pair);
         }
         pair.Stamp = stamp;
         pair.Contact = ReferenceEquals(pair.A, a) ? contact : contact.Flipped;
+    }
+
+    // The spare pairs grow by doubling, so a level that keeps finding new contacts soon stops making pairs.
+    private ContactPair TakeFree()
+    {
+        if (free.Count == 0)
+        {
+            for (var i = Math.Max(16, pairs.Count); i > 0; i--)
+                free.Push(new ContactPair());
+        }
+        return free.Pop();
     }
 
     /// <summary>The events of this step, in the order the contacts began.</summary>

@@ -13,14 +13,8 @@ public sealed class S_CheckPointMiniGameManager : Behaviour
     /// <summary>Inserts a placed module's checkpoint before the end checkpoint and renumbers the list.</summary>
     public void Func_AddCheckPoint(S_CheckPointMiniGameTrigger checkPoint)
     {
-        if (m_CheckPoints.Count == 0)
-            throw new InvalidOperationException("the checkpoint list needs its end checkpoint before modules add theirs");
-        var end = m_CheckPoints[^1];
-        m_CheckPoints.RemoveAt(m_CheckPoints.Count - 1);
-        m_CheckPoints.Add(checkPoint);
-        m_CheckPoints.Add(end);
-        for (var i = 0; i < m_CheckPoints.Count; i++)
-            m_CheckPoints[i].m_ID = i;
+        ArgumentNullException.ThrowIfNull(checkPoint);
+        CourseList.InsertBeforeEnd(m_CheckPoints, [checkPoint], (point, i) => point.m_ID = i, "checkpoints");
     }
 
     public Vector3 Func_GetCheckPointPlayer() => Spawn(PlayerIndex()).Position;

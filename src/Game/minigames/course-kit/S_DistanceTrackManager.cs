@@ -21,18 +21,12 @@ public sealed class S_DistanceTrackManager : Behaviour
     /// <summary>Splices a placed module's markers in before the end marker and renumbers the list.</summary>
     public void Func_AddTrackTrigger(S_DistanceTrackTrigger[] triggers)
     {
-        var list = m_DistanceTrackTriggerList;
-        if (list.Count == 0)
-            throw new InvalidOperationException("the distance track needs its end marker before modules add theirs");
-        var end = list[^1];
-        list.RemoveAt(list.Count - 1);
-        list.AddRange(triggers);
-        list.Add(end);
-        for (var i = 0; i < list.Count; i++)
+        ArgumentNullException.ThrowIfNull(triggers);
+        CourseList.InsertBeforeEnd(m_DistanceTrackTriggerList, triggers, (marker, i) =>
         {
-            list[i].m_ID = i;
-            list[i].m_DistanceTrackManager = this;
-        }
+            marker.m_ID = i;
+            marker.m_DistanceTrackManager = this;
+        }, "distance track");
     }
 
     public void Func_StartDistanceTrack(Transform? character, Transform? enemy)
@@ -41,6 +35,8 @@ public sealed class S_DistanceTrackManager : Behaviour
         m_EnemyTrans = enemy;
         m_CurrentCharacterCheckPoint = 0;
         m_MaxDistance = PathTo(m_DistanceTrackTriggerList.Count - 1);
+        if (m_DistanceTrackTriggerList.Count < 2)
+            Debug.LogError($"distance track: {m_DistanceTrackTriggerList.Count} markers give no length; the bars stay where they are");
     }
 
     public void Func_UpdateDistanceTrack()
@@ -61,13 +57,16 @@ public sealed class S_DistanceTrackManager : Behaviour
         var sum = 0f;
         var list = m_DistanceTrackTriggerList;
         for (var i = 0; i < index && i + 1 < list.Count; i++)
-            sum += Vector3.Distance(list[i].Transform.Position, list[i + 1].Transform.Position);
+        {
+            if (list[i] != null && list[i + 1] != null)
+                sum += Vector3.Distance(list[i].Transform.Position, list[i + 1].Transform.Position);
+        }
         return sum;
     }
 
     private float Progress(int index, Transform? runner)
     {
-        if (runner == null || index < 0 || index >= m_DistanceTrackTriggerList.Count)
+        if (runner == null || index < 0 || index >= m_DistanceTrackTriggerList.Count || m_DistanceTrackTriggerList[index] == null)
             return 0f;
         return PathTo(index) + Vector3.Distance(runner.Position, m_DistanceTrackTriggerList[index].Transform.Position);
     }

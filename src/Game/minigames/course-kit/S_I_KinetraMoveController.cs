@@ -21,14 +21,18 @@ public class S_I_KinetraMoveController : Behaviour
     {
     }
 
-    /// <summary>The cleared effect: the piece stops and sinks out of the way.</summary>
+    /// <summary>
+    /// The cleared effect: the piece stops and sinks by <see cref="SinkDepth"/> below where it stands in the world. A
+    /// second wreck before the next start keeps the home position of the first, so the start still puts it back.
+    /// </summary>
     public virtual void Func_DestructionEffectActive()
     {
-        m_OldPos = Transform.LocalPosition;
+        if (!m_IsDestroy)
+            m_OldPos = Transform.LocalPosition;
         NewSequence();
         m_IsDestroy = true;
-        var sunk = new Vector3(m_OldPos.X, m_OldPos.Y - SinkDepth, m_OldPos.Z);
-        m_MoveSequence!.Append(Transform.TweenMove(sunk, Duration(Vector3.Distance(Transform.Position, sunk))));
+        var sunk = Transform.Position - new Vector3(0f, SinkDepth, 0f);
+        m_MoveSequence!.Append(Transform.TweenMove(sunk, Duration(SinkDepth)));
     }
 
     public virtual void Func_StartMove()

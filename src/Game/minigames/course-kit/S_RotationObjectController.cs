@@ -5,12 +5,12 @@ public sealed class S_RotationObjectController : S_I_KinetraMoveController
 {
     public Vector3 m_TargetRot = new(0f, 360f, 0f);
 
-    /// <summary>The leg lasts the distance from the piece to <see cref="m_TargetRot"/> taken as a point, over the speed.</summary>
+    /// <summary>The leg lasts the angle turned (degrees) over the speed, wherever the piece stands.</summary>
     public override void Func_StartMove()
     {
         base.Func_StartMove();
         NewSequence();
-        var duration = Duration(Vector3.Distance(Transform.Position, m_TargetRot));
+        var duration = Duration(m_TargetRot.Magnitude);
         m_MoveSequence!.Append(Transform.TweenRotate(m_TargetRot, duration, RotateMode.Fast).SetRelative().SetEase(Ease.Linear));
         LoopIfAsked();
     }
