@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace MonsterChase.Engine;
@@ -13,7 +12,7 @@ internal static class MessageBinder
 {
     private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly ConcurrentDictionary<(Type, string), Action<object>?> Parameterless = new();
+    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Parameterless = new();
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo[]> ByName = new();
 
     /// <summary>A call of the named parameterless method on the target (its result ignored), or null when it has none.</summary>
@@ -21,18 +20,19 @@ internal static class MessageBinder
     {
         if (string.IsNullOrEmpty(methodName))
             return null;
-        var caller = Parameterless.GetOrAdd((target.GetType(), methodName), static key => CompileParameterless(key.Item1, key.Item2));
-        return caller == null ? null : () => caller(target);
+        var method = Parameterless.GetOrAdd((target.GetType(), methodName), static key => FindParameterless(key.Item1, key.Item2));
+        if (method == null)
+            return null;
+        // A delegate bound to the method itself: nothing is compiled, so the first call of a name costs no more than the next.
+        if (method.ReturnType == typeof(void))
+            return method.CreateDelegate<Action>(target);
+        return () => method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
-    private static Action<object>? CompileParameterless(Type type, string name)
+    private static MethodInfo? FindParameterless(Type type, string name)
     {
         var method = FindMethods(type, name).FirstOrDefault(m => m.GetParameters().Length == 0);
-        if (method == null || method.ContainsGenericParameters)
-            return null;
-        var target = Expression.Parameter(typeof(object), "target");
-        var call = Expression.Call(Expression.Convert(target, type), method);
-        return Expression.Lambda<Action<object>>(call, target).Compile();
+        return method == null || method.ContainsGenericParameters ? null : method;
     }
 
     /// <summary>Calls the named method on every live behaviour of the object; true when at least one had it.</summary>

@@ -12,6 +12,13 @@ internal static class IconAtlas
     private static readonly Lock Gate = new();
     private static Sprite[]? sprites;
 
+    /// <summary>Draws the atlas now, if nothing has yet (from any thread: the pixels are the atlas's own).</summary>
+    public static void Prepare()
+    {
+        lock (Gate)
+            sprites ??= Build();
+    }
+
     public static Sprite Sprite(IconKind kind)
     {
         lock (Gate)
