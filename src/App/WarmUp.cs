@@ -1,15 +1,30 @@
+using System.Runtime;
 using MonsterChase.Engine;
 using MonsterChase.Game;
 
 namespace MonsterChase.App;
 
 /// <summary>
-/// Work a scene's first frame would otherwise do on the spot, started on a worker at launch so it overlaps the
-/// content load and the window opening: a scene that needs a piece before it is ready waits only for the rest.
+/// Work a scene's first frame would otherwise do on the spot, started at launch so it overlaps the content load and
+/// the window opening: a scene that needs a piece before it is ready waits only for the rest.
 /// </summary>
 internal static class WarmUp
 {
-    public static void Start() => ThreadPool.UnsafeQueueUserWorkItem(static _ => Run(), null);
+    /// <summary>The runtime's record of the methods a run compiled, kept in the user-data folder.</summary>
+    public const string JitProfileName = "startup.jitprofile";
+
+    public static void Start()
+    {
+        // Code compiled ahead of time leaves the runtime's generics over the game's own types (lists, queues, LINQ
+        // over its structs) to the JIT in each scene's first frame. The runtime records what a run compiled and, on
+        // the next launch, compiles those methods again on spare cores before the game thread asks for them.
+        if (Directory.Exists(Application.PersistentDataPath))
+        {
+            ProfileOptimization.SetProfileRoot(Application.PersistentDataPath);
+            ProfileOptimization.StartProfile(JitProfileName);
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(static _ => Run(), null);
+    }
 
     private static void Run()
     {
