@@ -19,6 +19,9 @@ public class Transform : Component, IEnumerable<Transform>
     private Quaternion worldRotation = Quaternion.Identity;
     private Vector3 lossyScale = Vector3.One;
 
+    /// <summary>Grows with every placement change of any transform (the pointer's hit test watches it).</summary>
+    internal static long AnyRevision { get; private set; }
+
     /// <summary>Grows whenever the world placement may have changed (here or above); physics watches it.</summary>
     internal int Version { get; private set; }
 
@@ -291,6 +294,7 @@ public class Transform : Component, IEnumerable<Transform>
                 localScale = Divide(scale, newParent.LossyScale);
             }
         }
+        UIRevision.Bump();
         MarkDirty();
         World.Current.Lifecycle.RefreshActive(GameObject);
     }
@@ -351,6 +355,7 @@ public class Transform : Component, IEnumerable<Transform>
         }
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        UIRevision.Bump();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -380,6 +385,7 @@ public class Transform : Component, IEnumerable<Transform>
 
     internal void SetParentRaw(Transform? newParent)
     {
+        UIRevision.Bump();
         parent = newParent;
         newParent?.ChildList.Add(this);
         MarkDirty();
@@ -423,6 +429,10 @@ public class Transform : Component, IEnumerable<Transform>
 
     protected void MarkDirty()
     {
+        // Counted before the early return: a rectangle changed twice between reads still moved twice.
+        if (this is RectTransform)
+            UIRevision.Bump();
+        AnyRevision++;
         if (dirty)
             return;
         dirty = true;

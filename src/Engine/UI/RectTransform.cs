@@ -60,7 +60,7 @@ public class RectTransform : Transform
         set
         {
             Sync();
-            anchoredPosition = value;
+            UIRevision.Set(ref anchoredPosition, value);
             Place();
         }
     }
@@ -208,7 +208,10 @@ public class RectTransform : Transform
     private void ChangeShape(Action change)
     {
         Sync();
+        var before = (anchorMin, anchorMax, pivot, sizeDelta, anchoredPosition);
         change();
+        if (before != (anchorMin, anchorMax, pivot, sizeDelta, anchoredPosition))
+            UIRevision.Bump();
         Place();
         RefreshChildren();
     }
