@@ -19,9 +19,6 @@ public class Transform : Component, IEnumerable<Transform>
     private Quaternion worldRotation = Quaternion.Identity;
     private Vector3 lossyScale = Vector3.One;
 
-    /// <summary>Grows with every placement change of any transform (the pointer's hit test watches it).</summary>
-    internal static long AnyRevision { get; private set; }
-
     /// <summary>Grows whenever the world placement may have changed (here or above); physics watches it.</summary>
     internal int Version { get; private set; }
 
@@ -429,10 +426,11 @@ public class Transform : Component, IEnumerable<Transform>
 
     protected void MarkDirty()
     {
-        // Counted before the early return: a rectangle changed twice between reads still moved twice.
+        // Counted before the early return: a rectangle changed twice between reads still moved twice. A plain
+        // ancestor's move reaches every rectangle read since (reading one cleans its whole chain), so a pointer hit
+        // test, which reads every target above its hit, is never left behind by a move above them.
         if (this is RectTransform)
             UIRevision.Bump();
-        AnyRevision++;
         if (dirty)
             return;
         dirty = true;

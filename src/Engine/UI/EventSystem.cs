@@ -22,7 +22,7 @@ public sealed class EventSystem : IWorldService
     private bool hasLastPosition;
     private bool overUI;
     private GameObject? lastHit;
-    private (Vector2, long, long) hitKey;
+    private (Vector2, long) hitKey;
     private bool hitCached;
 
     /// <summary>The world's event system.</summary>
@@ -91,12 +91,12 @@ public sealed class EventSystem : IWorldService
 
     /// <summary>
     /// The hit under the pointer, tested again only when the pointer moved, a button or the wheel acted, or the UI
-    /// or any placement changed since the last test; otherwise the last hit (if it still lives).
+    /// changed since the last test; otherwise the last hit (if it still lives).
     /// </summary>
     private GameObject? HitUnderPointer(Vector2 position)
     {
         var acting = Input.GetMouseButton(0) || Input.GetMouseButtonDown(0) || Input.GetMouseButtonUp(0) || pointer.ScrollDelta.SqrMagnitude > 0f;
-        var key = (position, UIRevision.Value, Transform.AnyRevision);
+        var key = (position, UIRevision.Value);
         if (acting || !hitCached || key != hitKey || (lastHit is { } last && last == null))
         {
             lastHit = RaycastAt(position);
