@@ -18,14 +18,8 @@ public class BoxRobotBenchmarks
     public void Setup()
     {
         host = BenchHost.Create();
-        var core = new GameObject("GameManager");
-        var game = core.AddComponent<GameManager>();
-        game.ApplyContent(GameContent.LoadDefault());
-        game.Enabled = false;
+        var (game, _) = BenchHost.CreateGame(BoxRobotScene.Name, Difficulty.crazy);
         game.useDiamondOffer = false;
-        var data = core.AddComponent<DataManagerNew>();
-        data.LoadData();
-        game.typeLevelLoad = Difficulty.crazy;
         var crazy = BoxRobotScene.CreateLevels(game.miniGames)[(int)Difficulty.crazy].m_DifficultInfor!.m_KubboMiniGameList;
         game.levelChoose = Array.FindLastIndex(crazy, l => l.m_KubboMiniGame.Length == S_FakeBoxController.FaceCount);
         SceneRegistry.Register(BoxRobotScene.Name, BoxRobotScene.Build, 6);

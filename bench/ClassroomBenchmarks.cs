@@ -18,13 +18,8 @@ public class ClassroomBenchmarks
     public void Setup()
     {
         host = BenchHost.Create();
-        var core = new GameObject("GameManager");
-        var game = core.AddComponent<GameManager>();
-        game.ApplyContent(GameContent.LoadDefault());
-        game.Enabled = false;
-        core.AddComponent<DataManagerNew>().LoadData();
+        var (game, _) = BenchHost.CreateGame(ClassroomScene.Name, Difficulty.crazy);
         Preferences.SetInt(ClassManager.FirstPlayKey, 1);
-        game.typeLevelLoad = Difficulty.crazy;
         var crazy = ClassroomLevels.Plan()[(int)Difficulty.crazy];
         game.levelChoose = crazy.Select((level, i) => (level, i)).OrderByDescending(l => l.level[0].Picture.Length).First().i;
         SceneRegistry.Register(ClassroomScene.Name, ClassroomScene.Build, 5);

@@ -18,11 +18,7 @@ public class HidingBenchmarks
     public void Setup()
     {
         host = BenchHost.Create();
-        var core = new GameObject("GameManager");
-        var game = core.AddComponent<GameManager>();
-        game.ApplyContent(GameContent.LoadDefault());
-        game.Enabled = false;
-        core.AddComponent<DataManagerNew>().LoadData();
+        var (game, _) = BenchHost.CreateGame(HidingScene.Name, Difficulty.easy);
         game.levelChoose = HidingLevels.LevelCount - 1;
         SceneRegistry.Register(HidingScene.Name, HidingScene.Build, 10);
         host.Start(HidingScene.Name);

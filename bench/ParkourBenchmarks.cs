@@ -16,10 +16,7 @@ public class ParkourBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        Debug.ToConsole = false;
-        Debug.ToFile = false;
-        Environment.SetEnvironmentVariable(UserDataFolder.EnvironmentVariable, Directory.CreateTempSubdirectory("monster-chase-bench-").FullName);
-        host = new HeadlessHost();
+        host = BenchHost.Create();
         var game = new GameObject("GameManager").AddComponent<GameManager>();
         game.ApplyContent(GameContent.LoadDefault());
         game.Enabled = false; // no boot routine

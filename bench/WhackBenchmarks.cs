@@ -19,14 +19,8 @@ public class WhackBenchmarks
     public void Setup()
     {
         host = BenchHost.Create();
-        var core = new GameObject("GameManager");
-        var game = core.AddComponent<GameManager>();
-        game.ApplyContent(GameContent.LoadDefault());
-        game.Enabled = false;
-        var data = core.AddComponent<DataManagerNew>();
-        data.LoadData();
+        var (game, data) = BenchHost.CreateGame(WhackScene.Name, Difficulty.crazy);
         data.gameSave.m_IsDCTutorial = false;
-        game.typeLevelLoad = Difficulty.crazy;
         var crazy = WhackScene.CreateLevels(game.miniGames)[(int)Difficulty.crazy].m_DCDiffcultLevel!.m_SewerIndex;
         var busiest = crazy.Select((loop, i) => (loop, i))
             .OrderByDescending(l => l.loop.m_SewerIndex.Count).ThenBy(l => l.loop.m_DelayTimeSpawnEnemy).First();

@@ -48,23 +48,4 @@ internal static class MinigameWalk
     public static readonly (int X, int Y, int Width, int Height) ListHeader = WalkSteps.Region(1700f, 280f, 1830f, 330f);
     public static readonly (int X, int Y, int Width, int Height) ChooserPanel = WalkSteps.Region(250f, 300f, 560f, 350f);
     public static readonly (int X, int Y, int Width, int Height) Middle = WalkSteps.Region(480f, 270f, 1440f, 810f);
-    private static readonly UiPoint RevivalNoThanks = UiPoint.At(UiPoint.Centre, 960f, 845f);
-    private static readonly UiPoint LoseHome = UiPoint.At(UiPoint.Centre, 960f, 770f);
-    private static readonly UiPoint ChooserClose = UiPoint.At(UiPoint.Centre, 1684f, 166f);
-
-    /// <summary>
-    /// On the revival offer (shot "4-revival"): "No thanks" (shot "5-lose", which must differ), home from the lose popup
-    /// onto the level choice of the minigame just played, and that choice closed onto the list again.
-    /// </summary>
-    public static void RefuseRevivalAndGoHome(WalkSession walk, ShotChecks shots)
-    {
-        walk.Click(RevivalNoThanks).Wait(1.5).Screenshot(shots.Path("5-lose"));
-        shots.AssertChanged("4-revival", "5-lose", "refusing the revival", 0.1, Middle);
-        walk.Click(LoseHome)
-            .WaitUntil(() => Bright(shots, walk, ChooserPanel), LaunchSeconds, "the home screen's level choice after the lose popup")
-            .Wait(1.5).Screenshot(shots.Path("6-home-choice"))
-            .Click(ChooserClose)
-            .WaitUntil(() => Bright(shots, walk, ListHeader), 10, "the minigame list after closing the level choice")
-            .Screenshot(shots.Path("7-home-again"));
-    }
 }

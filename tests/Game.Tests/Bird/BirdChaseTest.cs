@@ -6,41 +6,27 @@ namespace MonsterChase.Game.Tests.Bird;
 /// A loaded save playing the bird chase with its scene registered beside the home scene, and helpers to start a
 /// round on chosen module kinds and to walk the player.
 /// </summary>
-public abstract class BirdChaseTest : ResultScreenTest
+public abstract class BirdChaseTest() : ModeSceneTest(BirdChaseScene.Name, BirdChaseScene.Build, 7)
 {
-    protected BirdChaseTest()
-    {
-        var id = Game.miniGames.FindIndex(m => m.nameLevelLoad == BirdChaseScene.Name);
-        Data.gameSave.currentMiniGame = id;
-        Data.gameSave.CurrentNameMiniGame = BirdChaseScene.Name;
-        SceneRegistry.Register(BirdChaseScene.Name, BirdChaseScene.Build, 7);
-    }
-
     internal static S_TrilloBirdGameManager Round => EngineObject.FindObjectOfType<S_TrilloBirdGameManager>()!;
 
-    internal static S_UITrilloBird Ui => Round.m_UITrilloBird!;
+    internal override S_UITrilloBird Ui => Round.m_UITrilloBird!;
 
     internal static S_CharacterTrilloBird Player => Round.m_CharacterTrilloBird!;
 
     internal static S_TrilloBirdController Bird => Round.m_TrilloBirdController!;
 
-    protected static bool RevivalShown => Ui.RevivalPopUp!.ActiveSelf;
-
-    protected static bool WinShown => Ui.WinLevelPopUp!.GameObject.ActiveSelf;
-
     /// <summary>Loads the scene; <paramref name="kinds"/> replace every loop of every difficulty.</summary>
     internal void StartBird(Difficulty difficulty = Difficulty.easy, params TrilloBirdModuleType[] kinds)
     {
-        Game.typeLevelLoad = difficulty;
-        SceneRegistry.Register(BirdChaseScene.Name, () => BirdChaseScene.Build(round =>
+        Rebuild(() => BirdChaseScene.Build(round =>
         {
             if (kinds.Length == 0)
                 return;
             foreach (var entry in round.m_DifficultInfor)
                 entry.m_TrilloBirdDifInfor!.m_LoopModule = [new LoopModule_S { m_TrilloBirdModule = kinds }];
-        }), 7);
-        Host.Start(BirdChaseScene.Name);
-        Host.Step();
+        }));
+        StartScene(difficulty, Game.levelChoose);
     }
 
     /// <summary>The placed module of a kind.</summary>

@@ -6,38 +6,21 @@ namespace MonsterChase.Game.Tests.Classroom;
 /// A loaded save playing the classroom, its scene registered beside the home scene, and a scripted student that
 /// walks onto a pad and presses Space.
 /// </summary>
-public abstract class ClassroomTest : ResultScreenTest
+public abstract class ClassroomTest : ModeSceneTest
 {
     protected ClassroomTest()
-    {
-        MinigameId = Game.miniGames.FindIndex(m => m.nameLevelLoad == ClassroomScene.Name);
-        Data.gameSave.currentMiniGame = MinigameId;
-        Data.gameSave.CurrentNameMiniGame = ClassroomScene.Name;
-        Preferences.SetInt(ClassManager.FirstPlayKey, 1);
-        SceneRegistry.Register(ClassroomScene.Name, ClassroomScene.Build, 5);
-    }
-
-    protected int MinigameId { get; }
+        : base(ClassroomScene.Name, ClassroomScene.Build, 5) => Preferences.SetInt(ClassManager.FirstPlayKey, 1);
 
     internal static ClassManager Manager => ClassManager.Instance!;
 
-    internal static Gui Ui => Manager.gui!;
+    internal override Gui Ui => Manager.gui!;
 
     internal static StudentController Student => Manager.student!;
-
-    protected static bool RevivalShown => Ui.RevivalPopUp!.ActiveSelf;
-
-    protected static bool LoseShown => Ui.LoseLevelePopUp!.ActiveSelf;
-
-    protected static bool WinShown => Ui.WinLevelPopUp!.GameObject.ActiveSelf;
 
     /// <summary>Opens the classroom; <paramref name="questions"/>, when given, replaces the level's questions before play.</summary>
     internal void StartClass(Difficulty difficulty = Difficulty.easy, int levelChoose = 0, Func<ClassRoomSO, List<QuestionData>>? questions = null, bool start = true)
     {
-        Game.typeLevelLoad = difficulty;
-        Game.levelChoose = levelChoose;
-        Host.Start(ClassroomScene.Name);
-        Host.Step();
+        StartScene(difficulty, levelChoose);
         if (questions != null)
             Manager.dataClass = new ListQuestionSO { listQuestion = questions(Manager.classData!) };
         if (!start)

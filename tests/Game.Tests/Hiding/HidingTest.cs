@@ -6,7 +6,6 @@ namespace MonsterChase.Game.Tests.Hiding;
 /// <summary>A loaded save playing hide-and-seek, its scene registered beside the home scene, with helpers to stage sightings.</summary>
 public abstract class HidingTest() : ModeSceneTest(HidingScene.Name, HidingScene.Build, 10)
 {
-
     internal static HS_GameManager Manager => HS_GameManager.instance!;
 
     internal static HS_LevelManager Level => Manager.levelCr!;
@@ -15,11 +14,7 @@ public abstract class HidingTest() : ModeSceneTest(HidingScene.Name, HidingScene
 
     internal override Gui Ui => Manager.gui!;
 
-    internal void StartRound(Difficulty difficulty = Difficulty.easy, int levelChoose = 0)
-    {
-        StartScene(difficulty, levelChoose);
-        Host.Step();
-    }
+    internal void StartRound(Difficulty difficulty = Difficulty.easy, int levelChoose = 0) => StartScene(difficulty, levelChoose);
 
     /// <summary>Stops every seeker, so only what a test stages can catch anyone.</summary>
     internal static void StopSeekers()

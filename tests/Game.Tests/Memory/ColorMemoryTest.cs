@@ -6,48 +6,27 @@ namespace MonsterChase.Game.Tests.Memory;
 /// A loaded save playing the colour memory minigame with its scene registered beside the home scene, and helpers to
 /// start a round on a chosen loop, wait for the buttons and press them.
 /// </summary>
-public abstract class ColorMemoryTest : ResultScreenTest
+public abstract class ColorMemoryTest : ModeSceneTest
 {
     protected ColorMemoryTest()
-    {
-        var id = Game.miniGames.FindIndex(m => m.nameLevelLoad == ColorMemoryScene.Name);
-        Data.gameSave.currentMiniGame = id;
-        Data.gameSave.CurrentNameMiniGame = ColorMemoryScene.Name;
-        Data.gameSave.m_IsColorTutorial = false;
-        SceneRegistry.Register(ColorMemoryScene.Name, ColorMemoryScene.Build, 6);
-    }
+        : base(ColorMemoryScene.Name, ColorMemoryScene.Build, 6) => Data.gameSave.m_IsColorTutorial = false;
 
     internal static S_ManagerSceneColor Loader => EngineObject.FindObjectOfType<S_ManagerSceneColor>()!;
 
     internal static S_GameColorManager Round => Loader.m_CurrentColorManager!;
 
-    internal static S_UIColorManager Ui => Loader.m_UIColorManager!;
+    internal override S_UIColorManager Ui => Loader.m_UIColorManager!;
 
     internal static S_ButtonColorManager Buttons => Round.m_ButtonColorManager!;
 
-    internal static S_ColorMarkSelectedManager Marks => Ui.m_ColorMarkSelectedManager!;
-
-    protected static bool RevivalShown => Ui.RevivalPopUp!.ActiveSelf;
-
-    protected static bool LoseShown => Ui.LoseLevelePopUp!.ActiveSelf;
-
-    protected static bool WinShown => Ui.WinLevelPopUp!.GameObject.ActiveSelf;
+    internal S_ColorMarkSelectedManager Marks => Ui.m_ColorMarkSelectedManager!;
 
     /// <summary>Loads the scene; <paramref name="edit"/> may change the loops before the loader starts.</summary>
     internal void StartColor(Difficulty difficulty = Difficulty.easy, int levelChoose = -1, Action<List<SceneColorAndDifficult_S>>? edit = null)
     {
-        Game.typeLevelLoad = difficulty;
-        Game.levelChoose = levelChoose;
         if (edit != null)
-        {
-            SceneRegistry.Register(ColorMemoryScene.Name, () =>
-            {
-                ColorMemoryScene.Build();
-                edit(EngineObject.FindObjectOfType<S_ManagerSceneColor>(true)!.m_GameColorDifficult);
-            }, 6);
-        }
-        Host.Start(ColorMemoryScene.Name);
-        Host.Step();
+            EditOnBuild<S_ManagerSceneColor>(loader => edit(loader.m_GameColorDifficult));
+        StartScene(difficulty, levelChoose);
     }
 
     /// <summary>One loop for every difficulty, so a test fixes the waves it needs.</summary>

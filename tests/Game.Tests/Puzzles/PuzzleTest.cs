@@ -6,16 +6,11 @@ namespace MonsterChase.Game.Tests.Puzzles;
 /// A loaded save playing the box-robot minigame, its scene registered beside the home scene, and helpers to start a
 /// game on chosen levels, close the rule captions and press the puzzles' parts with the player's hand.
 /// </summary>
-public abstract class PuzzleTest : ResultScreenTest
+public abstract class PuzzleTest : ModeSceneTest
 {
     protected PuzzleTest()
-    {
-        var id = Game.miniGames.FindIndex(m => m.nameLevelLoad == BoxRobotScene.Name);
-        Data.gameSave.currentMiniGame = id;
-        Data.gameSave.CurrentNameMiniGame = BoxRobotScene.Name;
-        SceneRegistry.Register(BoxRobotScene.Name, BoxRobotScene.Build, 6);
+        : base(BoxRobotScene.Name, BoxRobotScene.Build, 6) =>
         Game.useDiamondOffer = false; // the offer popup freezes the game; its own test allows it
-    }
 
     internal static S_ManagerKubboScene Loader => EngineObject.FindObjectOfType<S_ManagerKubboScene>()!;
 
@@ -23,33 +18,18 @@ public abstract class PuzzleTest : ResultScreenTest
 
     internal static S_KubboEnemyController Robot => Kubbo.m_KubboEnemyController!;
 
-    internal static S_UIKubboManager Ui => Loader.m_UIKubboManager!;
+    internal override S_UIKubboManager Ui => Loader.m_UIKubboManager!;
 
     internal static GameObject Hand => Loader.m_PlayerKubbo!.m_RightHand!.GameObject;
 
-    protected static bool CaptionShown => Ui.m_TutorialUI!.GameObject.ActiveSelf;
-
-    protected bool RevivalShown => Ui.RevivalPopUp!.ActiveSelf;
-
-    protected bool LoseShown => Ui.LoseLevelePopUp!.ActiveSelf;
-
-    protected bool WinShown => Ui.WinLevelPopUp!.GameObject.ActiveSelf;
+    protected bool CaptionShown => Ui.m_TutorialUI!.GameObject.ActiveSelf;
 
     /// <summary>Loads the scene; <paramref name="edit"/> may change every difficulty's levels before the loader starts.</summary>
     internal void StartBoxRobot(Difficulty difficulty = Difficulty.easy, int levelChoose = -1, Action<KubboDiffultInfor[]>? edit = null)
     {
-        Game.typeLevelLoad = difficulty;
-        Game.levelChoose = levelChoose;
         if (edit != null)
-        {
-            SceneRegistry.Register(BoxRobotScene.Name, () =>
-            {
-                BoxRobotScene.Build();
-                edit(EngineObject.FindObjectOfType<S_ManagerKubboScene>(true)!.m_KubboDifficultInfor);
-            }, 5);
-        }
-        Host.Start(BoxRobotScene.Name);
-        Host.Step();
+            EditOnBuild<S_ManagerKubboScene>(loader => edit(loader.m_KubboDifficultInfor));
+        StartScene(difficulty, levelChoose);
         Assert.Empty(Errors);
     }
 

@@ -6,7 +6,6 @@ namespace MonsterChase.Game.Tests.Shooting;
 /// <summary>A loaded save playing the shooter, its scene registered beside the home scene.</summary>
 public abstract class ShootingTest() : ModeSceneTest(ShootingScene.Name, ShootingScene.Build, 11)
 {
-
     internal static MH_GameManger Match => MH_GameManger.Instance!;
 
     internal static MH_SpawnManager Spawner => Match.spawnManager!;
@@ -17,11 +16,7 @@ public abstract class ShootingTest() : ModeSceneTest(ShootingScene.Name, Shootin
 
     internal static IEnumerable<Enemy> Monsters => Spawner.listPosEnemy.Where(p => p.enemyCurrent != null).Select(p => p.enemyCurrent!);
 
-    internal void StartMatch(Difficulty difficulty = Difficulty.easy, int levelChoose = 0)
-    {
-        StartScene(difficulty, levelChoose);
-        Host.Step();
-    }
+    internal void StartMatch(Difficulty difficulty = Difficulty.easy, int levelChoose = 0) => StartScene(difficulty, levelChoose);
 
     /// <summary>Waits for a monster to cling on a spawn point.</summary>
     internal static Enemy NextMonster(HeadlessHost host)

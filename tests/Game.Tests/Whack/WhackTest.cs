@@ -6,16 +6,10 @@ namespace MonsterChase.Game.Tests.Whack;
 /// A loaded save playing the whack minigame, the whack scene registered beside the home scene, and helpers to start a
 /// round on a chosen loop and to step until the monsters act.
 /// </summary>
-public abstract class WhackTest : ResultScreenTest
+public abstract class WhackTest : ModeSceneTest
 {
     protected WhackTest()
-    {
-        var id = Game.miniGames.FindIndex(m => m.nameLevelLoad == WhackScene.Name);
-        Data.gameSave.currentMiniGame = id;
-        Data.gameSave.CurrentNameMiniGame = WhackScene.Name;
-        Data.gameSave.m_IsDCTutorial = false;
-        SceneRegistry.Register(WhackScene.Name, WhackScene.Build, 3);
-    }
+        : base(WhackScene.Name, WhackScene.Build, 3) => Data.gameSave.m_IsDCTutorial = false;
 
     internal static S_ManagerDCScene Loader => EngineObject.FindObjectOfType<S_ManagerDCScene>()!;
 
@@ -23,31 +17,16 @@ public abstract class WhackTest : ResultScreenTest
 
     internal static S_EnemyDCManager Enemies => Round.m_EnemyDCManager!;
 
-    internal static S_UIDCManager Ui => Loader.m_UIDCManager!;
+    internal override S_UIDCManager Ui => Loader.m_UIDCManager!;
 
     internal static S_PlayerDapChuot Player => Loader.m_PlayerDC!;
-
-    protected bool RevivalShown => Ui.RevivalPopUp!.ActiveSelf;
-
-    protected bool LoseShown => Ui.LoseLevelePopUp!.ActiveSelf;
-
-    protected bool WinShown => Ui.WinLevelPopUp!.GameObject.ActiveSelf;
 
     /// <summary>Loads the whack scene; <paramref name="edit"/> may change the loops before the loader starts.</summary>
     internal void StartWhack(Difficulty difficulty = Difficulty.easy, int levelChoose = -1, Action<List<SceneDCAndDifficult_S>>? edit = null)
     {
-        Game.typeLevelLoad = difficulty;
-        Game.levelChoose = levelChoose;
         if (edit != null)
-        {
-            SceneRegistry.Register(WhackScene.Name, () =>
-            {
-                WhackScene.Build();
-                edit(EngineObject.FindObjectOfType<S_ManagerDCScene>(true)!.m_SceneDCAndDifficult);
-            }, 3);
-        }
-        Host.Start(WhackScene.Name);
-        Host.Step();
+            EditOnBuild<S_ManagerDCScene>(loader => edit(loader.m_SceneDCAndDifficult));
+        StartScene(difficulty, levelChoose);
     }
 
     /// <summary>One loop for every difficulty, so a test fixes the sewers and timings it needs.</summary>

@@ -47,7 +47,11 @@ public sealed class S_UITrilloBird : S_UIMiniGameManager
     public override void Func_BtnRevival()
     {
         base.Func_BtnRevival();
-        ResultServices.ShowRewardedAd(OnTrilloRevivalReward, "Revivel", "Revivel", OnTrilloRevivalAdClosed);
+        ShowRevivalAd(() =>
+        {
+            if (m_TrilloBirdGameManager != null)
+                m_TrilloBirdGameManager.Func_Revival();
+        });
     }
 
     public void Func_ShowTutorialAlert()
@@ -78,18 +82,6 @@ public sealed class S_UITrilloBird : S_UIMiniGameManager
             && m_TrilloBirdGameManager.m_GameState == TrilloBirdGameState._0_Playing)
             m_TrilloBirdGameManager.m_CharacterTrilloBird.Func_ClickBtn();
     }
-
-    private void OnTrilloRevivalReward()
-    {
-        Func_ShowReward();
-        PlayMusic();
-        if (m_TrilloBirdGameManager != null)
-            m_TrilloBirdGameManager.Func_Revival();
-        CloseResultAfterRevival();
-    }
-
-    /// <summary>No reward: normal speed and no waiting overlay; the popup and its countdown go on.</summary>
-    private void OnTrilloRevivalAdClosed() => EndAdWait();
 
     /// <summary>The easy difficulty's saved loop has reached the last loop of the first list.</summary>
     private bool IsLastLevel()

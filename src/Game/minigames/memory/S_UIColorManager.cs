@@ -57,7 +57,11 @@ public sealed class S_UIColorManager : S_UIMiniGameManager
     public override void Func_BtnRevival()
     {
         base.Func_BtnRevival();
-        ResultServices.ShowRewardedAd(OnColorRevivalReward, "Revivel", "Revivel", OnColorRevivalAdClosed);
+        ShowRevivalAd(() =>
+        {
+            if (m_GameColorManager != null)
+                m_GameColorManager.Func_Revival();
+        });
     }
 
     public void Func_ShowTutorialAlert()
@@ -104,18 +108,6 @@ public sealed class S_UIColorManager : S_UIMiniGameManager
         var wave = m_GameColorManager != null ? m_GameColorManager.m_CurrentWave : 0;
         CountDeath("Wave " + (wave + 1).ToString(CultureInfo.InvariantCulture));
     }
-
-    private void OnColorRevivalReward()
-    {
-        Func_ShowReward();
-        PlayMusic();
-        if (m_GameColorManager != null)
-            m_GameColorManager.Func_Revival();
-        CloseResultAfterRevival();
-    }
-
-    /// <summary>No reward: normal speed and no waiting overlay; the popup and its countdown go on.</summary>
-    private void OnColorRevivalAdClosed() => EndAdWait();
 
     /// <summary>The easy difficulty's saved loop has reached the last loop of the scene's first list.</summary>
     private bool IsLastLevel()

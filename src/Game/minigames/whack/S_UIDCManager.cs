@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace MonsterChase.Game;
 
 /// <summary>
@@ -46,7 +44,7 @@ public sealed class S_UIDCManager : S_UIMiniGameManager
         if (m_GameDCManager != null && m_GameDCManager.m_PlayerDC != null)
             m_GameDCManager.m_PlayerDC.Func_ShowWinVFX();
         base.Func_ShowWinAlert();
-        m_WinCoroutine = StartCoroutine(WinRoutine());
+        m_WinCoroutine = StartCoroutine(ShowWinPopupLater(WinPopupDelay, IsLastLevel));
     }
 
     public override void Func_PauseGame()
@@ -67,31 +65,14 @@ public sealed class S_UIDCManager : S_UIMiniGameManager
         if (m_GameDCManager != null)
             m_GameDCManager.Func_Revival();
         PlayMusic();
-        canShowLose = false;
-        if (LoseLevelePopUp != null)
-            LoseLevelePopUp.SetActive(false);
-        if (RevivalPopUp != null)
-            RevivalPopUp.SetActive(false);
+        CloseRevivalPopups();
         if (m_TextCountDown != null)
             m_TextCountDown.GameObject.SetActive(true);
-        var data = DataManagerNew.Instance;
-        if (data != null)
-            data.ChangeDiamond(1, "Revival", true, true);
+        AddRevivalDiamond();
     }
 
     /// <summary>No reward (not ready, failed or closed early): normal speed; the popup and its countdown go on.</summary>
     private void RevivalAdFailed() => EndAdWait();
-
-    private IEnumerator WinRoutine()
-    {
-        yield return new WaitForSeconds(WinPopupDelay);
-        m_WinCoroutine = null;
-        if (WinLevelPopUp != null)
-        {
-            WinLevelPopUp.GameObject.SetActive(true);
-            WinLevelPopUp.Func_Win(IsLastLevel());
-        }
-    }
 
     /// <summary>The easy difficulty's saved loop has reached the last loop of the scene's first list.</summary>
     private bool IsLastLevel()
@@ -99,10 +80,7 @@ public sealed class S_UIDCManager : S_UIMiniGameManager
         var data = DataManagerNew.Instance;
         var scene = m_GameDCManager != null ? m_GameDCManager.m_ManagerDCScene : null;
         var first = scene != null && scene.m_SceneDCAndDifficult.Count > 0 ? scene.m_SceneDCAndDifficult[0].m_DCDiffcultLevel : null;
-        if (data == null || first == null)
-            return false;
-        var easy = MiniGameProgress.Entry(data.gameSave.m_DCSave, (int)MiniGameDifficulty._0_Easy);
-        return easy != null && MiniGameProgress.IsLastLevel(easy.m_CurrentDCLoopIndex, first.m_SewerIndex.Count);
+        return data != null && first != null && EasyReachedLast(data.gameSave.m_DCSave, e => e.m_CurrentDCLoopIndex, first.m_SewerIndex.Count);
     }
 
     public void Func_SetTextCountDown(string text)

@@ -37,15 +37,40 @@ public abstract partial class S_UIMiniGameManager
         }
     }
 
+    /// <summary>
+    /// Asks for the revival's rewarded advertisement. Paid: the music and <paramref name="revive"/> (the round's own
+    /// revival), no lose screen from the countdown, both popups gone, the game back, one diamond. Any other answer only
+    /// ends the wait: the popup and its countdown go on.
+    /// </summary>
+    protected void ShowRevivalAd(Action revive) => ResultServices.ShowRewardedAd(() =>
+    {
+        Func_ShowReward();
+        PlayMusic();
+        revive();
+        CloseResultAfterRevival();
+    }, "Revivel", "Revivel", EndAdWait);
+
     /// <summary>After a paid revival: no lose screen from the countdown, both popups gone, the game back, one diamond.</summary>
     protected void CloseResultAfterRevival()
+    {
+        CloseRevivalPopups();
+        SetCanvases(true);
+        AddRevivalDiamond();
+    }
+
+    /// <summary>No lose screen from the countdown any more, and both result popups gone.</summary>
+    protected void CloseRevivalPopups()
     {
         canShowLose = false;
         if (LoseLevelePopUp != null)
             LoseLevelePopUp.SetActive(false);
         if (RevivalPopUp != null)
             RevivalPopUp.SetActive(false);
-        SetCanvases(true);
+    }
+
+    /// <summary>The diamond a paid revival gives.</summary>
+    protected static void AddRevivalDiamond()
+    {
         var data = DataManagerNew.Instance;
         if (data != null)
             data.ChangeDiamond(1, "Revival", true, true);

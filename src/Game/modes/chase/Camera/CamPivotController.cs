@@ -4,12 +4,9 @@ namespace MonsterChase.Game;
 /// The chase camera's orbit pivot: follows the player with a lag, turns by the rotate area (and turns the player's
 /// yaw with it), and hangs the camera behind it at an eased distance with a shoulder offset, pulled in at walls.
 /// </summary>
-public sealed class CamPivotController : Behaviour
+public sealed class CamPivotController : OrbitCameraRig
 {
-    public const float MinDistance = 5f;
-    public const float MaxDistance = 12f;
     public const float ResetPitch = 20f;
-    private const float AxisFactor = 7f;
     /// <summary>How far the camera keeps from walls and obstacles, so its near plane never cuts into them.</summary>
     public const float CameraRadius = 0.3f;
     private const int MaxCastsPastBodies = 4;
@@ -19,44 +16,10 @@ public sealed class CamPivotController : Behaviour
     private const float NormalFixedStep = 0.02f;
 
     public PlayerControl? PlayerTarget;
-    public Camera? mCamera;
-
-    [NonSerialized]
-    public float targetFieldOfView;
-
-    public float MovementSpeed = 25f;
     public bool CameraShakeWhenShooting = true;
     public float CameraShakeSensibility = 0.5f;
-    public LayerMask CameraCollisionLayer;
     public LayerMask CameraCollisionDrivingLayer;
-    public float RotationSpeed = 5f;
-    public float Distance = 3f;
     public float IsArmedDistance = 1f;
-
-    [NonSerialized]
-    public float currentDistance = 8f;
-
-    public int FPS_Limit = 60;
-    public float TargetHeight;
-    public float X_adjust = 0.6f;
-    public float Y_adjust = 0.45f;
-    public float MinRotation = -80f;
-    public float MaxRotation = 80f;
-
-    [NonSerialized]
-    public float rotX;
-
-    [NonSerialized]
-    public float rotY;
-
-    [NonSerialized]
-    public float pitchInput;
-
-    [NonSerialized]
-    public float yawInput;
-
-    [NonSerialized]
-    public float rotxtarget;
 
     public bool EnableSlowmotion = true;
 
@@ -67,9 +30,6 @@ public sealed class CamPivotController : Behaviour
     public float SlowDownLenght = 1f;
 
     [NonSerialized]
-    public bool distanceShrinking;
-
-    [NonSerialized]
     private CameraManager? manager;
 
     private static LevelManager? Levels => MainGamePlayManager.instance != null ? MainGamePlayManager.instance.levelManager : null;
@@ -77,10 +37,7 @@ public sealed class CamPivotController : Behaviour
     protected override void Start()
     {
         manager = GetComponent<CameraManager>();
-        if (mCamera != null)
-            targetFieldOfView = mCamera.FieldOfView;
-        Application.TargetFrameRate = FPS_Limit;
-        PlaceCamera();
+        StartRig();
         var spawn = Levels != null ? Levels.PosSpawnPlayerPrismo() : null;
         if (spawn != null)
             rotY = spawn.EulerAngles.Y;
@@ -89,12 +46,7 @@ public sealed class CamPivotController : Behaviour
     protected override void Update()
     {
         var rotating = RotateAreaLetsGo();
-        pitchInput = rotating ? Input.GetAxis(RotateTouchArea.AxisY) * AxisFactor * Time.DeltaTime : 0f;
-        yawInput = rotating ? Input.GetAxis(RotateTouchArea.AxisX) * AxisFactor * Time.DeltaTime : 0f;
-        rotxtarget = Mathf.Clamp(rotxtarget - (pitchInput * RotationSpeed), MinRotation, MaxRotation);
-        rotX += (rotxtarget - rotX) * Mathf.Clamp01(Time.FixedDeltaTime * 30f);
-        rotY += yawInput * RotationSpeed;
-        Transform.Rotation = Quaternion.Euler(rotX, rotY, 0f);
+        Turn(rotating ? Input.GetAxis(RotateTouchArea.AxisY) : 0f, rotating ? Input.GetAxis(RotateTouchArea.AxisX) : 0f);
         if (PlayerTarget != null)
             PlayerTarget.PlayerRotateFollowCam(new Vector3(0f, rotY, 0f));
     }
@@ -110,20 +62,10 @@ public sealed class CamPivotController : Behaviour
     protected override void LateUpdate()
     {
         PlaceCamera();
-        if (mCamera != null)
-            mCamera.FieldOfView += (targetFieldOfView - mCamera.FieldOfView) * Mathf.Clamp01(Time.DeltaTime * 10f);
-        currentDistance += (Distance - currentDistance) * Mathf.Clamp01(Time.DeltaTime * 5f);
+        EaseLens();
         PullInFrontOfWalls();
         if (manager != null)
             manager.AfterRig();
-    }
-
-    /// <summary>One step of the distance button: up by steps past 12, then down past 5, and so on.</summary>
-    public void SetDistanceCamera(float step)
-    {
-        Distance = distanceShrinking ? Distance - step : Distance + step;
-        if (Distance < MinDistance || Distance > MaxDistance)
-            distanceShrinking = Distance > MaxDistance;
     }
 
     /// <summary>Looks along the current scene level's spawn direction again, pitch easing back to 20 degrees.</summary>
@@ -161,14 +103,6 @@ public sealed class CamPivotController : Behaviour
     // The device also reports drags anywhere on the screen (the joystick's too) as "Mouse X"/"Mouse Y"; with a
     // rotate area in play only its own drags turn the camera, so its axes read 0 while it is released.
     private bool RotateAreaLetsGo() => PlayerTarget == null || PlayerTarget.touchField == null || PlayerTarget.CanRotate;
-
-    private void PlaceCamera()
-    {
-        if (mCamera == null)
-            return;
-        mCamera.Transform.Position = Transform.Position - (Transform.Forward * currentDistance)
-            + (Transform.Right * X_adjust) + (Transform.Up * Y_adjust);
-    }
 
     /// <summary>
     /// Keeps the player in view: the camera stays inside the arena, and a sphere of the camera's size cast from the

@@ -50,14 +50,8 @@ public class Gui : S_UIMiniGameManager
     public void OnRevivalAdDone()
     {
         Func_ShowReward();
-        canShowLose = false;
-        if (LoseLevelePopUp != null)
-            LoseLevelePopUp.SetActive(false);
-        if (RevivalPopUp != null)
-            RevivalPopUp.SetActive(false);
-        var data = DataManagerNew.Instance;
-        if (data != null)
-            data.ChangeDiamond(1, "Revival", true, true);
+        CloseRevivalPopups();
+        AddRevivalDiamond();
         SetStaticUi(true);
         eventRevival.Invoke();
     }

@@ -33,14 +33,7 @@ public sealed class MiniParkourUI_Manager : S_UIMiniGameManager
     private void OnRevivalRewarded()
     {
         Func_ShowReward();
-        canShowLose = false;
-        if (LoseLevelePopUp != null)
-            LoseLevelePopUp.SetActive(false);
-        if (RevivalPopUp != null)
-            RevivalPopUp.SetActive(false);
-        SetCanvases(true);
-        if (DataManagerNew.Instance != null)
-            DataManagerNew.Instance.ChangeDiamond(1, "Revival", true, true);
+        CloseResultAfterRevival();
         if (ParkourGamePlayManager.ins != null)
             ParkourGamePlayManager.ins.RevivePlayer();
     }
