@@ -18,9 +18,11 @@ internal static class WarmUp
         // Code compiled ahead of time leaves the runtime's generics over the game's own types (lists, queues, LINQ
         // over its structs) to the JIT in each scene's first frame. The runtime records what a run compiled and, on
         // the next launch, compiles those methods again on spare cores before the game thread asks for them.
-        if (Directory.Exists(Application.PersistentDataPath))
+        // Only into a folder the data-folder guard could take: an unusable one stays untouched (and this run unrecorded).
+        var folder = UserDataFolder.Resolve();
+        if (Directory.Exists(folder))
         {
-            ProfileOptimization.SetProfileRoot(Application.PersistentDataPath);
+            ProfileOptimization.SetProfileRoot(folder);
             ProfileOptimization.StartProfile(JitProfileName);
         }
         ThreadPool.UnsafeQueueUserWorkItem(static _ => Run(), null);
