@@ -28,6 +28,7 @@ internal static class Scenes
         SceneRegistry.Register(BirdChaseScene.Name, BirdChaseScene.Build, 8);
         SceneRegistry.Register(HidingScene.Name, HidingScene.Build, 9);
         SceneRegistry.Register(ShootingScene.Name, ShootingScene.Build, 10);
+        SceneRegistry.Register(LongLegsScene.Name, LongLegsScene.Build, 11);
         SceneRegistry.Register(RenderTestScene.Name, RenderTestScene.Build);
         SceneRegistry.Register(PerfScenes.Large, PerfScenes.BuildLarge);
         SceneRegistry.Register(PerfScenes.Small, PerfScenes.BuildSmall);

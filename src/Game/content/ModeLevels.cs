@@ -13,5 +13,6 @@ public static class ModeLevels
     [
         ChaseLevels.LevelList(), ParkourCourses.LevelList(), .. WhackLevels.LevelLists(), .. ClassroomLevels.LevelLists(), .. BoxRobotLevels.LevelLists(),
         .. ColorMemoryLevels.LevelLists(), .. BirdChaseLevels.LevelLists(), .. ShootingLevels.LevelLists(), HidingLevels.LevelList(),
+        .. LongLegsLevels.LevelLists(),
     ];
 }

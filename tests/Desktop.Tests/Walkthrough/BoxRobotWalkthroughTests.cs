@@ -33,6 +33,8 @@ public sealed class BoxRobotWalkthroughTests(ITestOutputHelper output)
     [InlineData(0, "puzzles-arrow")]
     [InlineData(2, "puzzles-light")]
     [InlineData(3, "puzzles-piano")]
+    [InlineData(4, "puzzles-maze")]
+    [InlineData(5, "puzzles-claws")]
     public void The_card_opens_the_level_on_its_first_face_after_its_rule(int level, string picture)
     {
         using var mode = OpenLevel(level);

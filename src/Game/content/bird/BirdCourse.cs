@@ -184,13 +184,5 @@ internal static class BirdCourse
     }
 
     private static T Volume<T>(string name, Transform parent, Vector3 position, Vector3 size)
-        where T : Behaviour, new()
-    {
-        var node = ChaseShapes.Node(name, parent, position);
-        node.Layer = MarkerLayer;
-        var box = node.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = size;
-        return node.AddComponent<T>();
-    }
+        where T : Behaviour, new() => ChaseShapes.Volume<T>(name, parent, position, size);
 }

@@ -23,7 +23,7 @@ internal static class BirdScreen
     }
 
     /// <summary>A progress bar at the top centre with a round runner mark at its left.</summary>
-    private static Slider Bar(UiKit kit, Transform parent, string name, float y, Color colour)
+    internal static Slider Bar(UiKit kit, Transform parent, string name, float y, Color colour)
     {
         var track = WhackScreen.Pill(kit, parent, name, new Vector2(BarWidth, 30f), new Vector2(0.5f, 1f), new Vector2(0f, y));
         var fill = kit.Image("Fill", track.Transform, colour, Vector2.Zero, new Vector2(BarWidth, 30f));

@@ -39,6 +39,24 @@ internal sealed class ChaseShapes
     public GameObject Part(string name, Mesh mesh, Color color, Transform parent, Vector3 position, Vector3 scale) =>
         Part(name, mesh, Solid(color), parent, position, scale);
 
+    /// <summary>
+    /// A template node holding a trigger box and a component of type <typeparamref name="T"/>, on the ignore-raycast
+    /// layer, so an aim passes through it to what lies behind.
+    /// </summary>
+    public static T Volume<T>(string name, Transform parent, Vector3 position, Vector3 size)
+        where T : Behaviour, new()
+    {
+        var node = Node(name, parent, position);
+        node.Layer = IgnoreRaycastLayer;
+        var box = node.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = size;
+        return node.AddComponent<T>();
+    }
+
+    /// <summary>The layer number that raycasts skip by default.</summary>
+    public const int IgnoreRaycastLayer = 2;
+
     /// <summary>A solid box standing on the floor (or a floor slab), collidable and a source of the navigation bake.</summary>
     public GameObject SolidBox(string name, Color color, Transform parent, Vector3 center, Vector3 size, float yaw, bool walkable)
     {

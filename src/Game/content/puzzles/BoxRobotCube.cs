@@ -28,7 +28,8 @@ internal static class BoxRobotCube
         for (var f = 0; f < S_FakeBoxController.FaceCount; f++)
         {
             var face = FaceNode(shapes, box.Transform, f);
-            S_IKubboMiniGame[] puzzles = [ArrowFace.Build(shapes, face, f), CircleFace.Build(shapes, face, f), LightFace.Build(shapes, face, f), PianoFace.Build(shapes, face, f)];
+            S_IKubboMiniGame[] puzzles = [ArrowFace.Build(shapes, face, f), CircleFace.Build(shapes, face, f), LightFace.Build(shapes, face, f), PianoFace.Build(shapes, face, f),
+                MazeFace.Build(shapes, face, f), ClawFace.Build(shapes, face, f)];
             switch (f)
             {
                 case 0: fake.m_Face0MiniGame = puzzles; break;

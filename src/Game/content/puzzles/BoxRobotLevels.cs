@@ -20,9 +20,13 @@ internal static class BoxRobotLevels
 
     public const float MinTapSeconds = 0.9f;
 
+    /// <summary>The claw must stay over a thing at least this long per pass, so a press can catch it.</summary>
+    public const float MinGrabSeconds = 0.12f;
+
     /// <summary>The kinds whose puzzles the cube carries on every face.</summary>
     public static readonly KubboMiniGameType[] BuiltKinds =
-        [KubboMiniGameType._0_DeathlyLight, KubboMiniGameType._1_ArrowOfFate, KubboMiniGameType._2_CircleOfDestiny, KubboMiniGameType._3_PianoCursed];
+        [KubboMiniGameType._0_DeathlyLight, KubboMiniGameType._1_ArrowOfFate, KubboMiniGameType._2_CircleOfDestiny, KubboMiniGameType._3_PianoCursed,
+            KubboMiniGameType._4_MysticMaze, KubboMiniGameType._5_ClawsCarnage];
 
     public const int LightButtons = LightFace.Side * LightFace.Side;
     public const int LightLayouts = 1;
@@ -32,6 +36,8 @@ internal static class BoxRobotLevels
     private const KubboMiniGameType A = KubboMiniGameType._1_ArrowOfFate;
     private const KubboMiniGameType C = KubboMiniGameType._2_CircleOfDestiny;
     private const KubboMiniGameType P = KubboMiniGameType._3_PianoCursed;
+    private const KubboMiniGameType M = KubboMiniGameType._4_MysticMaze;
+    private const KubboMiniGameType K = KubboMiniGameType._5_ClawsCarnage;
 
     /// <summary>Authored light codes on the three-by-three board (0 top left, 8 bottom right).</summary>
     private static readonly int[][] Codes =
@@ -42,7 +48,7 @@ internal static class BoxRobotLevels
     /// <summary>The kinds by face of each level, first played first.</summary>
     private static readonly KubboMiniGameType[][] Orders =
     [
-        [A], [C, A], [L, C], [P, A, C], [A, L, P], [C, P, L, A], [L, A, P, C],
+        [A], [C, A], [L, C], [P, A, C], [M, L, P], [K, P, M, A], [L, K, P, C],
     ];
 
     /// <summary>Per difficulty: arrow speed and green segments, circle taps, glow and bar seconds (first level to last).</summary>
@@ -90,8 +96,34 @@ internal static class BoxRobotLevels
             m_LineCode = [.. Enumerable.Range(0, 4).Select(k => new LineCode_S { m_Number = [.. Codes[(level + face + k * 3 + difficulty) % Codes.Length]] })],
             m_NumberOfPianoColor = 2 + ((level + (difficulty * 2)) / 3),
             m_TimeWaitPianoColor = MathF.Round((0.8f - (difficulty * 0.1f)) * 10f) / 10f,
-            m_IsShowTutorial = difficulty == 0 && level < 2,
+            m_IsShowTutorial = difficulty == 0 && (level < 2 || FirstLevelWith(level, face)),
+            m_MazeCrazyIndex = MazeTuning(difficulty, level, face),
+            m_IndexSizeClaw = difficulty == 0 ? 0 : 1,
+            m_NumberShowingThing = difficulty == 0 ? 3 : 4 + (level / 4),
+            m_ClawNumberThingNeeded = [.. ClawNeeds[difficulty]],
+            m_HandleMoveSpeed = MathF.Round((0.5f + (difficulty * 0.15f) + (level * 0.03f)) * 100f) / 100f,
+            m_IsGrabNothingLoose = difficulty >= 2,
         };
+    }
+
+    /// <summary>Things wanted per turn, by difficulty.</summary>
+    private static readonly int[][] ClawNeeds = [[1], [1, 1], [2, 1], [2, 2]];
+
+    /// <summary>Turns allowed beyond a board's shortest solution, by difficulty.</summary>
+    private static readonly int[] MazeSpare = [2, 1, 1, 0];
+
+    /// <summary>The level is the first whose face <paramref name="face"/> carries its kind: its tutorial shows there.</summary>
+    private static bool FirstLevelWith(int level, int face) =>
+        face < Orders[level].Length && Array.FindIndex(Orders, o => o.Contains(Orders[level][face])) == level;
+
+    /// <summary>A board per level and face (the first maze of easy is board 0), its turns and, as the tutorial, its solution.</summary>
+    private static MazeIndexAndtutorial_S MazeTuning(int difficulty, int level, int face)
+    {
+        var board = (level + face + difficulty) % MazeBoards.Layouts.Length;
+        if (difficulty == 0 && FirstLevelWith(level, face))
+            board = 0;
+        var solution = MazeBoards.Solutions[board];
+        return new MazeIndexAndtutorial_S { m_MazeIndex = board, m_LimitMoveNumber = solution.Length + MazeSpare[difficulty], m_MazeTutorialStep = [.. solution] };
     }
 
     /// <summary>One list per difficulty as the load's level-count check sees it.</summary>
@@ -160,6 +192,12 @@ internal static class BoxRobotLevels
                 if (face.m_NumberOfPianoColor < 1 || face.m_TimeWaitPianoColor < MinPianoShow)
                     throw new ContentException(at, field, $"is not beatable: it needs at least one colour shown for {MinPianoShow} s or more");
                 break;
+            case KubboMiniGameType._4_MysticMaze:
+                CheckMaze(at, field + ".m_MazeCrazyIndex", face);
+                break;
+            case KubboMiniGameType._5_ClawsCarnage:
+                CheckClaws(at, field, face);
+                break;
             case KubboMiniGameType._2_CircleOfDestiny:
                 if (face.m_NumberOfCircleColor < 1 || face.m_TimeWaitCircleColor <= 0f || face.m_TimeWaitProcessCircleColor < MinTapSeconds)
                     throw new ContentException(at, field, $"is not beatable: it needs at least one tap, a glow and {MinTapSeconds} s per tap");
@@ -167,12 +205,41 @@ internal static class BoxRobotLevels
         }
     }
 
+    private static void CheckMaze(string at, string field, Face_S face)
+    {
+        var maze = face.m_MazeCrazyIndex;
+        if (maze.m_MazeIndex < 0 || maze.m_MazeIndex >= MazeBoards.Layouts.Length)
+            throw new ContentException(at, field + ".m_MazeIndex", $"names no board; the face has boards 0 to {MazeBoards.Layouts.Length - 1}");
+        var layout = MazeBoards.Layouts[maze.m_MazeIndex];
+        if (MazeBoards.Shortest(layout, maze.m_LimitMoveNumber) < 0)
+            throw new ContentException(at, field + ".m_LimitMoveNumber", $"is not beatable: {maze.m_LimitMoveNumber} turns do not free the ball of board {maze.m_MazeIndex}");
+        if (face.m_IsShowTutorial && maze.m_MazeTutorialStep.Length > 0
+            && (maze.m_MazeTutorialStep.Length > maze.m_LimitMoveNumber || maze.m_MazeTutorialStep.Any(t => !Enum.IsDefined(t)) || !MazeBoards.Solves(layout, maze.m_MazeTutorialStep)))
+            throw new ContentException(at, field + ".m_MazeTutorialStep", "must free the ball within the face's turns: the tutorial leads the player");
+    }
+
+    private static void CheckClaws(string at, string field, Face_S face)
+    {
+        if (face.m_IndexSizeClaw < 0 || face.m_IndexSizeClaw >= ClawFace.Sets.Length)
+            throw new ContentException(at, field + ".m_IndexSizeClaw", $"names no thing set; the face has sets 0 to {ClawFace.Sets.Length - 1}");
+        var (slots, things) = ClawFace.Sets[face.m_IndexSizeClaw];
+        if (face.m_NumberShowingThing < 1 || face.m_NumberShowingThing > Math.Min(slots.Length, things))
+            throw new ContentException(at, field + ".m_NumberShowingThing", $"must offer 1 to {Math.Min(slots.Length, things)} things in set {face.m_IndexSizeClaw}");
+        var needs = face.m_ClawNumberThingNeeded;
+        if (needs.Length == 0 || needs.Any(n => n < 1 || n > face.m_NumberShowingThing))
+            throw new ContentException(at, field + ".m_ClawNumberThingNeeded", $"needs one or more turns, each wanting 1 to {face.m_NumberShowingThing} of the things offered");
+        // The swing speeds up with each thing taken in a turn; the claw must still be catchable over a thing.
+        var fastest = face.m_HandleMoveSpeed * MathF.Pow(S_ClawsCarnageManager.SpeedUp, needs.Max() - 1);
+        if (face.m_HandleMoveSpeed <= 0f || (ClawFace.ThingSize + ClawFace.HandWidth) / fastest < MinGrabSeconds)
+            throw new ContentException(at, field + ".m_HandleMoveSpeed", "is not beatable: the claw passes over a thing too fast, or does not move");
+    }
+
     private static string Key(S_KubboPuzzDifficult asset, int i)
     {
         var level = asset.m_KubboMiniGameList[i];
         var faces = i < asset.m_CrazyInfor.Length ? asset.m_CrazyInfor[i].FaceInfor : [];
         var tuning = string.Join(';', faces.Take(level.m_KubboMiniGame.Length).Select(f => FormattableString.Invariant(
-            $"{f.m_SpeedRotateArrow},{string.Join('/', f.m_ArrowInfor.Select(a => $"{a.m_Index}+{a.m_NumberGreenArea}"))},{f.m_NumberOfCircleColor},{f.m_TimeWaitProcessCircleColor},{f.m_NumberOfWave},{string.Join('/', f.m_LineCode.Select(c => string.Join('.', c.m_Number)))},{f.m_NumberOfPianoColor},{f.m_TimeWaitPianoColor}")));
+            $"{f.m_SpeedRotateArrow},{string.Join('/', f.m_ArrowInfor.Select(a => $"{a.m_Index}+{a.m_NumberGreenArea}"))},{f.m_NumberOfCircleColor},{f.m_TimeWaitProcessCircleColor},{f.m_NumberOfWave},{string.Join('/', f.m_LineCode.Select(c => string.Join('.', c.m_Number)))},{f.m_NumberOfPianoColor},{f.m_TimeWaitPianoColor},{f.m_MazeCrazyIndex.m_MazeIndex}/{f.m_MazeCrazyIndex.m_LimitMoveNumber},{f.m_IndexSizeClaw}/{f.m_NumberShowingThing}/{string.Join('.', f.m_ClawNumberThingNeeded)}/{f.m_HandleMoveSpeed}")));
         return $"{string.Join(',', level.m_KubboMiniGame)}|{tuning}";
     }
 }

@@ -31,4 +31,14 @@ internal static class BoxRobotPalette
     [
         new(0.95f, 0.2f, 0.2f), new(1f, 0.9f, 0.2f), new(0.2f, 0.9f, 0.3f), new(0.2f, 0.9f, 0.95f), new(0.25f, 0.4f, 1f), new(0.7f, 0.3f, 0.95f),
     ];
+
+    public static readonly Color MazePlate = new(0.24f, 0.2f, 0.3f);
+    public static readonly Color MazeBlock = new(0.55f, 0.45f, 0.75f);
+    public static readonly Color Ball = new(1f, 0.6f, 0.15f);
+
+    /// <summary>The claw's things by look: red, yellow, green, blue, violet, orange.</summary>
+    public static readonly Color[] Things =
+    [
+        new(0.95f, 0.25f, 0.25f), new(1f, 0.88f, 0.2f), new(0.25f, 0.85f, 0.35f), new(0.3f, 0.5f, 1f), new(0.75f, 0.35f, 0.95f), new(1f, 0.55f, 0.15f),
+    ];
 }

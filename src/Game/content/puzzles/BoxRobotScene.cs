@@ -20,6 +20,13 @@ public static class BoxRobotScene
         (SFXType._41_Arrow_whoosh_1, "whoosh"),
         (SFXType._55_KubboMiniGameWin, "go"),
         (SFXType._31_WinMiniGames, "win"),
+        (SFXType._19_ClickWrongColor, "hit"),
+        (SFXType._42_Kubbo_Bear_MoveUp, "whoosh"),
+        (SFXType._43_Kubbo_Bear_MoveRight, "whoosh"),
+        (SFXType._44_Kubbo_grapAnimal2, "pop"),
+        (SFXType._45_Lumi_BoxFall1, "click"),
+        (SFXType._46_Kubbo_Maze_BallMove1, "click"),
+        (SFXType._47_Kubbo_Maze_BallMove2, "pop"),
     ];
 
     /// <summary>The levels of each difficulty, built and checked; a fault names the mode, the level and the field.</summary>
@@ -50,6 +57,10 @@ public static class BoxRobotScene
         foreach (var tutorial in EngineObject.FindObjectsOfType<S_TutorialArrowOfFate>(true))
             tutorial.m_KubboManager = game;
         foreach (var tutorial in EngineObject.FindObjectsOfType<S_TutorialCircleOfDestiny>(true))
+            tutorial.m_KubboManager = game;
+        foreach (var tutorial in EngineObject.FindObjectsOfType<S_TutorialMysticMaze>(true))
+            tutorial.m_KubboManager = game;
+        foreach (var tutorial in EngineObject.FindObjectsOfType<S_ClawTutorialTrigger>(true))
             tutorial.m_KubboManager = game;
         var loader = new GameObject("ManagerKubboScene");
         loader.SetActive(false);

@@ -157,8 +157,8 @@ internal static class WhackScreen
         return bar;
     }
 
-    /// <summary>The off-screen indicator with its box and arrow pools.</summary>
-    private static void Markers(UiKit kit, Transform parent, Camera camera)
+    /// <summary>The off-screen indicator with its box and arrow pools; the box pool is returned.</summary>
+    internal static BoxObjectPool Markers(UiKit kit, Transform parent, Camera camera)
     {
         var holder = kit.Full("Markers", parent);
         var boxPool = kit.Object("BoxPool", holder).AddComponent<BoxObjectPool>();
@@ -168,6 +168,7 @@ internal static class WhackScreen
         var indicator = holder.GameObject.AddComponent<OffScreenIndicator>();
         indicator.mainCamera = camera;
         indicator.screenBoundOffset = 0.85f;
+        return boxPool;
     }
 
     /// <summary>A warning diamond on the monster, or a diamond with a shaft pointing right (turned towards it).</summary>

@@ -37,12 +37,7 @@ public sealed class S_UITrilloBird : S_UIMiniGameManager
     }
 
     /// <summary>The win is saved by the round; the win popup follows half a second later.</summary>
-    public override void Func_ShowWinAlert()
-    {
-        PauseMusic();
-        base.Func_ShowWinAlert();
-        m_WinCoroutine = StartCoroutine(ShowWinPopupLater(WinPopupDelay, IsLastLevel));
-    }
+    public override void Func_ShowWinAlert() => OpenWinPopupLater(WinPopupDelay, IsLastLevel);
 
     public override void Func_BtnRevival()
     {
@@ -66,13 +61,6 @@ public sealed class S_UITrilloBird : S_UIMiniGameManager
     {
         if (m_GemOfferUI != null)
             m_GemOfferUI.SetActive(true);
-    }
-
-    public void Func_LoadScene(string name)
-    {
-        if (GameManager.ins != null)
-            GameManager.ins.stateHome = HomeState.OpenChooseLevel;
-        SceneManager.LoadScene(name);
     }
 
     /// <summary>The drone control.</summary>

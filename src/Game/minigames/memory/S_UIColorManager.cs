@@ -47,12 +47,7 @@ public sealed class S_UIColorManager : S_UIMiniGameManager
         base.Func_ShowLoseOnlyAlert();
     }
 
-    public override void Func_ShowWinAlert()
-    {
-        PauseMusic();
-        base.Func_ShowWinAlert();
-        m_WinCoroutine = StartCoroutine(ShowWinPopupLater(WinPopupDelay, IsLastLevel));
-    }
+    public override void Func_ShowWinAlert() => OpenWinPopupLater(WinPopupDelay, IsLastLevel);
 
     public override void Func_BtnRevival()
     {
@@ -87,15 +82,6 @@ public sealed class S_UIColorManager : S_UIMiniGameManager
         var data = DataManagerNew.Instance;
         if (m_GemOfferUI != null && GameManager.ins != null && GameManager.ins.useDiamondOffer && data != null && data.GetBoolCanShowOfferGem())
             m_GemOfferUI.SetActive(true);
-    }
-
-    public void Func_PutEventStart() => ResultServices.LevelStart(MapLabel());
-
-    public void Func_LoadScene(string name)
-    {
-        if (GameManager.ins != null)
-            GameManager.ins.stateHome = HomeState.OpenChooseLevel;
-        SceneManager.LoadScene(name);
     }
 
     protected override void OnDisable() => KillBanner();

@@ -107,13 +107,4 @@ public sealed class S_UIDCManager : S_UIMiniGameManager
         if (m_GemOfferUI != null)
             m_GemOfferUI.SetActive(true);
     }
-
-    public void Func_LoadScene(string name)
-    {
-        if (GameManager.ins != null)
-            GameManager.ins.stateHome = HomeState.OpenChooseLevel;
-        SceneManager.LoadScene(name);
-    }
-
-    public void Func_PutEventStart() => ResultServices.LevelStart(MapLabel());
 }

@@ -25,6 +25,14 @@ public abstract partial class S_UIMiniGameManager
             data.SetCountDieByIdMiniGame(label);
     }
 
+    /// <summary>The win: the music paused and the in-game layers hidden, the win popup after <paramref name="delay"/>.</summary>
+    protected void OpenWinPopupLater(float delay, Func<bool> isLastLevel)
+    {
+        PauseMusic();
+        SetCanvases(false);
+        m_WinCoroutine = StartCoroutine(ShowWinPopupLater(delay, isLastLevel));
+    }
+
     /// <summary>The win popup after <paramref name="delay"/>, told whether the last level has been reached.</summary>
     protected IEnumerator ShowWinPopupLater(float delay, Func<bool> isLastLevel)
     {

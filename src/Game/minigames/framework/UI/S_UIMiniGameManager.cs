@@ -115,6 +115,16 @@ public abstract partial class S_UIMiniGameManager : Behaviour
 
     public void Func_TryAgain() => SceneManager.LoadScene(SceneManager.GetActiveScene().Name);
 
+    /// <summary>A leave button: the home screen reopens its level choice, then the named scene loads.</summary>
+    public void Func_LoadScene(string name)
+    {
+        if (GameManager.ins != null)
+            GameManager.ins.stateHome = HomeState.OpenChooseLevel;
+        SceneManager.LoadScene(name);
+    }
+
+    public void Func_PutEventStart() => ResultServices.LevelStart(MapLabel());
+
     public void Func_LoadHome()
     {
         if (GameManager.ins != null)

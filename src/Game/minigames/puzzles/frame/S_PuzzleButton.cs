@@ -17,4 +17,8 @@ public abstract class S_PuzzleButton : Behaviour
     }
 
     protected abstract void Pressed();
+
+    /// <summary>The press answers at once: the button shakes for a moment and comes back to its own size.</summary>
+    protected void Shake(float seconds) =>
+        Transform.TweenShakeScale(seconds, Transform.LocalScale * 0.8f, 10, 90f, true).OnComplete(() => Transform.LocalScale = Vector3.One);
 }

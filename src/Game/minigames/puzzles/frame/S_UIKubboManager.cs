@@ -142,13 +142,4 @@ public sealed class S_UIKubboManager : S_UIMiniGameManager
             .Append(label.TweenScale(0f, 0.35f).SetEase(Ease.Linear))
             .AppendCallback(() => m_TxtWave.GameObject.SetActive(false));
     }
-
-    public void Func_PutEventStart() => ResultServices.LevelStart(MapLabel());
-
-    public void Func_LoadScene(string name)
-    {
-        if (GameManager.ins != null)
-            GameManager.ins.stateHome = HomeState.OpenChooseLevel;
-        SceneManager.LoadScene(name);
-    }
 }
