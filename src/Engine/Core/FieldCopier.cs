@@ -92,6 +92,7 @@ internal static class FieldCopier
         private readonly Lock gate = new();
         private FieldPlan? plan;
         private int compileQueued;
+        private volatile bool failed;
 
         public volatile Action<object, object, CloneContext>? Compiled;
 
@@ -112,10 +113,19 @@ internal static class FieldCopier
 
         public void CompileNow()
         {
-            if (Compiled != null)
+            if (Compiled != null || failed)
                 return;
-            var compiled = FieldCopier.Compile(type);
-            Compiled ??= compiled;
+            try
+            {
+                var compiled = FieldCopier.Compile(type);
+                Compiled ??= compiled;
+            }
+            catch (Exception)
+            {
+                // A type the compiler cannot handle keeps the plan, which copies the same fields (and on a worker,
+                // an exception would end the process).
+                failed = true;
+            }
         }
 
         private FieldPlan Plan()
