@@ -6,8 +6,8 @@ namespace MonsterChase.Bench;
 
 /// <summary>
 /// One headless frame of the box-robot minigame's busiest level (the crazy level with four faces, every built puzzle
-/// registered on the cube), its rule caption closed and the first face's light board open for presses. Setup checks
-/// the scenario once, so the figure cannot drift onto a paused caption or an empty board.
+/// registered on the cube), its rule caption closed and the first face's jigsaw board open for turns. Setup checks
+/// the scenario once, so the figure cannot drift onto a paused caption or a closed board.
 /// </summary>
 [MemoryDiagnoser]
 public class BoxRobotBenchmarks
@@ -30,9 +30,9 @@ public class BoxRobotBenchmarks
             throw new InvalidOperationException("the busiest box-robot level showed no rule caption");
         ui.m_TutorialUI.Func_CloseTutorialTxt();
         host.StepSeconds(6f);
-        var light = EngineObject.FindObjectsOfType<S_DeathlyLightManager>().SingleOrDefault();
-        if (light == null || light.m_ButtonLightController.Any(b => !b.m_CanClick))
-            throw new InvalidOperationException("the busiest box-robot level's light board did not open");
+        var jigsaw = EngineObject.FindObjectsOfType<S_JigSawGameManager>().SingleOrDefault();
+        if (jigsaw == null || !jigsaw.Board.m_IsRotationCell)
+            throw new InvalidOperationException("the busiest box-robot level's jigsaw board did not open");
     }
 
     [GlobalCleanup]

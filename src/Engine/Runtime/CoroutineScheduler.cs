@@ -75,8 +75,10 @@ internal sealed class CoroutineScheduler(Clock clock)
     {
         if (owner.Routines == null || owner.Routines.Count == 0)
             return;
-        foreach (var c in owner.Routines.ToArray())
+        var routines = ListSnapshot<Coroutine>.Take(owner.Routines);
+        foreach (var c in routines)
             Finish(c, false);
+        ListSnapshot<Coroutine>.Give(routines);
     }
 
     /// <summary>After the per-frame hooks: routines waiting for a frame, a time or a condition.</summary>

@@ -43,43 +43,73 @@ internal sealed class Lifecycle
         if (now)
         {
             Activate(go);
-            foreach (var child in go.Transform.ChildList.ToArray())
-                RefreshActive(child.GameObject);
+            RefreshChildren(go);
         }
         else
         {
             // Children are disabled before their parent.
-            foreach (var child in go.Transform.ChildList.ToArray())
-                RefreshActive(child.GameObject);
+            RefreshChildren(go);
             Deactivate(go);
+        }
+    }
+
+    private void RefreshChildren(GameObject go)
+    {
+        if (go.Transform.ChildList.Count == 0)
+            return;
+        var children = ListSnapshot<Transform>.Take(go.Transform.ChildList);
+        try
+        {
+            foreach (var child in children)
+                RefreshActive(child.GameObject);
+        }
+        finally
+        {
+            ListSnapshot<Transform>.Give(children);
         }
     }
 
     private void Activate(GameObject go)
     {
-        foreach (var component in go.Components.ToArray())
+        var components = ListSnapshot<Component>.Take(go.Components);
+        try
         {
-            // Any earlier hook may have switched the object off again: a component wakes only on an active object.
-            if (!go.ActiveInHierarchy)
-                return;
-            if (component is not Behaviour b || b.DestroyCalled)
-                continue;
-            if (!b.Awoken)
-                Wake(b);
-            if (go.ActiveInHierarchy && b.Enabled && !b.EnabledCalled)
-                Enable(b);
+            foreach (var component in components)
+            {
+                // Any earlier hook may have switched the object off again: a component wakes only on an active object.
+                if (!go.ActiveInHierarchy)
+                    return;
+                if (component is not Behaviour b || b.DestroyCalled)
+                    continue;
+                if (!b.Awoken)
+                    Wake(b);
+                if (go.ActiveInHierarchy && b.Enabled && !b.EnabledCalled)
+                    Enable(b);
+            }
+        }
+        finally
+        {
+            ListSnapshot<Component>.Give(components);
         }
     }
 
     private void Deactivate(GameObject go)
     {
-        foreach (var component in go.Components.ToArray())
+        var components = ListSnapshot<Component>.Take(go.Components);
+        try
         {
-            if (component is not Behaviour b)
-                continue;
-            if (b.EnabledCalled)
-                Disable(b);
-            World.Current.Coroutines.StopAll(b);
+            foreach (var component in components)
+            {
+                if (component is not Behaviour b)
+                    continue;
+                if (b.EnabledCalled)
+                    Disable(b);
+                World.Current.Coroutines.StopAll(b);
+            }
+        }
+        finally
+        {
+            ListSnapshot<Component>.Give(components);
         }
     }
 

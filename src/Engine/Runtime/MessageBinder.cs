@@ -15,6 +15,9 @@ internal static class MessageBinder
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Parameterless = new();
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo[]> ByName = new();
 
+    // The choice for a call without a value depends only on the type and the name: made once.
+    private static readonly ConcurrentDictionary<(Type, string), (MethodInfo? Method, bool PassValue)> WithoutValue = new();
+
     /// <summary>A call of the named parameterless method on the target (its result ignored), or null when it has none.</summary>
     public static Action? BindParameterless(object target, string methodName)
     {
@@ -39,11 +42,19 @@ internal static class MessageBinder
     public static bool Send(GameObject go, string methodName, object? value)
     {
         var received = false;
-        foreach (var component in go.Components.ToArray())
+        var components = ListSnapshot<Component>.Take(go.Components);
+        try
         {
-            if (component is not Behaviour b || b.IsDestroyed)
-                continue;
-            received |= TryCall(b, methodName, value, out _);
+            foreach (var component in components)
+            {
+                if (component is not Behaviour b || b.IsDestroyed)
+                    continue;
+                received |= TryCall(b, methodName, value, out _);
+            }
+        }
+        finally
+        {
+            ListSnapshot<Component>.Give(components);
         }
         return received;
     }
@@ -52,10 +63,34 @@ internal static class MessageBinder
     public static bool TryCall(object target, string methodName, object? value, out object? result)
     {
         result = null;
-        var methods = ByName.GetOrAdd((target.GetType(), methodName), static key => FindMethods(key.Item1, key.Item2));
-        var method = Choose(methods, value, out var passValue);
+        var key = (target.GetType(), methodName);
+        MethodInfo? method;
+        bool passValue;
+        if (value == null)
+        {
+            (method, passValue) = WithoutValue.GetOrAdd(key, static k => (Choose(Methods(k), null, out var pass), pass));
+        }
+        else
+        {
+            method = Choose(Methods(key), value, out passValue);
+        }
         if (method == null)
             return false;
+        // A handler without argument or result (animation events, messages) goes through its compiled caller:
+        // no argument array, no reflection per call.
+        if (!passValue && method.ReturnType == typeof(void)
+            && Parameterless.GetOrAdd(key, static k => CompileParameterless(k.Item1, k.Item2)) is { } caller)
+        {
+            try
+            {
+                caller(target);
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+            }
+            return true;
+        }
         try
         {
             result = method.Invoke(target, passValue ? [value] : null);
@@ -75,6 +110,8 @@ internal static class MessageBinder
             return null;
         return method.Invoke(owner, passValue ? [argument] : null) as IEnumerator;
     }
+
+    private static MethodInfo[] Methods((Type, string) key) => ByName.GetOrAdd(key, static k => FindMethods(k.Item1, k.Item2));
 
     private static MethodInfo? Choose(MethodInfo[] methods, object? value, out bool passValue)
     {

@@ -35,6 +35,7 @@ public sealed class BoxRobotWalkthroughTests(ITestOutputHelper output)
     [InlineData(3, "puzzles-piano")]
     [InlineData(4, "puzzles-maze")]
     [InlineData(5, "puzzles-claws")]
+    [InlineData(6, "puzzles-jigsaw")]
     public void The_card_opens_the_level_on_its_first_face_after_its_rule(int level, string picture)
     {
         using var mode = OpenLevel(level);

@@ -109,7 +109,7 @@ public sealed class FirstWeekWalkthroughTests : IDisposable
         GoHome(walk, WinHome, "the home screen after the third win");
 
         // Play continues the saved level: the route ends in the pond, and the lose popup offers Home.
-        walk.Click(FirstCardPlay).WaitForEvent(record, LevelStarted, 15, 3).Wait(3);
+        walk.Click(FirstCardPlay).WaitForEvent(record, LevelStarted, 15, 3).Wait(3).StartPastMissionCard();
         foreach (var move in PondsRoute.Moves)
             walk.HoldKey(move.Key, move.Seconds);
         walk.Wait(StepSeconds);
@@ -128,10 +128,10 @@ public sealed class FirstWeekWalkthroughTests : IDisposable
         Assert.Equal(3, save.GetProperty("countWin").GetInt32());
     }
 
-    /// <summary>Plays the first level's route once the level has started, and waits for that win's popup.</summary>
+    /// <summary>Plays the first level's route once the level has started past its mission card, and waits for that win's popup.</summary>
     private WalkSession WinCourtyard(WalkSession walk, int win)
     {
-        walk.WaitForEvent(record, LevelStarted, 15, win - 1).Wait(3);
+        walk.WaitForEvent(record, LevelStarted, 15, win - 1).Wait(3).StartPastMissionCard();
         foreach (var move in CourtyardRoute.Moves)
             walk.HoldKey(move.Key, move.Seconds);
         return walk.WaitForEvent(record, LevelWon, 5, win - 1).Wait(WinPopupSeconds);

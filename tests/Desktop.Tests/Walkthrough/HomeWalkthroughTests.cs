@@ -90,8 +90,11 @@ public sealed class HomeWalkthroughTests : IDisposable
         walk.Click(FirstCardModes).WaitForEvent(Record, "Click_Choose_MiniGame", 10).Wait(StepSeconds).Screenshot(Shot("4-tutorial-chooser"));
         shots.AssertChanged("3-named", "4-tutorial-chooser", "opening the chooser", MovedShare, Middle);
 
-        walk.Click(ChooserEasy).WaitForEvent(Record, "Level_Start", 15).Wait(3).Screenshot(Shot("5-chase"));
-        shots.AssertChanged("4-tutorial-chooser", "5-chase", "starting the chase at Easy", MovedShare, Middle);
+        // The level opens on the mission card, which holds it until START.
+        walk.Click(ChooserEasy).WaitForEvent(Record, "Level_Start", 15).Wait(3).Screenshot(Shot("5-mission-card"));
+        shots.AssertChanged("4-tutorial-chooser", "5-mission-card", "starting the chase at Easy", MovedShare, Middle);
+        walk.StartPastMissionCard().Screenshot(Shot("5-chase"));
+        shots.AssertChanged("5-mission-card", "5-chase", "closing the mission card", MovedShare, Middle);
 
         // The route crosses every place an item can lie in the first level and ends at the table.
         foreach (var move in CourtyardRoute.Moves)

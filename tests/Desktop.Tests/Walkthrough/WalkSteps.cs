@@ -7,6 +7,12 @@ internal static class WalkSteps
 {
     private const double PollSeconds = 0.25;
 
+    /// <summary>The START button of the chase's mission card, which holds every level at its start.</summary>
+    public static readonly UiPoint MissionStart = UiPoint.At(UiPoint.Centre, 960f, 870f);
+
+    /// <summary>Presses the mission card's START (shown half a second into the level) and lets play begin.</summary>
+    public static WalkSession StartPastMissionCard(this WalkSession walk) => walk.Click(MissionStart).Wait(1);
+
     /// <summary>Types letters, digits and spaces one key at a time, each pressed long enough for a frame to see it.</summary>
     public static WalkSession Type(this WalkSession walk, string text)
     {

@@ -115,6 +115,12 @@ public sealed class FirstSessionTest : GameTest
         var items = Level.iteamManager!;
         Until(() => items.countItem > 0 && items.itemSpawned.Count == items.countItem, 2f, "the level's items");
 
+        Stage("chase level: the mission card holds the level until its start button");
+        var tutorial = EngineObject.FindObjectOfType<TutManager>()!;
+        Until(() => Shown(tutorial.btnStart), TutManager.SettleTime + 0.1f, "the start button on the mission card");
+        Tap(tutorial.btnStart!);
+        Assert.False(Shown(tutorial.TutMission), At("the mission card stayed after start"));
+
         Stage("chase level: the player carries every item to the table");
         var player = Manager.player!;
         foreach (var item in items.itemSpawned.ToList())

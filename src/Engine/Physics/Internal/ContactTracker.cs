@@ -8,22 +8,32 @@ internal enum ContactPhase : byte
 }
 
 /// <summary>Two colliders touching (or a collider inside a trigger), as seen at the last step.</summary>
-internal sealed class ContactPair(PhysicsShape a, PhysicsShape b, bool trigger)
+internal sealed class ContactPair
 {
-    public PhysicsShape A { get; } = a;
-    public PhysicsShape B { get; } = b;
-    public int GenerationA { get; } = a.Generation;
-    public int GenerationB { get; } = b.Generation;
-    public bool IsTrigger { get; } = trigger;
+    public PhysicsShape A { get; private set; } = null!;
+    public PhysicsShape B { get; private set; } = null!;
+    public int GenerationA { get; private set; }
+    public int GenerationB { get; private set; }
+    public bool IsTrigger { get; private set; }
 
     /// <summary>Normal from B toward A.</summary>
     public ContactInfo Contact;
 
     public int Stamp;
-    public bool IsNew = true;
+    public bool IsNew;
 
     /// <summary>Both colliders are still the registrations that made this contact.</summary>
     public bool BothLive => A.Live && B.Live && A.Generation == GenerationA && B.Generation == GenerationB;
+
+    /// <summary>A new contact between <paramref name="a"/> and <paramref name="b"/> (pairs are reused once they end).</summary>
+    public ContactPair Begin(PhysicsShape a, PhysicsShape b, bool trigger)
+    {
+        (A, B, GenerationA, GenerationB, IsTrigger) = (a, b, a.Generation, b.Generation, trigger);
+        Contact = default;
+        Stamp = 0;
+        IsNew = true;
+        return this;
+    }
 }
 
 internal readonly record struct ContactEvent(ContactPair Pair, ContactPhase Phase);
@@ -37,11 +47,21 @@ internal sealed class ContactTracker
     private readonly Dictionary<long, ContactPair> pairs = [];
     private List<ContactPair> order = [];
     private List<ContactPair> spare = [];
+
+    // Ended pairs wait one step (the exit events of a step still name them), then make new contacts.
+    private readonly List<ContactPair> ended = [];
+    private readonly Stack<ContactPair> free = [];
     private int stamp;
 
     public int Count => pairs.Count;
 
-    public void BeginStep() => stamp++;
+    public void BeginStep()
+    {
+        stamp++;
+        foreach (var pair in ended)
+            free.Push(pair);
+        ended.Clear();
+    }
 
     public void Touch(PhysicsShape a, PhysicsShape b, bool trigger, in ContactInfo contact)
     {
@@ -55,12 +75,23 @@ internal sealed class ContactTracker
         }
         if (pair == null)
         {
-            pair = new ContactPair(a, b, trigger);
+            pair = TakeFree().Begin(a, b, trigger);
             pairs.Add(key, pair);
             order.Add(pair);
         }
         pair.Stamp = stamp;
         pair.Contact = ReferenceEquals(pair.A, a) ? contact : contact.Flipped;
+    }
+
+    // The spare pairs grow by doubling, so a level that keeps finding new contacts soon stops making pairs.
+    private ContactPair TakeFree()
+    {
+        if (free.Count == 0)
+        {
+            for (var i = Math.Max(16, pairs.Count); i > 0; i--)
+                free.Push(new ContactPair());
+        }
+        return free.Pop();
     }
 
     /// <summary>The events of this step, in the order the contacts began.</summary>
@@ -76,6 +107,7 @@ internal sealed class ContactTracker
                 spare.Add(pair);
                 continue;
             }
+            ended.Add(pair);
             if (pair.Stamp < 0)
                 continue;
             pairs.Remove(CollisionFilter.PairKey(pair.A.Id, pair.B.Id));

@@ -44,7 +44,10 @@ internal sealed class PhysicsShape(Behaviour owner, IShapeSource source, int id)
     public PhysicsBody? Body;
 
     /// <summary>For a dynamic body's shape: what it may be pushed out of in the current step.</summary>
-    public List<PhysicsShape> Neighbours => neighbours ??= [];
+    public List<PhysicsShape> Neighbours => neighbours ??= new(NeighbourRoom);
+
+    // Room for a crowded spot from the start: the list growing in play would allocate mid-level.
+    private const int NeighbourRoom = 32;
 
     private List<PhysicsShape>? neighbours;
 

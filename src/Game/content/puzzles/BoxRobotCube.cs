@@ -25,11 +25,13 @@ internal static class BoxRobotCube
         robot.m_FakeBox = box;
         var fake = box.AddComponent<S_FakeBoxController>();
         robot.m_FakeBoxController = fake;
+        var star = JigsawFace.Star(shapes);
+        JigsawFace.AddColours(box);
         for (var f = 0; f < S_FakeBoxController.FaceCount; f++)
         {
             var face = FaceNode(shapes, box.Transform, f);
             S_IKubboMiniGame[] puzzles = [ArrowFace.Build(shapes, face, f), CircleFace.Build(shapes, face, f), LightFace.Build(shapes, face, f), PianoFace.Build(shapes, face, f),
-                MazeFace.Build(shapes, face, f), ClawFace.Build(shapes, face, f)];
+                MazeFace.Build(shapes, face, f), ClawFace.Build(shapes, face, f), JigsawFace.Build(shapes, face, f, star)];
             switch (f)
             {
                 case 0: fake.m_Face0MiniGame = puzzles; break;

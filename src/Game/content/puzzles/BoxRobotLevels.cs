@@ -26,7 +26,7 @@ internal static class BoxRobotLevels
     /// <summary>The kinds whose puzzles the cube carries on every face.</summary>
     public static readonly KubboMiniGameType[] BuiltKinds =
         [KubboMiniGameType._0_DeathlyLight, KubboMiniGameType._1_ArrowOfFate, KubboMiniGameType._2_CircleOfDestiny, KubboMiniGameType._3_PianoCursed,
-            KubboMiniGameType._4_MysticMaze, KubboMiniGameType._5_ClawsCarnage];
+            KubboMiniGameType._4_MysticMaze, KubboMiniGameType._5_ClawsCarnage, KubboMiniGameType._7_Jigsaw];
 
     public const int LightButtons = LightFace.Side * LightFace.Side;
     public const int LightLayouts = 1;
@@ -38,6 +38,10 @@ internal static class BoxRobotLevels
     private const KubboMiniGameType P = KubboMiniGameType._3_PianoCursed;
     private const KubboMiniGameType M = KubboMiniGameType._4_MysticMaze;
     private const KubboMiniGameType K = KubboMiniGameType._5_ClawsCarnage;
+    private const KubboMiniGameType J = KubboMiniGameType._7_Jigsaw;
+
+    /// <summary>Spare jigsaw turns over a board's solution, by difficulty.</summary>
+    private static readonly int[] JigsawSpare = [4, 3, 2, 1];
 
     /// <summary>Authored light codes on the three-by-three board (0 top left, 8 bottom right).</summary>
     private static readonly int[][] Codes =
@@ -48,7 +52,7 @@ internal static class BoxRobotLevels
     /// <summary>The kinds by face of each level, first played first.</summary>
     private static readonly KubboMiniGameType[][] Orders =
     [
-        [A], [C, A], [L, C], [P, A, C], [M, L, P], [K, P, M, A], [L, K, P, C],
+        [A], [C, J], [L, C], [P, A, C], [M, L, P], [K, P, M, A], [J, K, L, C],
     ];
 
     /// <summary>Per difficulty: arrow speed and green segments, circle taps, glow and bar seconds (first level to last).</summary>
@@ -84,6 +88,9 @@ internal static class BoxRobotLevels
         var green = (int)MathF.Round(Mathf.Lerp(t.Green, t.GreenEnd, u));
         // The green arc moves round the dial from level to level and face to face.
         var start = 2 + (((level * 3) + (face * 5)) % (ArrowSegments - green - 3));
+        var tutorial = difficulty == 0 && (level < 2 || FirstLevelWith(level, face));
+        // The tutorial's marks are drawn for the first board.
+        var jigsaw = tutorial ? 0 : 1 + ((level + face + difficulty) % (JigsawLayouts.Count - 1));
         return new Face_S
         {
             m_SpeedRotateArrow = MathF.Round(Mathf.Lerp(t.Speed, t.SpeedEnd, u)),
@@ -96,13 +103,15 @@ internal static class BoxRobotLevels
             m_LineCode = [.. Enumerable.Range(0, 4).Select(k => new LineCode_S { m_Number = [.. Codes[(level + face + k * 3 + difficulty) % Codes.Length]] })],
             m_NumberOfPianoColor = 2 + ((level + (difficulty * 2)) / 3),
             m_TimeWaitPianoColor = MathF.Round((0.8f - (difficulty * 0.1f)) * 10f) / 10f,
-            m_IsShowTutorial = difficulty == 0 && (level < 2 || FirstLevelWith(level, face)),
+            m_IsShowTutorial = tutorial,
             m_MazeCrazyIndex = MazeTuning(difficulty, level, face),
             m_IndexSizeClaw = difficulty == 0 ? 0 : 1,
             m_NumberShowingThing = difficulty == 0 ? 3 : 4 + (level / 4),
             m_ClawNumberThingNeeded = [.. ClawNeeds[difficulty]],
             m_HandleMoveSpeed = MathF.Round((0.5f + (difficulty * 0.15f) + (level * 0.03f)) * 100f) / 100f,
             m_IsGrabNothingLoose = difficulty >= 2,
+            m_IndexJigsaw = jigsaw,
+            m_JigsawNumberStep = JigsawLayouts.All[jigsaw].Solution.Length + JigsawSpare[difficulty],
         };
     }
 
@@ -192,6 +201,14 @@ internal static class BoxRobotLevels
                 if (face.m_NumberOfPianoColor < 1 || face.m_TimeWaitPianoColor < MinPianoShow)
                     throw new ContentException(at, field, $"is not beatable: it needs at least one colour shown for {MinPianoShow} s or more");
                 break;
+            case KubboMiniGameType._7_Jigsaw:
+                if (face.m_IndexJigsaw < 0 || face.m_IndexJigsaw >= JigsawLayouts.Count)
+                    throw new ContentException(at, field + ".m_IndexJigsaw", $"must name a board of 0 to {JigsawLayouts.Count - 1}");
+                if (face.m_JigsawNumberStep < JigsawLayouts.All[face.m_IndexJigsaw].Solution.Length)
+                    throw new ContentException(at, field + ".m_JigsawNumberStep", $"is not beatable: board {face.m_IndexJigsaw} needs {JigsawLayouts.All[face.m_IndexJigsaw].Solution.Length} turns");
+                if (face.m_IsShowTutorial && face.m_IndexJigsaw != 0)
+                    throw new ContentException(at, field + ".m_IndexJigsaw", "must be board 0 on a tutorial face: the tutorial marks are drawn for it");
+                break;
             case KubboMiniGameType._4_MysticMaze:
                 CheckMaze(at, field + ".m_MazeCrazyIndex", face);
                 break;
@@ -239,7 +256,7 @@ internal static class BoxRobotLevels
         var level = asset.m_KubboMiniGameList[i];
         var faces = i < asset.m_CrazyInfor.Length ? asset.m_CrazyInfor[i].FaceInfor : [];
         var tuning = string.Join(';', faces.Take(level.m_KubboMiniGame.Length).Select(f => FormattableString.Invariant(
-            $"{f.m_SpeedRotateArrow},{string.Join('/', f.m_ArrowInfor.Select(a => $"{a.m_Index}+{a.m_NumberGreenArea}"))},{f.m_NumberOfCircleColor},{f.m_TimeWaitProcessCircleColor},{f.m_NumberOfWave},{string.Join('/', f.m_LineCode.Select(c => string.Join('.', c.m_Number)))},{f.m_NumberOfPianoColor},{f.m_TimeWaitPianoColor},{f.m_MazeCrazyIndex.m_MazeIndex}/{f.m_MazeCrazyIndex.m_LimitMoveNumber},{f.m_IndexSizeClaw}/{f.m_NumberShowingThing}/{string.Join('.', f.m_ClawNumberThingNeeded)}/{f.m_HandleMoveSpeed}")));
+            $"{f.m_SpeedRotateArrow},{string.Join('/', f.m_ArrowInfor.Select(a => $"{a.m_Index}+{a.m_NumberGreenArea}"))},{f.m_NumberOfCircleColor},{f.m_TimeWaitProcessCircleColor},{f.m_NumberOfWave},{string.Join('/', f.m_LineCode.Select(c => string.Join('.', c.m_Number)))},{f.m_NumberOfPianoColor},{f.m_TimeWaitPianoColor},{f.m_MazeCrazyIndex.m_MazeIndex}/{f.m_MazeCrazyIndex.m_LimitMoveNumber},{f.m_IndexSizeClaw}/{f.m_NumberShowingThing}/{string.Join('.', f.m_ClawNumberThingNeeded)}/{f.m_HandleMoveSpeed},{f.m_IndexJigsaw}+{f.m_JigsawNumberStep}")));
         return $"{string.Join(',', level.m_KubboMiniGame)}|{tuning}";
     }
 }

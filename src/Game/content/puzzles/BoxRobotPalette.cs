@@ -17,6 +17,11 @@ internal static class BoxRobotPalette
     public static readonly Color Bar = new(1f, 0.8f, 0.2f);
     public static readonly Color Eye = new(1f, 0.9f, 0.3f);
     public static readonly Color Mouth = new(0.1f, 0.02f, 0.04f);
+    public static readonly Color Tile = new(0.42f, 0.44f, 0.5f);
+    public static readonly Color PipeMetal = new(0.78f, 0.62f, 0.36f);
+    public static readonly Color Water = new(0.25f, 0.65f, 1f);
+    public static readonly Color SourceTile = new(0.2f, 0.36f, 0.6f);
+    public static readonly Color OutletTile = new(0.3f, 0.5f, 0.36f);
     public static readonly Color Sun = new(0.9f, 0.9f, 1f);
     public static readonly Color Ambient = new(0.4f, 0.42f, 0.52f);
 

@@ -19,6 +19,8 @@ public static class BoxRobotScene
         (SFXType._36_Kubbo_Piano_Do, "countdown"),
         (SFXType._41_Arrow_whoosh_1, "whoosh"),
         (SFXType._55_KubboMiniGameWin, "go"),
+        (SFXType._56_JigsawTurnCell, "click"),
+        (SFXType._57_JigsawTurnCellSuccess, "coin"),
         (SFXType._31_WinMiniGames, "win"),
         (SFXType._19_ClickWrongColor, "hit"),
         (SFXType._42_Kubbo_Bear_MoveUp, "whoosh"),
@@ -50,6 +52,7 @@ public static class BoxRobotScene
         var player = WhackPlayer.Build<S_KubboCharacterController>(shapes, audio, "PlayerKubbo");
         player.m_CameraTrans!.GetComponent<Camera>()!.ClearColor = BoxRobotPalette.Fog;
         var robot = BoxRobotCube.Build(shapes);
+        BoxRobotShowcase.AddIfCheat(robot);
         var ui = BoxRobotScreen.Build(player, audio);
         var game = new GameObject("GameKubboManager").AddComponent<S_GameKubboManager>();
         game.m_KubboEnemyController = robot;

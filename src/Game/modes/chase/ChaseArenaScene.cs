@@ -1,7 +1,7 @@
 namespace MonsterChase.Game;
 
 /// <summary>
-/// A development scene: the chase scene on its last level, the busiest (five rivals, every monster kind, archers,
+/// A development scene: the chase scene in play at once (no start tutorial) on its last level, the busiest (five rivals, every monster kind, archers,
 /// the path monster and view cones), for screenshots and frame-time figures. Run on its own, it brings the
 /// game-state object (without its boot) and a save-data manager so the level and the rivals have their data.
 /// </summary>
@@ -23,6 +23,6 @@ public static class ChaseArenaScene
             core.AddComponent<DataManagerNew>().LoadData();
         }
         game._levelChoose = Level;
-        ChaseScene.Build();
+        ChaseScene.BuildWithoutTutorial();
     }
 }

@@ -1,7 +1,7 @@
 namespace MonsterChase.Game;
 
 /// <summary>
-/// A development scene: the chase scene where the level's first monster turns up a few steps in front of the
+/// A development scene: the chase scene, in play at once (no start tutorial), where the level's first monster turns up a few steps in front of the
 /// player at the start, so a window test sees a catch, the revive countdown and the lose popup in a few seconds.
 /// </summary>
 public static class ChaseCatchScene
@@ -13,7 +13,7 @@ public static class ChaseCatchScene
     {
         if (DataManagerNew.Instance == null)
             new GameObject("DataManagerNew").AddComponent<DataManagerNew>().LoadData();
-        ChaseScene.Build();
+        ChaseScene.BuildWithoutTutorial();
         new GameObject("MonsterInFront").AddComponent<MonsterInFront>();
     }
 

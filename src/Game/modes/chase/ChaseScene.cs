@@ -9,7 +9,13 @@ public static class ChaseScene
 {
     public const string Name = "ChaseScene";
 
-    public static void Build()
+    /// <summary>The scene a player enters: every level opens on the start tutorial's mission card.</summary>
+    public static void Build() => Build(startTutorial: true);
+
+    /// <summary>The same scene in play at once, for the development scenes' pictures and figures.</summary>
+    internal static void BuildWithoutTutorial() => Build(startTutorial: false);
+
+    private static void Build(bool startTutorial)
     {
         var shapes = new ChaseShapes();
         Lighting();
@@ -18,13 +24,15 @@ public static class ChaseScene
         var player = ChasePlayerFactory.Create(Vector3.Zero);
         var rig = ChaseCameraFactory.Create(player, ChaseLevelPalette.Sky);
         CreateGameplay(levels, player, rig);
-        CreateScreen(player);
+        CreateScreen(player, startTutorial);
     }
 
     /// <summary>The chase screen (it builds the on-screen controls on its in-play screen); the player takes them.</summary>
-    private static void CreateScreen(PlayerControl player)
+    private static void CreateScreen(PlayerControl player, bool startTutorial)
     {
         var ui = ChaseScreenFactory.Create();
+        if (startTutorial)
+            StartTutorialFactory.Create(ui.Transform);
         player.joystick = ui.joystick;
         if (ui.TouchRotation != null)
             player.touchField = ui.TouchRotation.GetComponent<RotateTouchArea>();

@@ -1,7 +1,7 @@
 namespace MonsterChase.Game;
 
 /// <summary>
-/// A development scene: the chase scene with its level's opponents left out, so a window test of the controls sees
+/// A development scene: the chase scene in play at once (no start tutorial) with its level's opponents left out, so a window test of the controls sees
 /// only what the player's input moves.
 /// </summary>
 public static class ChaseSoloScene
@@ -11,7 +11,7 @@ public static class ChaseSoloScene
     public static void Build()
     {
         ChaseOpponentTable.Override = _ => ChaseOpponents.None;
-        ChaseScene.Build();
+        ChaseScene.BuildWithoutTutorial();
         // Wakes after the level manager built the level: later chase levels get their opponents again.
         new GameObject("OpponentsBack").AddComponent<OpponentsBack>();
     }

@@ -6,6 +6,8 @@ namespace MonsterChase.Game.Tests;
 /// </summary>
 public sealed class ChaseFrameAllocationTests : ChaseLevelTest
 {
+    private const int Frames = 600;
+
     [Fact]
     public void A_steady_headless_chase_frame_allocates_nothing()
     {
@@ -15,20 +17,83 @@ public sealed class ChaseFrameAllocationTests : ChaseLevelTest
         Host.StepSeconds(LevelPrismoManager.DiamondOfferDelay + 2f);
         Assert.Equal(GamePlayState.Playing, Manager.stateGamePlay);
 
-        const int frames = 600;
+        AssertStepsAllocateNothing();
+        Assert.Equal(GamePlayState.Playing, Manager.stateGamePlay);
+    }
+
+    [Fact]
+    public void A_frame_of_the_busiest_opponent_level_allocates_nothing_unless_an_opponent_changes_what_it_does()
+    {
+        WithOpponents();
+        StartChase(ChaseArenaScene.Level);
+        WaitForItems();
+        // Out of the monsters' reach and the table never fills: every frame measured is one of busy play.
+        Player.statePlayer = PlayerState.immortal;
+        Items.countItem = int.MaxValue;
+        // Warm-up long enough that each kind of event has happened once (first uses fill pools and caches).
+        Host.StepSeconds(LevelPrismoManager.DiamondOfferDelay + 10f);
+        var level = Level;
+        var monsters = level.prismoManager!.prismos;
+        var pathMonster = level.GetComponentInChildren<WumbleController>();
+        Assert.Equal(AIPrismoManager.RivalCount, Table.ListAI.Count);
+        Assert.True(monsters.Select(m => m.typeEnenmy).Distinct().Count() >= 4, "not every monster kind in the level");
+        Assert.NotNull(pathMonster);
+        Assert.NotNull(level.GetComponentInChildren<EnemyBlockland>());
+        Assert.NotEmpty(level.GetComponentsInChildren<RadarView>());
+
+        // Starting a routine (a hide, an attack), a pick-up or a delivery may allocate; running along may not.
+        long Signature()
+        {
+            var h = new HashCode();
+            foreach (var r in Table.ListAI)
+                h.Add((r.GameObject.ActiveInHierarchy, r.stateAi, r.isHideBox, r.BoxPicked.Count, r.typeAI, r.targetFollow));
+            foreach (var m in monsters)
+                h.Add((m.GameObject.ActiveInHierarchy, m.statePrismo, m.canAttack, m.TargetFollow));
+            h.Add((pathMonster!.stateWumble, pathMonster.targetPlayer, Table.GetCountPutItem(), Table.IteamAvaiables.Count));
+            h.Add(ObjectPooling.instance!.Arrows().Count(a => a.ActiveSelf));
+            return h.ToHashCode();
+        }
+
+        var (quiet, total, worst) = (0, 0L, 0L);
+        var allocatingQuiet = new List<int>();
+        for (var i = 0; i < Frames; i++)
+        {
+            var before = Signature();
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            Host.Step();
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            if (Signature() != before)
+                continue;
+            quiet++;
+            if (bytes > 0)
+            {
+                allocatingQuiet.Add(i);
+                total += bytes;
+                worst = Math.Max(worst, bytes);
+            }
+        }
+
+        Assert.True(quiet > Frames / 2, $"only {quiet} of {Frames} frames passed without an opponent event");
+        Assert.True(allocatingQuiet.Count == 0,
+            $"{allocatingQuiet.Count} of {quiet} frames without an opponent event allocated {total} B, up to {worst} B in one (frames {string.Join(", ", allocatingQuiet)})");
+        Assert.Equal(GamePlayState.Playing, Manager.stateGamePlay);
+    }
+
+    private void AssertStepsAllocateNothing()
+    {
         var worst = 0L;
+        var total = 0L;
         var allocatingFrames = 0;
-        for (var i = 0; i < frames; i++)
+        for (var i = 0; i < Frames; i++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             Host.Step();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             worst = Math.Max(worst, bytes);
+            total += bytes;
             if (bytes > 0)
                 allocatingFrames++;
         }
-
-        Assert.True(allocatingFrames == 0, $"{allocatingFrames} of {frames} steady frames allocated, up to {worst} B");
-        Assert.Equal(GamePlayState.Playing, Manager.stateGamePlay);
+        Assert.True(allocatingFrames == 0, $"{allocatingFrames} of {Frames} steady frames allocated {total} B, up to {worst} B in one");
     }
 }

@@ -38,14 +38,27 @@ public abstract class ChaseLevelTest : GameTest
 
     internal static AIPrismoManager Table => Level.aIPrismoManager!;
 
-    /// <summary>Loads the chase scene on the chosen level (-1 for the saved one) and runs its first frames.</summary>
-    internal void StartChase(int level = 0)
+    /// <summary>
+    /// Loads the chase scene on the chosen level (-1 for the saved one) and runs its first frames; the start tutorial
+    /// is closed before it holds the game unless <paramref name="startTutorial"/> (it has tests of its own).
+    /// </summary>
+    internal void StartChase(int level = 0, bool startTutorial = false)
     {
         Game._levelChoose = level;
         Host.Start(ChaseScene.Name);
         Assert.True(MainGamePlayManager.instance != null, "no gameplay manager; logs: " + string.Join(" | ", Logs.Select(l => l.Message)));
         Assert.True(Manager.levelManager!.levelPrismoManager != null, "no level; logs: " + string.Join(" | ", Logs.Select(l => l.Message)));
+        if (!startTutorial)
+            SkipStartTutorial();
         Host.Step();
+    }
+
+    /// <summary>The start tutorial gone before its half second ran out, as if the player had already started.</summary>
+    internal static void SkipStartTutorial()
+    {
+        var tutorial = EngineObject.FindObjectOfType<TutManager>();
+        if (tutorial != null)
+            tutorial.GameObject.SetActive(false);
     }
 
     /// <summary>Steps until the level's items are out (0.5 s after play starts).</summary>

@@ -89,6 +89,7 @@ public sealed class ChaseWinTests : ChaseLevelTest
 
             Assert.Equal(-1, Game._levelChoose);
             Assert.True(Host.StepUntil(() => win == null, 600), "the next level never loaded");
+            SkipStartTutorial();
             Host.Step();
         }
     }

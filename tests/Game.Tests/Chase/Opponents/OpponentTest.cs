@@ -28,6 +28,7 @@ public abstract class OpponentTest : ChaseLevelTest
         Game._levelChoose = index;
         SceneManager.LoadScene(ChaseScene.Name);
         Host.Step(2);
+        SkipStartTutorial();
     }
 
     /// <summary>Every carried item is in exactly one runner's hands and not on the free list.</summary>

@@ -16,25 +16,28 @@ public sealed class PurPleMonterPulse : Behaviour
     public float _timeOn = 3f;
     public float _delay;
 
-    protected override void Start() => Appear();
-
-    private void Appear()
+    protected override void Start()
     {
+        // The first appearance waits out the delay; after it one endless sequence of the transform's own, built once,
+        // runs grow, shrink back, vanish, relocate and appear again without making new tweens every round.
         Transform.LocalScale = Vector3.Zero;
-        Transform.TweenScale(scale_1, _timeOut).SetEase(Ease.Linear).SetDelay(_delay).OnComplete(Grow);
+        Transform.TweenScale(scale_1, _timeOut).SetEase(Ease.Linear).SetDelay(_delay).OnComplete(Loop);
     }
 
-    private void Grow() => Transform.TweenScale(scale_2, _timeOn).SetEase(Ease.Linear).OnComplete(Back);
-
-    private void Back() => Transform.TweenScale(scale_1, ShrinkBackTime).SetEase(Ease.Linear).OnComplete(Vanish);
-
-    private void Vanish() => Transform.TweenScale(Vector3.Zero, _timeOn).SetEase(Ease.Linear).OnComplete(Relocate);
+    private void Loop() =>
+        Tween.Sequence()
+            .Append(Transform.TweenScale(scale_2, _timeOn).SetEase(Ease.Linear))
+            .Append(Transform.TweenScale(scale_1, ShrinkBackTime).SetEase(Ease.Linear))
+            .Append(Transform.TweenScale(Vector3.Zero, _timeOn).SetEase(Ease.Linear))
+            .AppendCallback(Relocate)
+            .Append(Transform.TweenScale(scale_1, _timeOut).SetEase(Ease.Linear))
+            .SetTarget(Transform)
+            .SetLoops(-1);
 
     private void Relocate()
     {
         if (canRandomPos && enemyVer_2 != null)
             enemyVer_2.RandomPosEnemyPurple();
-        Appear();
     }
 
     protected override void OnDisable() => Tween.Kill(Transform);

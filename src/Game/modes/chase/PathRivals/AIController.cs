@@ -6,11 +6,10 @@ namespace MonsterChase.Game;
 /// A runner of the waypoint levels: runs its rival path in a loop, turns aside for a key it notices, hops over
 /// jump markers, hides in a box now and then, and after a death or at the level's end comes back at a respawn point.
 /// </summary>
-public sealed partial class AIController : Behaviour
+public sealed partial class AIController : RivalRunner
 {
     public const string JumpTag = "JumpAI";
     public const float TurnRate = 4f;
-    public const float HideTime = 5f;
     public const float BoxSpeedDivisor = 5f;
     public const float JumpTime = 0.2f;
     public const float DeathRespawnDelay = 3f;
@@ -20,9 +19,6 @@ public sealed partial class AIController : Behaviour
     public RunnerState stateAI = RunnerState.idle;
 
     public MeshRenderer? rendererAI;
-
-    [NonSerialized]
-    public int id;
 
     [NonSerialized]
     public List<Transform> PathMove = [];
@@ -63,20 +59,8 @@ public sealed partial class AIController : Behaviour
     [NonSerialized]
     public GameObject? ItemTarget;
 
-    /// <summary>[0] the runner model, [1] the box model.</summary>
-    public List<GameObject> modelAI = [];
-
-    [NonSerialized]
-    public bool isHideBox;
-
-    [NonSerialized]
-    public float currentSpeed;
-
     [NonSerialized]
     public float hideInterval;
-
-    [NonSerialized]
-    public float hideTimer;
 
     private static LevelController? CurrentLevel
     {
@@ -159,12 +143,8 @@ public sealed partial class AIController : Behaviour
 
     public void AIHideBox()
     {
-        if (isHideBox)
+        if (!EnterBox())
             return;
-        isHideBox = true;
-        ShowModel(runner: false);
-        if (EffectManager.Instance != null)
-            EffectManager.Instance.SpawnEffectHideBox(Transform.Position);
         currentSpeed = Speed / BoxSpeedDivisor;
         StartCoroutine(HideRoutine());
     }
@@ -176,14 +156,6 @@ public sealed partial class AIController : Behaviour
         currentSpeed = Speed;
         stateAI = RunnerState.run;
         ShowModel(runner: true);
-    }
-
-    private void ShowModel(bool runner)
-    {
-        if (modelAI.Count > 0 && modelAI[0] != null)
-            modelAI[0].SetActive(runner);
-        if (modelAI.Count > 1 && modelAI[1] != null)
-            modelAI[1].SetActive(!runner);
     }
 
     public void SetRun()

@@ -78,12 +78,8 @@ public sealed partial class AIPrismoController
 
     public void AIHideBox()
     {
-        if (isHideBox || stateAi == PrismoRunnerState.victory)
+        if (stateAi == PrismoRunnerState.victory || !EnterBox())
             return;
-        isHideBox = true;
-        ShowModel(runner: false);
-        if (EffectManager.Instance != null)
-            EffectManager.Instance.SpawnEffectHideBox(Transform.Position);
         SetSpeed(currentSpeed / HideSpeedDivisor);
         StartCoroutine(HideRoutine());
     }
@@ -183,14 +179,6 @@ public sealed partial class AIPrismoController
             navMesh.Warp(position);
         else
             Transform.Position = position;
-    }
-
-    private void ShowModel(bool runner)
-    {
-        if (modelAI.Count > 0 && modelAI[0] != null)
-            modelAI[0].SetActive(runner);
-        if (modelAI.Count > 1 && modelAI[1] != null)
-            modelAI[1].SetActive(!runner);
     }
 
     private void RunAnimation()

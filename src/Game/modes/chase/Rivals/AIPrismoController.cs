@@ -4,12 +4,11 @@ namespace MonsterChase.Game;
 /// A computer rival of a chase level: walks the level's navigation surface to items, stacks them above its head and
 /// carries them to the mission table; hides in a box now and then; a monster's kill drops what it carries.
 /// </summary>
-public sealed partial class AIPrismoController : Behaviour
+public sealed partial class AIPrismoController : RivalRunner
 {
     public const string RivalTag = "AI";
     public const float SearchSpeed = 6f;
     public const float HoldStep = 0.8f;
-    public const float HideTime = 5f;
     public const float HideSpeedDivisor = 1.5f;
     public const int ScanRays = 10;
     public const float ScanLength = 7f;
@@ -53,25 +52,10 @@ public sealed partial class AIPrismoController : Behaviour
     [NonSerialized]
     public Vector3 startPosition;
 
-    [NonSerialized]
-    public int id;
-
     public TextLabel? _nameAI;
 
     [NonSerialized]
     public int idHair;
-
-    /// <summary>[0] the running model, [1] the box model.</summary>
-    public List<GameObject> modelAI = [];
-
-    [NonSerialized]
-    public bool isHideBox;
-
-    [NonSerialized]
-    public float currentSpeed;
-
-    [NonSerialized]
-    public float hideTimer;
 
     /// <summary>Searching time before the next random hide.</summary>
     public float TimeHideBox { get; set; }

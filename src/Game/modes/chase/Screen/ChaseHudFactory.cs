@@ -79,8 +79,8 @@ internal static class ChaseHudFactory
         return hints;
     }
 
-    /// <summary>A hand drawn from a palm and a pointing finger, under the counter.</summary>
-    private static GameObject Hand(Transform parent)
+    /// <summary>A hand drawn from a palm and a pointing finger, under the counter, hidden.</summary>
+    internal static GameObject Hand(Transform parent)
     {
         var hand = Theme.Node(parent, "HandTut", new Vector2(80f, 110f));
         Theme.Anchor(hand, new Vector2(0.5f, 1f), new Vector2(0f, -270f));
