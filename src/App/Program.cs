@@ -29,6 +29,8 @@ public static class Program
 
     private static int Run(CommandLine options)
     {
+        if (!options.ListScenes)
+            WarmUp.Start();
         GameContent content;
         try
         {

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace MonsterChase.Engine;
 
 /// <summary>
@@ -34,6 +36,8 @@ public static class SoundSynth
             [698.46f, 880f, 1046.5f, 880f, 783.99f, 659.25f, 698.46f, 587.33f, 659.25f, 783.99f, 880f, 698.46f, 587.33f, 659.25f, 523.25f, 698.46f]),
     };
 
+    private static readonly ConcurrentDictionary<string, Lazy<float[]>> SampleCache = new(StringComparer.Ordinal);
+
     /// <summary>The names <see cref="Get"/> knows.</summary>
     public static IReadOnlyCollection<string> Names => Recipes.Keys;
 
@@ -48,10 +52,24 @@ public static class SoundSynth
             Debug.LogError($"No synthesised sound is called \"{name}\"; known: {string.Join(", ", Names)}");
             return null;
         }
-        var clip = recipe().ToClip(name);
+        var clip = AudioClip.Create(name, Samples(name, recipe), 1, SynthBuffer.Rate);
         cache[name] = clip;
         return clip;
     }
+
+    /// <summary>
+    /// Synthesises every sound's samples ahead of its first use (a worker may call it while the window opens);
+    /// each world still makes its own clips from them.
+    /// </summary>
+    public static void Prepare()
+    {
+        foreach (var (name, recipe) in Recipes)
+            Samples(name, recipe);
+    }
+
+    // The samples depend on the recipe alone, so the process keeps one set per name; a clip copies them.
+    private static float[] Samples(string name, Func<SynthBuffer> recipe) =>
+        SampleCache.GetOrAdd(name, static (_, r) => new Lazy<float[]>(() => r().Normalised()), recipe).Value;
 
     /// <summary>Notes one after another, the last one held.</summary>
     private static SynthBuffer Melody(float step, float hold, Waveform wave, params float[] notes)

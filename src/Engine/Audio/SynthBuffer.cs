@@ -51,8 +51,8 @@ internal sealed class SynthBuffer
         return this;
     }
 
-    /// <summary>The clip, scaled down only if the mix would clip.</summary>
-    public AudioClip ToClip(string name)
+    /// <summary>The samples, scaled down only if the mix would clip.</summary>
+    public float[] Normalised()
     {
         var peak = data.Max(MathF.Abs);
         if (peak > 1f)
@@ -60,7 +60,7 @@ internal sealed class SynthBuffer
             for (var i = 0; i < data.Length; i++)
                 data[i] /= peak;
         }
-        return AudioClip.Create(name, data, 1, Rate);
+        return data;
     }
 
     private (int First, int Count) Span(float start, float duration)

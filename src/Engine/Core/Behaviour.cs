@@ -41,6 +41,7 @@ public abstract partial class Behaviour : Component
         {
             if (enabled == value)
                 return;
+            UIRevision.Bump();
             enabled = value;
             World.Current.Lifecycle.OnEnabledChanged(this);
         }

@@ -1,19 +1,29 @@
-using System.Collections.Concurrent;
-using System.Linq.Expressions;
+using System.Reflection;
+using System.Runtime.ExceptionServices;
 
 namespace MonsterChase.Engine;
 
-/// <summary>Creates components through a constructor delegate compiled once per type.</summary>
+/// <summary>
+/// Creates components through the runtime's cached activator: nothing is compiled, so the first component of a
+/// type costs no more than the next.
+/// </summary>
 internal static class ComponentFactory
 {
-    private static readonly ConcurrentDictionary<Type, Func<Component>> Constructors = new();
-
-    public static Component Create(Type type) => Constructors.GetOrAdd(type, Compile)();
-
-    private static Func<Component> Compile(Type type)
+    public static Component Create(Type type)
     {
-        var ctor = type.GetConstructor(Type.EmptyTypes)
-            ?? throw new ArgumentException($"{type.Name} needs a public parameterless constructor to be added as a component");
-        return Expression.Lambda<Func<Component>>(Expression.Convert(Expression.New(ctor), typeof(Component))).Compile();
+        try
+        {
+            return (Component)Activator.CreateInstance(type)!;
+        }
+        catch (MissingMethodException)
+        {
+            throw new ArgumentException($"{type.Name} needs a public parameterless constructor to be added as a component");
+        }
+        catch (TargetInvocationException e) when (e.InnerException != null)
+        {
+            // The constructor's own exception, as a direct call would throw it.
+            ExceptionDispatchInfo.Throw(e.InnerException);
+            throw;
+        }
     }
 }

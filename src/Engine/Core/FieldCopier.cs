@@ -6,16 +6,33 @@ namespace MonsterChase.Engine;
 
 /// <summary>
 /// Copies the record fields of a component or plain record (public fields and [SerializeField] ones, not
-/// [NonSerialized] ones) through a copier compiled once per type: engine references are remapped into the copy,
-/// lists, arrays and serialisable records are copied, other references (delegates, dictionaries) are left at the
-/// copy's own initial value: a copy takes the data a template describes, never its live wiring.
+/// [NonSerialized] ones): engine references are remapped into the copy, lists, arrays and serialisable records are
+/// copied, other references (delegates, dictionaries) are left at the copy's own initial value: a copy takes the data
+/// a template describes, never its live wiring.
+/// A type's first copies go through a field plan read by reflection, which costs nothing to set up; a compiled
+/// copier is built on a worker meanwhile and takes over once ready, so a scene's first frame never waits for the
+/// expression compiler.
 /// </summary>
 internal static class FieldCopier
 {
-    private static readonly ConcurrentDictionary<Type, Action<object, object, CloneContext>> Copiers = new();
+    private static readonly ConcurrentDictionary<Type, CopierSlot> Slots = new();
+
+    /// <summary>Which copier serves a copy; tests pin each path, the game keeps the default.</summary>
+    internal static CopierChoice Choice { get; set; } = CopierChoice.PlanUntilCompiled;
 
     public static void Copy(object source, object destination, CloneContext context) =>
-        Copiers.GetOrAdd(source.GetType(), Compile)(source, destination, context);
+        Slot(source.GetType()).Copy(source, destination, context);
+
+    /// <summary>Builds the compiled copiers of these types ahead of their first copy (on the calling thread).</summary>
+    public static void Prepare(IEnumerable<Type> types)
+    {
+        foreach (var type in types)
+            Slot(type).CompileNow();
+    }
+
+    internal static bool IsCompiled(Type type) => Slots.TryGetValue(type, out var slot) && slot.Compiled != null;
+
+    private static CopierSlot Slot(Type type) => Slots.GetOrAdd(type, static t => new CopierSlot(t));
 
     /// <summary>The record fields of a type, base classes first, stopping below the engine's component base.</summary>
     public static IEnumerable<FieldInfo> RecordFields(Type type)
@@ -35,7 +52,7 @@ internal static class FieldCopier
         }
     }
 
-    private static Action<object, object, CloneContext> Compile(Type type)
+    internal static Action<object, object, CloneContext> Compile(Type type)
     {
         var src = Expression.Parameter(typeof(object), "src");
         var dst = Expression.Parameter(typeof(object), "dst");
@@ -59,24 +76,72 @@ internal static class FieldCopier
     }
 
     /// <summary>The copied value of one field, or null when the field is not part of the record.</summary>
-    internal static Expression? CopyExpression(Expression value, Type type, Expression ctx)
+    internal static Expression? CopyExpression(Expression value, Type type, Expression ctx) => FieldKinds.Of(type) switch
     {
-        if (type.IsValueType || type == typeof(string))
-            return value;
-        if (typeof(EngineObject).IsAssignableFrom(type))
-            return Expression.Convert(Expression.Call(ctx, nameof(CloneContext.Remap), null, value), type);
-        if (type.IsArray && type.GetArrayRank() == 1)
-            return Expression.Call(ctx, nameof(CloneContext.CopyArray), [type.GetElementType()!], value);
-        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
-            return Expression.Call(ctx, nameof(CloneContext.CopyList), type.GetGenericArguments(), value);
-        if (IsRecord(type))
-            return Expression.Call(ctx, nameof(CloneContext.CopyRecord), [type], value);
-        return null;
-    }
+        FieldKind.Value => value,
+        FieldKind.EngineReference => Expression.Convert(Expression.Call(ctx, nameof(CloneContext.Remap), null, value), type),
+        FieldKind.Array => Expression.Call(ctx, nameof(CloneContext.CopyArray), [type.GetElementType()!], value),
+        FieldKind.List => Expression.Call(ctx, nameof(CloneContext.CopyList), type.GetGenericArguments(), value),
+        FieldKind.Record => Expression.Call(ctx, nameof(CloneContext.CopyRecord), [type], value),
+        _ => null,
+    };
 
-    internal static bool IsRecord(Type type) =>
-        type.IsClass && !typeof(Delegate).IsAssignableFrom(type) && type.IsDefined(typeof(SerializableAttribute), false)
-        && type.GetConstructor(Type.EmptyTypes) != null;
+    /// <summary>One type's copier: the reflection plan until the compiled one is ready.</summary>
+    private sealed class CopierSlot(Type type)
+    {
+        private readonly Lock gate = new();
+        private FieldPlan? plan;
+        private int compileQueued;
+        private volatile bool failed;
+
+        public volatile Action<object, object, CloneContext>? Compiled;
+
+        public void Copy(object source, object destination, CloneContext context)
+        {
+            var choice = Choice;
+            if (choice == CopierChoice.Compiled)
+                CompileNow();
+            if (Compiled is { } compiled && choice != CopierChoice.Plan)
+            {
+                compiled(source, destination, context);
+                return;
+            }
+            if (choice == CopierChoice.PlanUntilCompiled && Interlocked.Exchange(ref compileQueued, 1) == 0)
+                ThreadPool.UnsafeQueueUserWorkItem(static slot => slot.CompileNow(), this, preferLocal: false);
+            Plan().Copy(source, destination, context);
+        }
+
+        public void CompileNow()
+        {
+            if (Compiled != null || failed)
+                return;
+            try
+            {
+                var compiled = FieldCopier.Compile(type);
+                Compiled ??= compiled;
+            }
+            catch (Exception)
+            {
+                // A type the compiler cannot handle keeps the plan, which copies the same fields (and on a worker,
+                // an exception would end the process).
+                failed = true;
+            }
+        }
+
+        private FieldPlan Plan()
+        {
+            lock (gate)
+                return plan ??= new FieldPlan(type);
+        }
+    }
+}
+
+internal enum CopierChoice
+{
+    /// <summary>The reflection plan until the compiled copier, built on a worker, is ready.</summary>
+    PlanUntilCompiled,
+    Plan,
+    Compiled,
 }
 
 /// <summary>Per element type, how a list or array element is copied.</summary>
@@ -86,18 +151,25 @@ internal static class ElementCopier<T>
 
     private static Func<T, CloneContext, T> Build()
     {
-        var value = Expression.Parameter(typeof(T), "value");
-        var ctx = Expression.Parameter(typeof(CloneContext), "ctx");
-        var copy = FieldCopier.CopyExpression(value, typeof(T), ctx) ?? value;
-        return Expression.Lambda<Func<T, CloneContext, T>>(copy, value, ctx).Compile();
+        // No compiled lambda: the element copy is one of the context's own generic copies, bound by reflection once.
+        return FieldKinds.Of(typeof(T)) switch
+        {
+            FieldKind.EngineReference => static (value, ctx) => (T)(object)ctx.Remap((EngineObject?)(object?)value)!,
+            FieldKind.Array or FieldKind.List or FieldKind.Record => BindContextCopy(),
+            _ => static (value, _) => value,
+        };
+    }
+
+    private static Func<T, CloneContext, T> BindContextCopy()
+    {
+        var method = FieldKinds.ContextCopy(typeof(T))!;
+        var call = method.CreateDelegate<Func<CloneContext, T, T>>();
+        return (value, ctx) => call(ctx, value);
     }
 }
 
-/// <summary>Parameterless constructors compiled once per record type.</summary>
+/// <summary>Parameterless constructors, without compiling anything (the runtime caches its own activators).</summary>
 internal static class RecordFactory
 {
-    private static readonly ConcurrentDictionary<Type, Func<object>> Constructors = new();
-
-    public static object Create(Type type) => Constructors.GetOrAdd(type, static t =>
-        Expression.Lambda<Func<object>>(Expression.Convert(Expression.New(t), typeof(object))).Compile())();
+    public static object Create(Type type) => Activator.CreateInstance(type)!;
 }

@@ -28,6 +28,7 @@ public sealed class GameObject : EngineObject
 
     internal GameObject(string name, SceneRecord? scene)
     {
+        UIRevision.Bump();
         Name = name;
         transform = new Transform();
         transform.Attach(this);
@@ -87,12 +88,17 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>Sets the switch without running hooks (copies are built inactive in the hierarchy first).</summary>
-    internal void SetActiveSelfRaw(bool value) => ActiveSelf = value;
+    internal void SetActiveSelfRaw(bool value)
+    {
+        UIRevision.Bump();
+        ActiveSelf = value;
+    }
 
     public void SetActive(bool value)
     {
         if (ActiveSelf == value)
             return;
+        UIRevision.Bump();
         ActiveSelf = value;
         World.Current.Lifecycle.RefreshActive(this);
     }
@@ -121,11 +127,16 @@ public sealed class GameObject : EngineObject
 
     internal void AttachComponent(Component component)
     {
+        UIRevision.Bump();
         component.Attach(this);
         Components.Add(component);
     }
 
-    internal void RemoveComponent(Component component) => Components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        UIRevision.Bump();
+        Components.Remove(component);
+    }
 
     public T? GetComponent<T>()
         where T : class

@@ -291,6 +291,7 @@ public class Transform : Component, IEnumerable<Transform>
                 localScale = Divide(scale, newParent.LossyScale);
             }
         }
+        UIRevision.Bump();
         MarkDirty();
         World.Current.Lifecycle.RefreshActive(GameObject);
     }
@@ -351,6 +352,7 @@ public class Transform : Component, IEnumerable<Transform>
         }
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        UIRevision.Bump();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -380,6 +382,7 @@ public class Transform : Component, IEnumerable<Transform>
 
     internal void SetParentRaw(Transform? newParent)
     {
+        UIRevision.Bump();
         parent = newParent;
         newParent?.ChildList.Add(this);
         MarkDirty();
@@ -423,6 +426,11 @@ public class Transform : Component, IEnumerable<Transform>
 
     protected void MarkDirty()
     {
+        // Counted before the early return: a rectangle changed twice between reads still moved twice. A plain
+        // ancestor's move reaches every rectangle read since (reading one cleans its whole chain), so a pointer hit
+        // test, which reads every target above its hit, is never left behind by a move above them.
+        if (this is RectTransform)
+            UIRevision.Bump();
         if (dirty)
             return;
         dirty = true;

@@ -16,6 +16,8 @@ public static class Screen
         if (width <= 0 || height <= 0)
             throw new ArgumentOutOfRangeException(nameof(width), $"{width}x{height} is not a screen size");
         var state = InputState.Current;
+        if (state.ScreenWidth != width || state.ScreenHeight != height)
+            UIRevision.Bump();
         state.ScreenWidth = width;
         state.ScreenHeight = height;
     }

@@ -18,6 +18,7 @@ internal sealed class Destroyer(World world)
             delayed.Add((obj, world.Clock.GameTime + delay));
             return;
         }
+        UIRevision.Bump();
         switch (obj)
         {
             case GameObject go:
@@ -99,6 +100,7 @@ internal sealed class Destroyer(World world)
     {
         if (obj.IsDestroyed)
             return;
+        UIRevision.Bump();
         switch (obj)
         {
             case GameObject go:

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace MonsterChase.Engine;
@@ -24,18 +23,31 @@ internal static class MessageBinder
     {
         if (string.IsNullOrEmpty(methodName))
             return null;
-        var caller = Parameterless.GetOrAdd((target.GetType(), methodName), static key => CompileParameterless(key.Item1, key.Item2));
+        var caller = Parameterless.GetOrAdd((target.GetType(), methodName), static key => BindCaller(key.Item1, key.Item2));
         return caller == null ? null : () => caller(target);
     }
 
-    private static Action<object>? CompileParameterless(Type type, string name)
+    /// <summary>
+    /// A caller of the type's named parameterless method, bound as a delegate to the method itself: nothing is
+    /// compiled, so the first call of a name costs no more than the next.
+    /// </summary>
+    private static Action<object>? BindCaller(Type type, string name)
     {
         var method = FindMethods(type, name).FirstOrDefault(m => m.GetParameters().Length == 0);
         if (method == null || method.ContainsGenericParameters)
             return null;
-        var target = Expression.Parameter(typeof(object), "target");
-        var call = Expression.Call(Expression.Convert(target, type), method);
-        return Expression.Lambda<Action<object>>(call, target).Compile();
+        if (method.ReturnType != typeof(void) || type.IsValueType)
+            return target => method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
+        return (Action<object>)typeof(MessageBinder).GetMethod(nameof(OpenCaller), BindingFlags.NonPublic | BindingFlags.Static)!
+            .MakeGenericMethod(type).Invoke(null, [method])!;
+    }
+
+    // Shared code for every reference type, so binding a new type compiles nothing either.
+    private static Action<object> OpenCaller<T>(MethodInfo method)
+        where T : class
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return target => call((T)target);
     }
 
     /// <summary>Calls the named method on every live behaviour of the object; true when at least one had it.</summary>
@@ -76,10 +88,10 @@ internal static class MessageBinder
         }
         if (method == null)
             return false;
-        // A handler without argument or result (animation events, messages) goes through its compiled caller:
+        // A handler without argument or result (animation events, messages) goes through its bound caller:
         // no argument array, no reflection per call.
         if (!passValue && method.ReturnType == typeof(void)
-            && Parameterless.GetOrAdd(key, static k => CompileParameterless(k.Item1, k.Item2)) is { } caller)
+            && Parameterless.GetOrAdd(key, static k => BindCaller(k.Item1, k.Item2)) is { } caller)
         {
             try
             {

@@ -30,7 +30,7 @@ public sealed class Canvas : Behaviour
 
     /// <summary>Higher orders draw on top and get pointer events first.</summary>
     [field: SerializeField]
-    public int SortingOrder { get; set; }
+    public int SortingOrder { get; set => UIRevision.Set(ref field, value); }
 
     public Vector2 ReferenceResolution
     {
@@ -39,16 +39,16 @@ public sealed class Canvas : Behaviour
         {
             if (value.X <= 0f || value.Y <= 0f)
                 throw new ArgumentOutOfRangeException(nameof(value), $"{value} is not a resolution");
-            referenceResolution = value;
+            UIRevision.Set(ref referenceResolution, value);
         }
     }
 
     [field: SerializeField]
-    public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.MatchWidthOrHeight;
+    public CanvasScaleMode ScaleMode { get; set => UIRevision.Set(ref field, value); } = CanvasScaleMode.MatchWidthOrHeight;
 
     /// <summary>0 fits the width, 1 the height.</summary>
     [field: SerializeField]
-    public float MatchWidthOrHeight { get; set => field = Mathf.Clamp01(value); } = 0.5f;
+    public float MatchWidthOrHeight { get; set => UIRevision.Set(ref field, Mathf.Clamp01(value)); } = 0.5f;
 
     /// <summary>Screen pixels per canvas unit.</summary>
     public float ScaleFactor { get; private set; } = 1f;
@@ -61,7 +61,7 @@ public sealed class Canvas : Behaviour
     internal int Registration => registration;
 
     /// <summary>Runs the layout of every canvas now (layout groups, fitters, anchors), as before drawing.</summary>
-    public static void ForceUpdateCanvases() => UISystem.Current.UpdateLayout();
+    public static void ForceUpdateCanvases() => UISystem.Current.UpdateLayout(force: true);
 
     protected override void Awake() => UIObjects.Rect(GameObject);
 

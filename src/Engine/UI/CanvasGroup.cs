@@ -13,9 +13,9 @@ public sealed class CanvasGroup : Behaviour
 
     /// <summary>False lets pointer events pass through every graphic below.</summary>
     [field: SerializeField]
-    public bool BlocksRaycasts { get; set; } = true;
+    public bool BlocksRaycasts { get; set => UIRevision.Set(ref field, value); } = true;
 
     /// <summary>Groups above this one stop counting.</summary>
     [field: SerializeField]
-    public bool IgnoreParentGroups { get; set; }
+    public bool IgnoreParentGroups { get; set => UIRevision.Set(ref field, value); }
 }

@@ -10,10 +10,10 @@ public enum FitMode
 public sealed class ContentSizeFitter : Behaviour
 {
     [field: SerializeField]
-    public FitMode HorizontalFit { get; set; }
+    public FitMode HorizontalFit { get; set => UIRevision.Set(ref field, value); }
 
     [field: SerializeField]
-    public FitMode VerticalFit { get; set; }
+    public FitMode VerticalFit { get; set => UIRevision.Set(ref field, value); }
 
     protected override void Awake() => UIObjects.Rect(GameObject);
 

@@ -21,6 +21,9 @@ public sealed class EventSystem : IWorldService
     private Vector2 lastPosition;
     private bool hasLastPosition;
     private bool overUI;
+    private GameObject? lastHit;
+    private (Vector2, long) hitKey;
+    private bool hitCached;
 
     /// <summary>The world's event system.</summary>
     public static EventSystem Current => World.Current.Service<EventSystem>();
@@ -71,7 +74,7 @@ public sealed class EventSystem : IWorldService
         lastPosition = position;
         hasLastPosition = true;
 
-        var hit = RaycastAt(position);
+        var hit = HitUnderPointer(position);
         overUI = hit != null;
         pointer.PointerCurrentRaycast = hit;
 
@@ -85,6 +88,27 @@ public sealed class EventSystem : IWorldService
         if (pointer.ScrollDelta.SqrMagnitude > 0f && hit != null)
             dispatch.ExecuteHierarchy<IScrollHandler>(hit, h => h.OnScroll(pointer));
     }
+
+    /// <summary>
+    /// The hit under the pointer, tested again only when the pointer moved, a button or the wheel acted, or the UI
+    /// changed since the last test; otherwise the last hit (if it still lives).
+    /// </summary>
+    private GameObject? HitUnderPointer(Vector2 position)
+    {
+        var acting = Input.GetMouseButton(0) || Input.GetMouseButtonDown(0) || Input.GetMouseButtonUp(0) || pointer.ScrollDelta.SqrMagnitude > 0f;
+        var key = (position, UIRevision.Value);
+        if (acting || !hitCached || key != hitKey || (lastHit is { } last && last == null))
+        {
+            lastHit = RaycastAt(position);
+            hitKey = key;
+            hitCached = true;
+            HitTests++;
+        }
+        return lastHit;
+    }
+
+    /// <summary>Hit tests of the pointer run so far.</summary>
+    internal int HitTests { get; private set; }
 
     private void Press(GameObject? hit)
     {

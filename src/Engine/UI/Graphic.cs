@@ -8,7 +8,7 @@ public abstract class Graphic : Behaviour
 
     /// <summary>Catches pointer events (and blocks those below it), whatever its alpha.</summary>
     [field: SerializeField]
-    public bool RaycastTarget { get; set; } = true;
+    public bool RaycastTarget { get; set => UIRevision.Set(ref field, value); } = true;
 
     /// <summary>Multiplied into the colour by controls (button states, toggle marks); not part of the settings.</summary>
     [field: NonSerialized]

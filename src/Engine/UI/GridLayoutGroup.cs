@@ -18,19 +18,19 @@ public enum GridConstraint
 public sealed class GridLayoutGroup : LayoutGroup
 {
     [field: SerializeField]
-    public Vector2 CellSize { get; set; } = new(100f, 100f);
+    public Vector2 CellSize { get; set => UIRevision.Set(ref field, value); } = new(100f, 100f);
 
     [field: SerializeField]
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing { get; set => UIRevision.Set(ref field, value); }
 
     [field: SerializeField]
-    public GridAxis StartAxis { get; set; }
+    public GridAxis StartAxis { get; set => UIRevision.Set(ref field, value); }
 
     [field: SerializeField]
-    public GridConstraint Constraint { get; set; }
+    public GridConstraint Constraint { get; set => UIRevision.Set(ref field, value); }
 
     [field: SerializeField]
-    public int ConstraintCount { get; set => field = Math.Max(1, value); } = 2;
+    public int ConstraintCount { get; set => UIRevision.Set(ref field, Math.Max(1, value)); } = 2;
 
     public override float PreferredSize(int axis)
     {

@@ -7,19 +7,19 @@ namespace MonsterChase.Engine;
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
     [field: SerializeField]
-    public float Spacing { get; set; }
+    public float Spacing { get; set => UIRevision.Set(ref field, value); }
 
     [field: SerializeField]
-    public bool ChildControlWidth { get; set; }
+    public bool ChildControlWidth { get; set => UIRevision.Set(ref field, value); }
 
     [field: SerializeField]
-    public bool ChildControlHeight { get; set; }
+    public bool ChildControlHeight { get; set => UIRevision.Set(ref field, value); }
 
     [field: SerializeField]
-    public bool ChildForceExpandWidth { get; set; }
+    public bool ChildForceExpandWidth { get; set => UIRevision.Set(ref field, value); }
 
     [field: SerializeField]
-    public bool ChildForceExpandHeight { get; set; }
+    public bool ChildForceExpandHeight { get; set => UIRevision.Set(ref field, value); }
 
     // Kept between passes so a pass allocates nothing.
     private float[] sizes = [];

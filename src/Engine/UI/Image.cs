@@ -20,10 +20,10 @@ public enum FillMethod
 public sealed class Image : Graphic
 {
     [field: SerializeField]
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => UIRevision.Set(ref field, value); }
 
     [field: SerializeField]
-    public ImageType Type { get; set; }
+    public ImageType Type { get; set => UIRevision.Set(ref field, value); }
 
     [field: SerializeField]
     public FillMethod FillMethod { get; set; } = FillMethod.Radial360;
@@ -40,7 +40,7 @@ public sealed class Image : Graphic
 
     /// <summary>Fits the sprite inside the rectangle without stretching it.</summary>
     [field: SerializeField]
-    public bool PreserveAspect { get; set; }
+    public bool PreserveAspect { get; set => UIRevision.Set(ref field, value); }
 
     /// <summary>Canvas units; half the shorter side or more makes a pill or a circle.</summary>
     [field: SerializeField]

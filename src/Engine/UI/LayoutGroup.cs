@@ -7,11 +7,11 @@ namespace MonsterChase.Engine;
 public abstract class LayoutGroup : Behaviour
 {
     [field: SerializeField]
-    public RectOffset Padding { get; set => field = value ?? new RectOffset(); } = new();
+    public RectOffset Padding { get; set => UIRevision.Set(ref field, value ?? new RectOffset()); } = new();
 
     /// <summary>Where the children sit when they take less room than there is.</summary>
     [field: SerializeField]
-    public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
+    public TextAnchor ChildAlignment { get; set => UIRevision.Set(ref field, value); } = TextAnchor.UpperLeft;
 
     public RectTransform RectTransform => UIObjects.Rect(GameObject);
 

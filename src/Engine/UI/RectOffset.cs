@@ -16,10 +16,18 @@ public sealed class RectOffset
         Bottom = bottom;
     }
 
-    public int Left;
-    public int Right;
-    public int Top;
-    public int Bottom;
+    [field: SerializeField]
+    public int Left { get; set => UIRevision.Set(ref field, value); }
+
+    [field: SerializeField]
+    public int Right { get; set => UIRevision.Set(ref field, value); }
+
+    [field: SerializeField]
+    public int Top { get; set => UIRevision.Set(ref field, value); }
+
+    [field: SerializeField]
+    public int Bottom { get; set => UIRevision.Set(ref field, value); }
+
 
     public int Horizontal => Left + Right;
 

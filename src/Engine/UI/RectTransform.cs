@@ -31,7 +31,7 @@ public class RectTransform : Transform
         get => anchorMin;
         set
         {
-            Sync();
+            BeginReshape();
             anchorMin = value;
             Reshaped();
         }
@@ -42,7 +42,7 @@ public class RectTransform : Transform
         get => anchorMax;
         set
         {
-            Sync();
+            BeginReshape();
             anchorMax = value;
             Reshaped();
         }
@@ -53,7 +53,7 @@ public class RectTransform : Transform
         get => pivot;
         set
         {
-            Sync();
+            BeginReshape();
             pivot = value;
             Reshaped();
         }
@@ -64,7 +64,7 @@ public class RectTransform : Transform
         get => sizeDelta;
         set
         {
-            Sync();
+            BeginReshape();
             sizeDelta = value;
             Reshaped();
         }
@@ -80,7 +80,7 @@ public class RectTransform : Transform
         set
         {
             Sync();
-            anchoredPosition = value;
+            UIRevision.Set(ref anchoredPosition, value);
             Place();
         }
     }
@@ -92,7 +92,7 @@ public class RectTransform : Transform
         set
         {
             var offset = value - OffsetMin;
-            Sync();
+            BeginReshape();
             sizeDelta -= offset;
             anchoredPosition += Vector2.Scale(offset, Vector2.One - pivot);
             Reshaped();
@@ -106,7 +106,7 @@ public class RectTransform : Transform
         set
         {
             var offset = value - OffsetMax;
-            Sync();
+            BeginReshape();
             sizeDelta += offset;
             anchoredPosition += Vector2.Scale(offset, pivot);
             Reshaped();
@@ -138,7 +138,7 @@ public class RectTransform : Transform
     public void SetSizeWithCurrentAnchors(int axis, float size)
     {
         var parentSize = ParentRect.Size;
-        Sync();
+        BeginReshape();
         if (axis == 0)
             sizeDelta.X = size - (parentSize.X * (anchorMax.X - anchorMin.X));
         else
@@ -222,9 +222,21 @@ public class RectTransform : Transform
         return p.Position + Vector2.Scale(p.Size, anchorMin + Vector2.Scale(anchorMax - anchorMin, pivot));
     }
 
-    /// <summary>After a change made between <see cref="Sync"/> and here (no closure: sliders reshape every frame).</summary>
+    // The shape when the running change began, so only a real change counts as a UI change.
+    [NonSerialized]
+    private (Vector2, Vector2, Vector2, Vector2, Vector2) shapeBefore;
+
+    private void BeginReshape()
+    {
+        Sync();
+        shapeBefore = (anchorMin, anchorMax, pivot, sizeDelta, anchoredPosition);
+    }
+
+    /// <summary>After a change made between <see cref="BeginReshape"/> and here (no closure: sliders reshape every frame).</summary>
     private void Reshaped()
     {
+        if (shapeBefore != (anchorMin, anchorMax, pivot, sizeDelta, anchoredPosition))
+            UIRevision.Bump();
         Place();
         RefreshChildren();
     }

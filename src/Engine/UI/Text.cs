@@ -28,44 +28,44 @@ public sealed class Text : Graphic
     private bool parsedRich;
 
     [field: SerializeField]
-    public string Value { get; set => field = value ?? string.Empty; } = string.Empty;
+    public string Value { get; set => UIRevision.Set(ref field, value ?? string.Empty); } = string.Empty;
 
     [field: SerializeField]
-    public int FontSize { get; set => field = Math.Max(1, value); } = 36;
+    public int FontSize { get; set => UIRevision.Set(ref field, Math.Max(1, value)); } = 36;
 
     [field: SerializeField]
-    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+    public TextAnchor Alignment { get; set => UIRevision.Set(ref field, value); } = TextAnchor.UpperLeft;
 
     /// <summary>Breaks lines at the rectangle's width; off, lines run past it.</summary>
     [field: SerializeField]
-    public bool Wrap { get; set; } = true;
+    public bool Wrap { get; set => UIRevision.Set(ref field, value); } = true;
 
     /// <summary>Picks the largest size from <see cref="MinSize"/> to <see cref="MaxSize"/> that fits the rectangle.</summary>
     [field: SerializeField]
-    public bool BestFit { get; set; }
+    public bool BestFit { get; set => UIRevision.Set(ref field, value); }
 
     [field: SerializeField]
-    public int MinSize { get; set => field = Math.Max(1, value); } = 10;
+    public int MinSize { get; set => UIRevision.Set(ref field, Math.Max(1, value)); } = 10;
 
     [field: SerializeField]
-    public int MaxSize { get; set => field = Math.Max(1, value); } = 96;
+    public int MaxSize { get; set => UIRevision.Set(ref field, Math.Max(1, value)); } = 96;
 
     [field: SerializeField]
-    public bool Bold { get; set; }
+    public bool Bold { get; set => UIRevision.Set(ref field, value); }
 
     /// <summary>Honours colour and bold tags; off, tags are shown as typed.</summary>
     [field: SerializeField]
-    public bool SupportRichText { get; set; } = true;
+    public bool SupportRichText { get; set => UIRevision.Set(ref field, value); } = true;
 
     [field: SerializeField]
-    public float LineSpacing { get; set; } = 1f;
+    public float LineSpacing { get; set => UIRevision.Set(ref field, value); } = 1f;
 
     [field: SerializeField]
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>Canvas units around each glyph; 0 draws no outline.</summary>
     [field: SerializeField]
-    public float OutlineWidth { get; set => field = MathF.Max(0f, value); }
+    public float OutlineWidth { get; set => UIRevision.Set(ref field, MathF.Max(0f, value)); }
 
     /// <summary>The width of the text on one line and the height when wrapped at the current width.</summary>
     public override Vector2 PreferredSize

@@ -1,8 +1,8 @@
 namespace MonsterChase.Engine;
 
 /// <summary>
-/// The world's UI: the live canvases, the layout pass (before pointer events and again before drawing) and the
-/// ordered list of what is drawn. Pointer hits walk the same list backwards, so what is drawn on top is hit first.
+/// The world's UI: the live canvases, the layout pass (before pointer events and again before drawing, each only
+/// when something changed) and the ordered list of what is drawn. Pointer hits walk the same list backwards, so what is drawn on top is hit first.
 /// </summary>
 internal sealed class UISystem : IWorldService
 {
@@ -11,11 +11,12 @@ internal sealed class UISystem : IWorldService
     private readonly List<Canvas> roots = [];
     private int registrations;
     private int collectedFrame = -1;
+    private long settledAt = -1;
 
     public static UISystem Current => World.Current.Service<UISystem>();
 
     /// <summary>Font metrics for text layout; the window host installs the real font's.</summary>
-    public ITextMeasurer Measurer { get; set; } = ApproximateTextMeasurer.Instance;
+    public ITextMeasurer Measurer { get; set => UIRevision.Set(ref field, value); } = ApproximateTextMeasurer.Instance;
 
     public void Attach(World world)
     {
@@ -26,12 +27,17 @@ internal sealed class UISystem : IWorldService
 
     public int Register(Canvas canvas)
     {
+        UIRevision.Bump();
         if (!canvases.Contains(canvas))
             canvases.Add(canvas);
         return ++registrations;
     }
 
-    public void Unregister(Canvas canvas) => canvases.Remove(canvas);
+    public void Unregister(Canvas canvas)
+    {
+        UIRevision.Bump();
+        canvases.Remove(canvas);
+    }
 
     /// <summary>Root canvases, bottom first: by sorting order, then in the order they appeared.</summary>
     public IReadOnlyList<Canvas> RootCanvases()
@@ -47,8 +53,22 @@ internal sealed class UISystem : IWorldService
         return roots;
     }
 
-    public void UpdateLayout()
+    /// <summary>
+    /// Lays the UI out, when anything it depends on changed since the last pass that settled: a pass runs before
+    /// pointer events and again before drawing only if something moved in between, so a still screen costs nothing.
+    /// </summary>
+    public void UpdateLayout() => UpdateLayout(force: false);
+
+    /// <param name="force">Lays out even when nothing changed (an explicit rebuild asked for by game code).</param>
+    public void UpdateLayout(bool force)
     {
+        var skip = settledAt == UIRevision.Value && !force;
+        if (skip && !CheckSkips)
+        {
+            Skipped++;
+            return;
+        }
+        var before = UIRevision.Value;
         var list = RootCanvases();
         for (var i = 0; i < list.Count; i++)
         {
@@ -56,7 +76,23 @@ internal sealed class UISystem : IWorldService
             LayoutTree(list[i].RectTransform);
         }
         collectedFrame = -1;
+        if (skip)
+        {
+            // Checking: the pass that would have been skipped must have changed nothing.
+            Skipped++;
+            if (UIRevision.Value != before)
+                MissedChanges++;
+        }
+        // A pass that moved something may not have settled (a fitter above a group that grew below it): the next runs too.
+        settledAt = UIRevision.Value == before ? before : -1;
     }
+
+    /// <summary>Runs the passes it would skip, counting in <see cref="MissedChanges"/> those that moved anything (a change not tracked).</summary>
+    internal bool CheckSkips { get; set; }
+
+    internal int Skipped { get; private set; }
+
+    internal int MissedChanges { get; private set; }
 
     internal static void LayoutTree(RectTransform rect)
     {

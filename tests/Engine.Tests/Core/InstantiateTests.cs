@@ -17,6 +17,8 @@ public sealed class InstantiateTests : EngineTest
         public Holder[] PeerArray = [];
         public Settings Config = new();
         public float Speed;
+        public Dictionary<string, int> Lookup = [];
+        public Action? Callback;
 
         [SerializeField]
         private int secret;
@@ -36,8 +38,24 @@ public sealed class InstantiateTests : EngineTest
         }
     }
 
-    [Fact]
-    public void Copies_fields_and_remaps_references_inside_the_copy_lists_included()
+    // A type's first copies read its fields by reflection, later ones run the compiled copier: both give the same copy.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Copies_fields_and_remaps_references_inside_the_copy_lists_included(bool compiled)
+    {
+        FieldCopier.Choice = compiled ? CopierChoice.Compiled : CopierChoice.Plan;
+        try
+        {
+            CopyAndCheck();
+        }
+        finally
+        {
+            FieldCopier.Choice = CopierChoice.PlanUntilCompiled;
+        }
+    }
+
+    private static void CopyAndCheck()
     {
         var outside = new GameObject("Outside");
         var template = GameObject.CreateTemplate("Root");
@@ -54,6 +72,8 @@ public sealed class InstantiateTests : EngineTest
         a.Speed = 2.5f;
         a.Secret = 42;
         a.RuntimeOnly = 9;
+        a.Lookup["k"] = 1;
+        a.Callback = () => { };
 
         var copy = EngineObject.Instantiate(template);
         var ca = copy.GetComponent<Holder>()!;
@@ -72,6 +92,8 @@ public sealed class InstantiateTests : EngineTest
         Assert.Equal(2.5f, ca.Speed);
         Assert.Equal(42, ca.Secret);
         Assert.Equal(0, ca.RuntimeOnly);
+        Assert.Empty(ca.Lookup);
+        Assert.Null(ca.Callback);
         Assert.Equal(new Vector3(1, 2, 3), ca.Inside!.LocalPosition);
     }
 

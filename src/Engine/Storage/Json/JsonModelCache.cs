@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Linq.Expressions;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -23,12 +22,8 @@ internal static class JsonModelCache
             return GetLocked(type);
     }
 
-    public static Func<object> CreateFactory(Type type)
-    {
-        var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-        var body = constructor != null ? Expression.New(constructor) : Expression.New(type);
-        return Expression.Lambda<Func<object>>(Expression.Convert(body, typeof(object))).Compile();
-    }
+    /// <summary>The type's parameterless constructor (public or not) through the runtime's cached activator: nothing to compile.</summary>
+    public static Func<object> CreateFactory(Type type) => () => Activator.CreateInstance(type, nonPublic: true)!;
 
     private static JsonModel? GetLocked(Type type)
     {

@@ -12,6 +12,13 @@ internal static class IconAtlas
     private static readonly Lock Gate = new();
     private static Sprite[]? sprites;
 
+    /// <summary>Draws the atlas now, if nothing has yet (from any thread: the pixels are the atlas's own).</summary>
+    public static void Prepare()
+    {
+        lock (Gate)
+            sprites ??= Build();
+    }
+
     public static Sprite Sprite(IconKind kind)
     {
         lock (Gate)
@@ -24,12 +31,16 @@ internal static class IconAtlas
         var pixels = new Color[side * side];
         var texture = new Texture2D(side, side) { Name = "Icons" };
         var cells = new Sprite[Kinds.Length];
+        // Each icon fills its own cell from its own drawing, so the cells are drawn on every core at once.
+        Parallel.ForEach(Kinds, kind =>
+        {
+            var i = (int)kind;
+            IconDrawings.Of(kind).Rasterise(pixels, side, i % Columns * Cell, i / Columns * Cell, Cell);
+        });
         foreach (var kind in Kinds)
         {
             var i = (int)kind;
-            int left = i % Columns * Cell, bottom = i / Columns * Cell;
-            IconDrawings.Of(kind).Rasterise(pixels, side, left, bottom, Cell);
-            cells[i] = MonsterChase.Engine.Sprite.Create(texture, new Rect(left, bottom, Cell, Cell), new Vector2(0.5f, 0.5f));
+            cells[i] = MonsterChase.Engine.Sprite.Create(texture, new Rect(i % Columns * Cell, i / Columns * Cell, Cell, Cell), new Vector2(0.5f, 0.5f));
         }
         texture.SetPixels(pixels);
         texture.Apply();
