@@ -17,7 +17,7 @@ public sealed class ChaseFrameAllocationTests : ChaseLevelTest
         Host.StepSeconds(LevelPrismoManager.DiamondOfferDelay + 2f);
         Assert.Equal(GamePlayState.Playing, Manager.stateGamePlay);
 
-        AssertStepsAllocateNothing();
+        FrameAllocations.AssertNone(() => Host.Step(), Frames);
         Assert.Equal(GamePlayState.Playing, Manager.stateGamePlay);
     }
 
@@ -77,23 +77,5 @@ public sealed class ChaseFrameAllocationTests : ChaseLevelTest
         Assert.True(allocatingQuiet.Count == 0,
             $"{allocatingQuiet.Count} of {quiet} frames without an opponent event allocated {total} B, up to {worst} B in one (frames {string.Join(", ", allocatingQuiet)})");
         Assert.Equal(GamePlayState.Playing, Manager.stateGamePlay);
-    }
-
-    private void AssertStepsAllocateNothing()
-    {
-        var worst = 0L;
-        var total = 0L;
-        var allocatingFrames = 0;
-        for (var i = 0; i < Frames; i++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Host.Step();
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            worst = Math.Max(worst, bytes);
-            total += bytes;
-            if (bytes > 0)
-                allocatingFrames++;
-        }
-        Assert.True(allocatingFrames == 0, $"{allocatingFrames} of {Frames} steady frames allocated {total} B, up to {worst} B in one");
     }
 }
