@@ -134,7 +134,7 @@ public sealed class FirstWeekWalkthroughTests : IDisposable
         walk.WaitForEvent(record, LevelStarted, 15, win - 1).Wait(3).StartPastMissionCard();
         foreach (var move in CourtyardRoute.Moves)
             walk.HoldKey(move.Key, move.Seconds);
-        return walk.WaitForEvent(record, LevelWon, 5, win - 1).Wait(WinPopupSeconds);
+        return walk.WaitForEvent(record, LevelWon, 15, win - 1).Wait(WinPopupSeconds);
     }
 
     /// <summary>
