@@ -17,18 +17,9 @@ public class BoxRobotBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        host = BenchHost.Create();
-        var (game, _) = BenchHost.CreateGame(BoxRobotScene.Name, Difficulty.crazy);
-        game.useDiamondOffer = false;
-        var crazy = BoxRobotScene.CreateLevels(game.miniGames)[(int)Difficulty.crazy].m_DifficultInfor!.m_KubboMiniGameList;
-        game.levelChoose = Array.FindLastIndex(crazy, l => l.m_KubboMiniGame.Length == S_FakeBoxController.FaceCount);
-        SceneRegistry.Register(BoxRobotScene.Name, BoxRobotScene.Build, 6);
-        host.Start(BoxRobotScene.Name);
-        host.StepSeconds(1f);
-        var ui = EngineObject.FindObjectOfType<S_UIKubboManager>();
-        if (ui == null || ui.m_TutorialUI == null || !ui.m_TutorialUI.GameObject.ActiveSelf)
-            throw new InvalidOperationException("the busiest box-robot level showed no rule caption");
-        ui.m_TutorialUI.Func_CloseTutorialTxt();
+        host = BoxRobotBench.OpenCrazy(
+            crazy => Array.FindLastIndex(crazy, l => l.m_KubboMiniGame.Length == S_FakeBoxController.FaceCount),
+            "the busiest box-robot level");
         host.StepSeconds(6f);
         var jigsaw = EngineObject.FindObjectsOfType<S_JigSawGameManager>().SingleOrDefault();
         if (jigsaw == null || !jigsaw.Board.m_IsRotationCell)

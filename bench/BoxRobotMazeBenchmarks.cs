@@ -18,18 +18,8 @@ public class BoxRobotMazeBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        host = BenchHost.Create();
-        var (game, _) = BenchHost.CreateGame(BoxRobotScene.Name, Difficulty.crazy);
-        game.useDiamondOffer = false;
-        var crazy = BoxRobotScene.CreateLevels(game.miniGames)[(int)Difficulty.crazy].m_DifficultInfor!.m_KubboMiniGameList;
-        game.levelChoose = Array.FindIndex(crazy, l => l.m_KubboMiniGame[0] == KubboMiniGameType._4_MysticMaze);
-        SceneRegistry.Register(BoxRobotScene.Name, BoxRobotScene.Build, 6);
-        host.Start(BoxRobotScene.Name);
-        host.StepSeconds(1f);
-        var ui = EngineObject.FindObjectOfType<S_UIKubboManager>();
-        if (ui == null || ui.m_TutorialUI == null || !ui.m_TutorialUI.GameObject.ActiveSelf)
-            throw new InvalidOperationException("the maze level showed no rule caption");
-        ui.m_TutorialUI.Func_CloseTutorialTxt();
+        host = BoxRobotBench.OpenCrazy(
+            crazy => Array.FindIndex(crazy, l => l.m_KubboMiniGame[0] == KubboMiniGameType._4_MysticMaze), "the maze level");
         host.StepSeconds(2.5f);
         maze = EngineObject.FindObjectsOfType<S_MysticMazeManager>().Single();
         if (!maze.m_CanClick || maze.m_MazeBallController == null || !maze.m_MazeBallController.m_CanTrigger)
