@@ -134,4 +134,18 @@ public sealed class AdOverlayCanvasTests : PlatformTest
         Host.Step();
         Assert.Equal(0, AdOverlayCanvasService.Instance.BannerCount);
     }
+
+    [Fact]
+    public void A_showing_banner_costs_its_frames_nothing_once_its_strip_is_made()
+    {
+        AdMediation.Banner.Create(Unit, BannerPosition.TopRight);
+        StepUntil(() => AdMediation.Banner.View(Unit)!.Ad != null);
+        AdMediation.Banner.Show(Unit);
+        Host.Step(30);
+        Assert.Equal(1, AdOverlayCanvasService.Instance.BannerCount);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Step(300);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

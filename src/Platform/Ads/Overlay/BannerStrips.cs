@@ -49,11 +49,17 @@ internal sealed class BannerStrips
     {
         if (strips.TryGetValue(view.AdUnitId, out var strip) && strip != null)
             return strip;
+        return NewStrip(view);
+    }
+
+    // Apart from the lookup: the click closure's captured unit would otherwise be allocated on every call.
+    private Image NewStrip(BannerView view)
+    {
         if (canvas == null)
             canvas = OverlayShapes.Canvas("AdBanners", AdOverlayStyle.BannerOrder);
         var anchor = Anchor(view.Position);
         var offset = new Vector2(0f, 0f);
-        strip = OverlayShapes.Image(canvas.Transform, "Banner " + view.AdUnitId, view.BackgroundColor, AdOverlayStyle.BannerSize, anchor, offset);
+        var strip = OverlayShapes.Image(canvas.Transform, "Banner " + view.AdUnitId, view.BackgroundColor, AdOverlayStyle.BannerSize, anchor, offset);
         strip.OutlineWidth = 2f;
         strip.OutlineColor = AdOverlayStyle.AdTag;
         var unit = view.AdUnitId;
