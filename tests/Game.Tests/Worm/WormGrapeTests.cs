@@ -151,4 +151,24 @@ public sealed class WormGrapeTests : WormTest
             Assert.Equal(speed, Player.moveSpeed);
         }
     }
+
+    [Fact]
+    public void The_aim_mark_pulses_from_its_own_scale_and_is_back_at_it_whenever_it_hides()
+    {
+        StartWorm(on: [1f], off: [60f], wormSpeed: 0.1f, kinds: [WormModuleType._8_MW_BoxWithJumpStart]);
+        WaitForPlay();
+        var rest = new Vector3(1.3f, 0.03f, 1.3f);
+        var mark = new GameObject("Mark");
+        mark.Transform.LocalScale = rest;
+        mark.AddComponent<S_AnimMarkGrape>();
+        for (var shown = 0; shown < 3; shown++)
+        {
+            Host.StepSeconds(0.3f);
+            Assert.True(mark.Transform.LocalScale.X > rest.X && mark.Transform.LocalScale.X <= rest.X * 1.3f + 0.001f);
+            Assert.True(mark.Transform.LocalScale.Y <= rest.Y * 1.3f + 0.001f);
+            mark.SetActive(false);
+            Assert.Equal(rest, mark.Transform.LocalScale);
+            mark.SetActive(true);
+        }
+    }
 }

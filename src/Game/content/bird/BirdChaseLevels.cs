@@ -72,15 +72,7 @@ internal static class BirdChaseLevels
             var at = $"{SceneName} {entry.m_DifficultLevel}";
             var definition = entry.m_TrilloBirdDifInfor;
             var loops = definition?.m_LoopModule ?? [];
-            if (loops.Length != countLevelMax)
-                throw new ContentException(at, "loops", $"holds {loops.Length} levels; the definition's countLevelMax is {countLevelMax}");
-            var seen = new HashSet<string>(StringComparer.Ordinal);
-            for (var i = 0; i < loops.Length; i++)
-            {
-                CheckLoop(at, $"loops[{i}]", loops[i], definition!.m_EnemySpeed);
-                if (!seen.Add(Key(loops[i])))
-                    throw new ContentException(at, $"loops[{i}]", "is the same as an earlier level");
-            }
+            LoopListCheck.Check(at, loops, countLevelMax, (field, loop) => CheckLoop(at, field, loop, definition!.m_EnemySpeed), Key);
         }
     }
 

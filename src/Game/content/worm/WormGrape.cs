@@ -39,6 +39,7 @@ internal static class WormGrape
         var target = pivot.AddComponent<Target>();
         target.Enabled = false;
         target.targetColor = WormPalette.Grape;
+        mark.AddComponent<S_AnimMarkGrape>();
         pivot.AddComponent<WormAimMark>().m_Mark = mark;
         var volume = ChaseShapes.Volume<S_TriggerTargetGrape>("AimVolume", parent, foot + new Vector3(0f, 2f, 0f), new Vector3(WormCourse.Width, 4f, 20f));
         volume.m_Target = target;
@@ -47,16 +48,13 @@ internal static class WormGrape
     }
 }
 
-/// <summary>Shows the aim mark on the grape while its target is enabled, pulsing.</summary>
+/// <summary>Shows the aim mark on the grape while its target is enabled; the mark's own pulse runs while it shows.</summary>
 internal sealed class WormAimMark : Behaviour
 {
     public GameObject? m_Mark;
 
     [NonSerialized]
     private Target? target;
-
-    [NonSerialized]
-    private Tweener? pulse;
 
     protected override void Start() => target = GetComponent<Target>();
 
@@ -68,8 +66,5 @@ internal sealed class WormAimMark : Behaviour
         if (shown == m_Mark.ActiveSelf)
             return;
         m_Mark.SetActive(shown);
-        if (pulse != null)
-            pulse.Kill();
-        pulse = shown ? m_Mark.Transform.TweenScale(m_Mark.Transform.LocalScale * 1.3f, 0.4f).SetLoops(-1, LoopType.Yoyo) : null;
     }
 }

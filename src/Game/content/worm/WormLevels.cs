@@ -93,15 +93,7 @@ internal static class WormLevels
         {
             var at = $"{SceneName} {entry.m_DifficultLevel}";
             var loops = entry.m_GameWormDif?.m_WormModule ?? [];
-            if (loops.Length != countLevelMax)
-                throw new ContentException(at, "loops", $"holds {loops.Length} levels; the definition's countLevelMax is {countLevelMax}");
-            var seen = new HashSet<string>(StringComparer.Ordinal);
-            for (var i = 0; i < loops.Length; i++)
-            {
-                CheckLoop(at, $"loops[{i}]", loops[i]);
-                if (!seen.Add(Key(loops[i])))
-                    throw new ContentException(at, $"loops[{i}]", "is the same as an earlier level");
-            }
+            LoopListCheck.Check(at, loops, countLevelMax, (field, loop) => CheckLoop(at, field, loop), Key);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace MonsterChase.Game;
 
-/// <summary>The aim mark's pulse: while it shows, it grows (or shrinks) and back without end.</summary>
+/// <summary>The aim mark's pulse: while it shows, it grows (or shrinks) from its own scale and back without end.</summary>
 public sealed class S_AnimMarkGrape : Behaviour
 {
     public float m_Dur = 0.4f;
@@ -9,19 +9,23 @@ public sealed class S_AnimMarkGrape : Behaviour
     [NonSerialized]
     public TweenSequence? m_PulseSequence;
 
+    [NonSerialized]
+    private Vector3? restScale;
+
     protected override void OnEnable()
     {
         KillPulse();
+        restScale ??= Transform.LocalScale;
         var to = m_IsZoomIn ? 0.8f : 1.3f;
         m_PulseSequence = Tween.Sequence()
-            .Append(Transform.TweenScale(Vector3.One * to, m_Dur))
+            .Append(Transform.TweenScale(restScale.Value * to, m_Dur))
             .SetLoops(-1, LoopType.Yoyo);
     }
 
     protected override void OnDisable()
     {
         KillPulse();
-        Transform.LocalScale = Vector3.One;
+        Transform.LocalScale = restScale ?? Vector3.One;
     }
 
     private void KillPulse()
