@@ -3,8 +3,8 @@ namespace MonsterChase.Game;
 /// <summary>The frame every first-person minigame screen shares: the canvas, the look field, crosshair and pause, the overlays and popups.</summary>
 internal static class MinigameScreen
 {
-    /// <summary>The hidden canvas with its screen component, and the in-play layer holding the look field and the crosshair.</summary>
-    public static (GameObject Root, T Ui, Transform InPlay) Begin<T>(UiKit kit, string name, S_MiniGameAudioManager audio)
+    /// <summary>The hidden canvas with its screen component, the in-play layer holding the look field and the crosshair, and that field.</summary>
+    public static (GameObject Root, T Ui, Transform InPlay, S_TouchFieldController Field) Begin<T>(UiKit kit, string name, S_MiniGameAudioManager audio)
         where T : S_UIMiniGameManager, new()
     {
         var root = kit.Object(name, null);
@@ -18,7 +18,7 @@ internal static class MinigameScreen
         field.horizontalAxisName = "Mouse X";
         field.verticalAxisName = "Mouse Y";
         WhackScreen.Crosshair(kit, inPlay);
-        return (root, ui, inPlay);
+        return (root, ui, inPlay, field);
     }
 
     /// <summary>The pause button, both layers handed to the screen, the advertisement overlays and the popup layer; shows the canvas.</summary>

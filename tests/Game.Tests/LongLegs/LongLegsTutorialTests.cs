@@ -16,6 +16,8 @@ public sealed class LongLegsTutorialTests : LongLegsTest
         grape.Func_StartSwing(Player.m_RightHand!);
         Assert.Null(Player.m_GrapeController);
 
+        // A drag held as the tutorial begins is let go, so the scripted turn is not fought.
+        overlay.m_TouchFieldController!.Pressed = true;
         Put(At(GloamModuleType._0_Tutorial, 0f, 0.05f, 8f));
         Face(At(GloamModuleType._0_Tutorial, 0f, 1.6f, 20f));
         Run(0.5f);
@@ -23,6 +25,7 @@ public sealed class LongLegsTutorialTests : LongLegsTest
         Assert.True(grape.m_TutorialCanSwing);
         Assert.Equal(0f, Monster.m_Agent!.Speed);
         Assert.True(overlay.GameObject.ActiveSelf);
+        Assert.False(overlay.m_TouchFieldController.Pressed);
         Assert.True(overlay.m_TxtTurorialPush!.ActiveSelf);
         Assert.False(shoot.Interactable);
         Assert.True(Host.StepUntil(() => !Player.m_StopUpdate, 60 * 5), "the turn to the grape never ended");

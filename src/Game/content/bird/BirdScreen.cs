@@ -12,7 +12,7 @@ internal static class BirdScreen
     public static S_UITrilloBird Build(S_MiniGameAudioManager audio, S_DistanceTrackManager track)
     {
         var kit = new UiKit(template: false);
-        var (root, ui, inPlay) = MinigameScreen.Begin<S_UITrilloBird>(kit, "BirdCanvas", audio);
+        var (root, ui, inPlay, _) = MinigameScreen.Begin<S_UITrilloBird>(kit, "BirdCanvas", audio);
         DroneButton(kit, inPlay).OnClick.AddListener(ui.Func_BtnDrone);
         var status = kit.Full("Status", root.Transform);
         track.m_CharacterSlider = Bar(kit, status, "PlayerBar", -70f, BirdPalette.Platform);

@@ -17,7 +17,7 @@ internal static class LongLegsScreen
     public static (S_UIGloamManager Ui, GameObject TrackBars) Build(S_MiniGameAudioManager audio, S_DistanceTrackManager track, Camera camera)
     {
         var kit = new UiKit(template: false);
-        var (root, ui, inPlay) = MinigameScreen.Begin<S_UIGloamManager>(kit, "LongLegsCanvas", audio);
+        var (root, ui, inPlay, field) = MinigameScreen.Begin<S_UIGloamManager>(kit, "LongLegsCanvas", audio);
         var shoot = WhackScreen.ShootButton(kit, inPlay);
         shoot.OnClick.AddListener(ui.Func_BtnShoot);
         var status = kit.Full("Status", root.Transform);
@@ -33,7 +33,7 @@ internal static class LongLegsScreen
         ui.m_StaticTutorialShow.m_TutMissionLevel = mission;
         ui.m_TutManager = ui.m_StaticTutorialShow.GameObject;
         WhackScreen.Markers(kit, root.Transform, camera).pooledObject!.GameObject.AddComponent<S_AnimMarkGrape>();
-        ui.m_GrapeTutorialUI = Overlay(kit, root.Transform, shoot.Transform, inPlay.GetComponentInChildren<S_TouchFieldController>());
+        ui.m_GrapeTutorialUI = Overlay(kit, root.Transform, shoot.Transform, field);
         MinigameScreen.End(kit, root, ui, inPlay, status);
         return (ui, bars.GameObject);
     }

@@ -12,7 +12,7 @@ internal static class ColorMemoryScreen
     public static S_UIColorManager Build(S_PlayerColorController player, S_MiniGameAudioManager audio)
     {
         var kit = new UiKit(template: false);
-        var (root, ui, inPlay) = MinigameScreen.Begin<S_UIColorManager>(kit, "ColorCanvas", audio);
+        var (root, ui, inPlay, _) = MinigameScreen.Begin<S_UIColorManager>(kit, "ColorCanvas", audio);
         WhackScreen.ShootButton(kit, inPlay).OnClick.AddListener(player.Func_HandShoot);
         var status = kit.Full("Status", root.Transform);
         ui.m_ColorMarkSelectedManager = Marks(kit, status);

@@ -13,19 +13,8 @@ internal static class BoxRobotScreen
     public static S_UIKubboManager Build(S_KubboCharacterController player, S_MiniGameAudioManager audio)
     {
         var kit = new UiKit(template: false);
-        var root = kit.Object("BoxRobotCanvas", null);
-        root.SetActive(false);
-        root.AddComponent<Canvas>();
-        root.AddComponent<CanvasGroup>();
-        var ui = root.AddComponent<S_UIKubboManager>();
-        ui.m_AudioManager = audio;
-
-        var dynamicLayer = kit.Full("InPlay", root.Transform);
-        var field = kit.Backdrop("LookField", dynamicLayer, Color.Clear).GameObject.AddComponent<S_TouchFieldController>();
-        field.horizontalAxisName = "Mouse X";
-        field.verticalAxisName = "Mouse Y";
+        var (root, ui, dynamicLayer, field) = MinigameScreen.Begin<S_UIKubboManager>(kit, "BoxRobotCanvas", audio);
         ui.m_TouchFieldController = field;
-        WhackScreen.Crosshair(kit, dynamicLayer);
         WhackScreen.ShootButton(kit, dynamicLayer).OnClick.AddListener(player.Func_HandShoot);
         WhackScreen.PauseButton(kit, dynamicLayer).OnClick.AddListener(ui.Func_OpenSetting);
         ui.m_DynamicCanvas = dynamicLayer;

@@ -11,7 +11,7 @@ internal static class WormScreen
     public static (S_UIWormController Ui, S_DistanceTrackManager Track) Build(S_MiniGameAudioManager audio)
     {
         var kit = new UiKit(template: false);
-        var (root, ui, inPlay) = MinigameScreen.Begin<S_UIWormController>(kit, "WormCanvas", audio);
+        var (root, ui, inPlay, _) = MinigameScreen.Begin<S_UIWormController>(kit, "WormCanvas", audio);
         var hand = WhackScreen.ShootButton(kit, inPlay);
         hand.OnClick.AddListener(ui.Func_BtnShootHand);
         ui.m_ShootBtn = hand;
