@@ -1,0 +1,36 @@
+using MonsterChase.Game.Hiding;
+
+namespace MonsterChase.Game.Tests.Hiding;
+
+/// <summary>
+/// A steady frame of the busiest hide-and-seek level allocates nothing: five hiders walking and leaving footprint
+/// trails that fade and are moved on, three seekers looking about with their fans, and the train shuttling.
+/// </summary>
+public sealed class HidingFrameAllocationTests : HidingTest
+{
+    [Fact]
+    public void A_frame_of_hiders_walking_and_leaving_footprints_allocates_nothing()
+    {
+        StartRound(levelChoose: HidingLevels.LevelCount - 1);
+        Assert.Equal(5, Level.listAi.Count);
+        // Long enough for every trail to start moving its oldest prints on, and the seekers to look about.
+        Host.StepSeconds(6f);
+        Assert.Equal(HS_GameStatus.Play, Manager.status);
+        Assert.All(Level.listEnemies, e => Assert.NotEqual(HS_EnemyStatus.Prepare, e.status));
+        // Nobody is caught while measured: a catch opens popups and is no steady frame.
+        Player.PlaceAt(Corner);
+        foreach (var seeker in Level.listEnemies)
+            seeker.Endgame();
+        var trails = Level.listAi.Select(a => a.footPrintCotrl!).Append(Player.spawnFPCtrl!).ToList();
+        var moved = trails.Select(t => t.recycleIndex).ToList();
+        var train = EngineObject.FindObjectOfType<HS_Train>()!;
+        var trainX = train.Transform.Position.X;
+
+        // And settled again after the change.
+        Host.StepSeconds(10f);
+        FrameAllocations.AssertNone(() => Host.Step());
+        Assert.Equal(HS_GameStatus.Play, Manager.status);
+        Assert.True(trails.Where((t, i) => t.recycleIndex != moved[i]).Count() >= 5, "the trails stopped laying prints");
+        Assert.NotEqual(trainX, train.Transform.Position.X);
+    }
+}
