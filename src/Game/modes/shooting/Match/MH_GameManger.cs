@@ -104,7 +104,7 @@ public sealed class MH_GameManger : Behaviour
             if (recycler == null)
                 return;
         }
-        pendingRecycles.Add(new PendingRecycle(target, seconds, Time.FrameCount, 0d));
+        pendingRecycles.Add(new PendingRecycle(target, Time.FrameGameTime + seconds, Time.FrameCount));
     }
 
     private void Win()
@@ -122,28 +122,24 @@ public sealed class MH_GameManger : Behaviour
             gui.textTimePlay.Value = NumberTexts.Of(timePlay);
     }
 
-    // Each wait counts the game time of the frames after the one it began in, and ends on the first frame at or
-    // after its end, as a timed wait of its own would.
+    // Each wait ends on the first frame at or after its end, and never in the frame it began in, as a timed wait of
+    // its own would.
     private IEnumerator RecycleRoutine()
     {
         while (true)
         {
             yield return null;
             var frame = Time.FrameCount;
-            var delta = Time.DeltaTime;
+            var now = Time.FrameGameTime;
             var kept = 0;
             for (var i = 0; i < pendingRecycles.Count; i++)
             {
                 var wait = pendingRecycles[i];
-                if (wait.Frame < frame)
+                if (wait.Frame < frame && now >= wait.Due - 1E-9)
                 {
-                    wait = wait with { Elapsed = wait.Elapsed + delta };
-                    if (wait.Elapsed >= wait.Seconds - 1E-9)
-                    {
-                        if (wait.Target != null)
-                            ObPooling.Recycle(wait.Target);
-                        continue;
-                    }
+                    if (wait.Target != null)
+                        ObPooling.Recycle(wait.Target);
+                    continue;
                 }
                 pendingRecycles[kept++] = wait;
             }
@@ -151,5 +147,5 @@ public sealed class MH_GameManger : Behaviour
         }
     }
 
-    private readonly record struct PendingRecycle(GameObject Target, float Seconds, int Frame, double Elapsed);
+    private readonly record struct PendingRecycle(GameObject Target, double Due, int Frame);
 }
