@@ -37,25 +37,7 @@ public sealed class HidingFrameAllocationTests : HidingTest
                 h.Add((ai.status, ai.alerted, ai.pos));
             return h.ToHashCode();
         }
-        var (quiet, worst) = (0, 0L);
-        var allocating = new List<int>();
-        for (var i = 0; i < 600; i++)
-        {
-            var before = Signature();
-            var bytes = GC.GetAllocatedBytesForCurrentThread();
-            Host.Step();
-            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            if (Signature() != before)
-                continue;
-            quiet++;
-            if (bytes > 0)
-            {
-                allocating.Add(i);
-                worst = Math.Max(worst, bytes);
-            }
-        }
-        Assert.True(quiet > 500, $"only {quiet} of 600 frames passed without a hider choosing a new point");
-        Assert.True(allocating.Count == 0, $"{allocating.Count} of {quiet} quiet frames allocated, up to {worst} B (frames {string.Join(", ", allocating)})");
+        FrameAllocations.AssertNoneWhileQuiet(() => Host.Step(), Signature, 600, 500, "without a hider choosing a new point");
         Assert.Equal(HS_GameStatus.Play, Manager.status);
         Assert.True(trails.Where((t, i) => t.recycleIndex != moved[i]).Count() >= 5, "the trails stopped laying prints");
         Assert.NotEqual(trainX, train.Transform.Position.X);
