@@ -17,11 +17,13 @@ internal static class ShapePainter
     // Unit steps round the four corners, for each count of segments a corner may take.
     private static readonly NumericsVector2[][] ArcTables = BuildArcs();
 
-    public static void RoundedRect(Rectangle r, float radius, Color color)
+    public static void RoundedRect(Rectangle r, float radius, Color color, UIOcclusion? occlusion = null, int index = 0)
     {
         if (color.A == 0 || r.Width <= 0f || r.Height <= 0f)
             return;
         var rad = MathF.Min(radius, MathF.Min(r.Width, r.Height) / 2f);
+        if (occlusion != null && UIBatch.HasDisc && RoundedRectAround(r, rad, color, occlusion, index))
+            return;
         if (rad <= 0.5f)
         {
             UIBatch.BeginFlat(1, color);
@@ -61,16 +63,49 @@ internal static class ShapePainter
     }
 
     /// <summary>
+    /// The rounded rectangle as its two rounded bands and the pieces of the straight band between them that no opaque
+    /// panel drawn later covers; false (nothing drawn) when none covers any of it.
+    /// </summary>
+    private static bool RoundedRectAround(Rectangle r, float rad, Color color, UIOcclusion occlusion, int index)
+    {
+        var rounded = rad > 0.5f;
+        var middle = rounded ? new Rectangle(r.X, r.Y + rad, r.Width, r.Height - (2f * rad)) : r;
+        var holes = occlusion.Over(index, middle);
+        if (holes.IsEmpty)
+            return false;
+        var pieces = occlusion.Subtract(middle, holes);
+        if (rounded)
+        {
+            UIBatch.Begin(0, 6 + pieces.Length, color);
+            UIBatch.Corner(new(r.X, r.Y), new(r.X + rad, r.Y + rad));
+            UIBatch.Corner(new(r.X + r.Width, r.Y), new(r.X + r.Width - rad, r.Y + rad));
+            UIBatch.Corner(new(r.X + r.Width, r.Y + r.Height), new(r.X + r.Width - rad, r.Y + r.Height - rad));
+            UIBatch.Corner(new(r.X, r.Y + r.Height), new(r.X + rad, r.Y + r.Height - rad));
+            UIBatch.FlatFromHere();
+            UIBatch.Rect(r.X + rad, r.Y, r.Width - (2f * rad), rad);
+            UIBatch.Rect(r.X + rad, r.Y + r.Height - rad, r.Width - (2f * rad), rad);
+        }
+        else
+        {
+            UIBatch.BeginFlat(pieces.Length, color);
+        }
+        foreach (var p in pieces)
+            UIBatch.Rect(p.X, p.Y, p.Width, p.Height);
+        UIBatch.End();
+        return true;
+    }
+
+    /// <summary>
     /// A fill inside an outline. A small opaque panel goes over a whole panel in the outline's colour: for it, two
     /// panels of 14 triangles cost the software renderer less than a ring's many. A large one keeps the ring round
     /// the inset fill, so no pixel is drawn twice (there the pixels cost more than the triangles), and so does a
     /// see-through fill, so the outline colour never shows through it.
     /// </summary>
-    public static void Panel(Rectangle r, float radius, Color fill, float outline, Color outlineColor)
+    public static void Panel(Rectangle r, float radius, Color fill, float outline, Color outlineColor, UIOcclusion? occlusion = null, int index = 0)
     {
         if (outline <= 0f || outlineColor.A == 0)
         {
-            RoundedRect(r, radius, fill);
+            RoundedRect(r, radius, fill, occlusion, index);
             return;
         }
         var inner = Grow(r, -outline);
@@ -81,7 +116,7 @@ internal static class ShapePainter
             RoundedRect(inner, innerRadius, fill);
             return;
         }
-        RoundedRect(inner, innerRadius, fill);
+        RoundedRect(inner, innerRadius, fill, occlusion, index);
         Ring(inner, innerRadius, outline, outlineColor);
     }
 
