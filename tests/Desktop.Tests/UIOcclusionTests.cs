@@ -40,6 +40,17 @@ public sealed class UIOcclusionTests
     }
 
     [Fact]
+    public void A_thin_strip_loses_the_part_a_hole_covers_across_its_whole_thickness()
+    {
+        var occlusion = new UIOcclusion();
+        Rectangle[] holes = [new(-10f, -10f, 200f, 30f), new(300f, 2f, 50f, 50f)];
+
+        var pieces = occlusion.Subtract(new Rectangle(0f, 0f, 400f, 4f), holes).ToArray();
+
+        Assert.Equal([new Rectangle(190f, 0f, 210f, 4f)], pieces);
+    }
+
+    [Fact]
     public void Only_opaque_cores_drawn_later_count()
     {
         var occlusion = new UIOcclusion();
@@ -58,24 +69,31 @@ public sealed class UIOcclusionTests
     [InlineData(24f)]
     [InlineData(60f)]
     [InlineData(400f)]
-    public void A_rounded_panels_core_stays_a_pixel_inside_its_corners(float radius)
+    public void A_rounded_panels_cores_stay_a_pixel_inside_its_corners_and_reach_its_straight_edges(float radius)
     {
         var r = new Rectangle(10f, 20f, 300f, 120f);
-        var core = UIOcclusion.Core(r, radius);
-
         var rad = MathF.Min(radius, 60f);
-        var centre = (X: r.X + rad, Y: r.Y + rad);
-        var distance = MathF.Sqrt(MathF.Pow(core.X - centre.X, 2f) + MathF.Pow(core.Y - centre.Y, 2f));
-        Assert.True(distance <= rad - 1f + 0.01f, $"the core's corner is {distance} from the arc's centre (radius {rad})");
-        Assert.True(core.Width > 0f && core.Height > 0f);
-        Assert.Equal(r.X + (r.Width / 2f), core.X + (core.Width / 2f), 3);
+        var (wide, tall) = UIOcclusion.Core(r, radius);
+
+        foreach (var core in new[] { wide, tall }.Where(c => c.Width > 0f && c.Height > 0f))
+        {
+            foreach (var (x, y) in new[] { (core.X, core.Y), (core.X + core.Width, core.Y), (core.X, core.Y + core.Height), (core.X + core.Width, core.Y + core.Height) })
+            {
+                var cx = Math.Clamp(x, r.X + rad, r.X + r.Width - rad);
+                var cy = Math.Clamp(y, r.Y + rad, r.Y + r.Height - rad);
+                var outside = MathF.Sqrt(((x - cx) * (x - cx)) + ((y - cy) * (y - cy))) - rad;
+                Assert.True(outside <= -0.99f || (x == cx || y == cy) && outside <= 0f, $"({x}, {y}) is {outside} from the rounded edge");
+            }
+        }
+        Assert.Equal((r.X, r.Width), (wide.X, wide.Width));
+        Assert.Equal((r.Y, r.Height), (tall.Y, tall.Height));
     }
 
     [Fact]
     public void A_square_panel_is_opaque_to_its_edges()
     {
         var r = new Rectangle(10f, 20f, 300f, 120f);
-        Assert.Equal(r, UIOcclusion.Core(r, 0f));
+        Assert.Equal(r, UIOcclusion.Core(r, 0f).Wide);
     }
 
     private static bool Inside(Rectangle r, float x, float y) => x >= r.X && x < r.X + r.Width && y >= r.Y && y < r.Y + r.Height;

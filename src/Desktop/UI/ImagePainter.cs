@@ -54,7 +54,7 @@ internal sealed class ImagePainter(TextureCache textures)
     /// The part of the screen an image paints fully opaque, for what is drawn before it: a plain panel (no sprite, not
     /// turned, not filled) whose fill is opaque, with its outline when that is opaque too.
     /// </summary>
-    public static bool OpaqueCore(Image image, float alpha, out Raylib_cs.Rectangle core)
+    public static bool OpaqueCore(Image image, float alpha, out (Raylib_cs.Rectangle Wide, Raylib_cs.Rectangle Tall) core)
     {
         core = default;
         var rt = image.RectTransform;
@@ -71,7 +71,7 @@ internal sealed class ImagePainter(TextureCache textures)
             radius = MathF.Max(0f, radius - outline);
         }
         core = UIOcclusion.Core(screen, radius);
-        return core.Width > 0f && core.Height > 0f;
+        return core.Wide.Width > 0f && core.Wide.Height > 0f;
     }
 
     private static void DrawPanel(Image image, RectTransform rt, Rect rect, Raylib_cs.Color color, float alpha, UIOcclusion occlusion, int index)
@@ -86,10 +86,11 @@ internal sealed class ImagePainter(TextureCache textures)
             return;
         if (shadowed)
         {
-            ShapePainter.Shadow(screen, radius, offset, image.ShadowSoftness * scale, UIColors.ToRaylib(image.DrawColor(image.ShadowColor, alpha)), color.A == 255);
+            // The panel itself is drawn after its shadow, so its own opaque core hides shadow too.
+            ShapePainter.Shadow(screen, radius, offset, image.ShadowSoftness * scale, UIColors.ToRaylib(image.DrawColor(image.ShadowColor, alpha)), color.A == 255, new Hider(occlusion, index - 1));
         }
         var outline = UIColors.ToRaylib(image.DrawColor(image.OutlineColor, alpha));
-        ShapePainter.Panel(screen, radius, color, image.OutlineWidth * scale, outline, occlusion, index);
+        ShapePainter.Panel(screen, radius, color, image.OutlineWidth * scale, outline, new Hider(occlusion, index));
     }
 
     /// <summary>The part of the rectangle a horizontal or vertical fill shows, and its texture coordinates.</summary>

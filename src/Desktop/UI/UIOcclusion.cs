@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using NumericsVector2 = System.Numerics.Vector2;
 
 namespace MonsterChase.Desktop;
 
@@ -10,7 +11,7 @@ namespace MonsterChase.Desktop;
 /// </summary>
 internal sealed class UIOcclusion
 {
-    /// <summary>Holes narrower than this save fewer pixels than their extra triangles cost.</summary>
+    /// <summary>Holes narrower than this (and not as wide as what they cut) save fewer pixels than their extra triangles cost.</summary>
     public const float MinimumHole = 32f;
 
     /// <summary>Past this many pieces a fill takes no more holes (each hole may split a piece in four).</summary>
@@ -28,6 +29,13 @@ internal sealed class UIOcclusion
     {
         if (core.Width > 0f && core.Height > 0f)
             occluders.Add((index, core));
+    }
+
+    /// <summary>Adds every opaque core to <paramref name="into"/>.</summary>
+    public void CopyCores(List<Rectangle> into)
+    {
+        foreach (var (_, core) in occluders)
+            into.Add(core);
     }
 
     /// <summary>Whether the area lies wholly inside the opaque core of one item drawn after item <paramref name="index"/>.</summary>
@@ -54,15 +62,20 @@ internal sealed class UIOcclusion
     }
 
     /// <summary>
-    /// The rectangle inside a rounded rectangle that is wholly opaque: the corners' arcs (and the pixel of smoothing at
-    /// their edge) cut in by at most this much.
+    /// The two rectangles inside a rounded rectangle that are wholly opaque: the full width between the corners' rows
+    /// and the full height between their columns (a pixel more left to the smoothing at the arcs).
     /// </summary>
-    public static Rectangle Core(Rectangle r, float radius)
+    public static (Rectangle Wide, Rectangle Tall) Core(Rectangle r, float radius)
     {
         var rad = MathF.Min(MathF.Max(0f, radius), MathF.Min(r.Width, r.Height) / 2f);
-        var inset = rad <= 0.5f ? 0f : (rad * (1f - (1f / MathF.Sqrt(2f)))) + 1f;
-        return new Rectangle(r.X + inset, r.Y + inset, MathF.Max(0f, r.Width - (2f * inset)), MathF.Max(0f, r.Height - (2f * inset)));
+        if (rad <= 0.5f)
+            return (r, default);
+        var inset = rad + 1f;
+        return (Shrink(r, 0f, inset), Shrink(r, inset, 0f));
     }
+
+    private static Rectangle Shrink(Rectangle r, float x, float y) =>
+        new(r.X + x, r.Y + y, MathF.Max(0f, r.Width - (2f * x)), MathF.Max(0f, r.Height - (2f * y)));
 
     /// <summary>
     /// Cuts the holes out of the area: rectangles that cover the area outside the holes exactly once, sharing edges
@@ -77,7 +90,9 @@ internal sealed class UIOcclusion
         foreach (var hole in holes)
         {
             var cut = Intersect(hole, area);
-            if (cut.Width < MinimumHole || cut.Height < MinimumHole || pieces.Count > MaximumPieces)
+            // A narrow cut is worth it only where it takes the area's whole width or height (a strip under a panel).
+            if ((cut.Width < MinimumHole && cut.Width < area.Width) || (cut.Height < MinimumHole && cut.Height < area.Height)
+                || cut.Width <= 0f || pieces.Count > MaximumPieces)
                 continue;
             scratch.Clear();
             foreach (var p in pieces)
@@ -87,6 +102,19 @@ internal sealed class UIOcclusion
         }
         return CollectionsMarshal.AsSpan(pieces);
     }
+
+    /// <summary>Whether one opaque core drawn after item <paramref name="index"/> holds all four points (a convex quad).</summary>
+    public bool Covers(int index, NumericsVector2 a, NumericsVector2 b, NumericsVector2 c, NumericsVector2 d)
+    {
+        foreach (var (at, core) in occluders)
+        {
+            if (at > index && Holds(core, a) && Holds(core, b) && Holds(core, c) && Holds(core, d))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Holds(Rectangle r, NumericsVector2 p) => p.X >= r.X && p.Y >= r.Y && p.X <= r.X + r.Width && p.Y <= r.Y + r.Height;
 
     public static Rectangle Intersect(Rectangle a, Rectangle b)
     {

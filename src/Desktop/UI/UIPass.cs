@@ -43,6 +43,16 @@ internal sealed class UIPass : IDesktopPass
             UISystem.Current.Measurer = measurer;
     }
 
+    public void CoverWorld(List<Rectangle> covered)
+    {
+        if (images == null || texts == null)
+            return;
+        if (measurer != null)
+            UISystem.Current.Measurer = measurer;
+        FindOpaque(UISystem.Current.DrawList(), new Rect(0f, 0f, Screen.Width, Screen.Height));
+        occlusion.CopyCores(covered);
+    }
+
     public void DrawOverlay()
     {
         if (images == null || texts == null)
@@ -101,10 +111,9 @@ internal sealed class UIPass : IDesktopPass
             var item = list[i];
             if (item.Graphic is not MonsterChase.Engine.Image image || !ImagePainter.OpaqueCore(image, item.Alpha, out var core))
                 continue;
-            core = UIOcclusion.Intersect(core, bounds);
-            if (item.Clip is { } clip)
-                core = UIOcclusion.Intersect(core, ClipRect(clip));
-            occlusion.Add(i, core);
+            var visible = item.Clip is { } clip ? UIOcclusion.Intersect(bounds, ClipRect(clip)) : bounds;
+            occlusion.Add(i, UIOcclusion.Intersect(core.Wide, visible));
+            occlusion.Add(i, UIOcclusion.Intersect(core.Tall, visible));
         }
     }
 
