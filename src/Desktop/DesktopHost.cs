@@ -115,9 +115,6 @@ internal sealed class DesktopHost
         world.Frame((float)delta);
 
         Raylib.BeginDrawing();
-        renderer.Covered.Clear();
-        foreach (var pass in passes)
-            Guard(pass, renderer.Covered, static (p, covered) => p.CoverWorld(covered));
         renderer.Draw();
         labels.Draw();
         Rlgl.DrawRenderBatchActive();
@@ -227,18 +224,6 @@ internal sealed class DesktopHost
         try
         {
             call(pass);
-        }
-        catch (Exception e)
-        {
-            MonsterChase.Engine.Debug.LogException(e);
-        }
-    }
-
-    private static void Guard<T>(IDesktopPass pass, T state, Action<IDesktopPass, T> call)
-    {
-        try
-        {
-            call(pass, state);
         }
         catch (Exception e)
         {

@@ -17,14 +17,6 @@ internal interface IDesktopPass
     {
     }
 
-    /// <summary>
-    /// Before the 3D view is drawn: screen rectangles (raylib space) this pass will paint fully opaque over it, which
-    /// the view then leaves undrawn.
-    /// </summary>
-    void CoverWorld(List<Raylib_cs.Rectangle> covered)
-    {
-    }
-
     /// <summary>After the 3D view was drawn, before the frame is shown: screen-space drawing.</summary>
     void DrawOverlay();
 

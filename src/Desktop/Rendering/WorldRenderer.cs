@@ -26,12 +26,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
         stream = new VertexStream(shader);
     }
 
-    /// <summary>
-    /// Screen rectangles (raylib space) the overlays paint fully opaque this frame: the view's pixels there are
-    /// never seen, so they are shut out by the depth test before anything is shaded.
-    /// </summary>
-    public List<Rectangle> Covered { get; } = [];
-
     /// <summary>Vertices drawn in the last frame, for diagnostics.</summary>
     public int VerticesDrawn { get; private set; }
 
@@ -42,18 +36,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
         if (cameras.Count == 0 || cameras[0].ClearFlags is CameraClearFlags.Depth or CameraClearFlags.Nothing)
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         VerticesDrawn = 0;
-        var masked = false;
         foreach (var camera in cameras)
         {
-            // A clear empties the depth buffer, and the mask with it.
             if (camera.ClearFlags is CameraClearFlags.Skybox or CameraClearFlags.SolidColor)
-            {
                 Raylib.ClearBackground(ToRaylib(camera.ClearColor));
-                masked = false;
-            }
-            if (!masked)
-                MaskCovered();
-            masked = true;
             DrawCamera(world, camera);
         }
         textures.Sweep();
@@ -112,31 +98,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
-        Rlgl.DisableDepthTest();
-    }
-
-    /// <summary>The covered rectangles at the nearest depth, with no colour written.</summary>
-    private void MaskCovered()
-    {
-        if (Covered.Count == 0)
-            return;
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableDepthTest();
-        Rlgl.ColorMask(false, false, false, false);
-        Rlgl.CheckRenderBatchLimit(Covered.Count * 4);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(255, 255, 255, 255);
-        // The 2D projection puts z = 0 at the near end of the depth range; the winding is the UI's front face.
-        foreach (var r in Covered)
-        {
-            Rlgl.Vertex3f(r.X, r.Y, 0f);
-            Rlgl.Vertex3f(r.X, r.Y + r.Height, 0f);
-            Rlgl.Vertex3f(r.X + r.Width, r.Y + r.Height, 0f);
-            Rlgl.Vertex3f(r.X + r.Width, r.Y, 0f);
-        }
-        Rlgl.End();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.ColorMask(true, true, true, true);
         Rlgl.DisableDepthTest();
     }
 

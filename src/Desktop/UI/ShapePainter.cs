@@ -35,10 +35,7 @@ internal static class ShapePainter
         {
             // Four textured corners (smooth at any size) and three flat strips: 14 triangles a panel.
             UIBatch.Begin(0, 7, color);
-            UIBatch.Corner(new(r.X, r.Y), new(r.X + rad, r.Y + rad));
-            UIBatch.Corner(new(r.X + r.Width, r.Y), new(r.X + r.Width - rad, r.Y + rad));
-            UIBatch.Corner(new(r.X + r.Width, r.Y + r.Height), new(r.X + r.Width - rad, r.Y + r.Height - rad));
-            UIBatch.Corner(new(r.X, r.Y + r.Height), new(r.X + rad, r.Y + r.Height - rad));
+            DiscCorners(r, rad);
             UIBatch.FlatFromHere();
         }
         else
@@ -62,6 +59,15 @@ internal static class ShapePainter
         UIBatch.End();
     }
 
+    /// <summary>The four rounded corners from the atlas's disc, in a run begun on the atlas.</summary>
+    private static void DiscCorners(Rectangle r, float rad)
+    {
+        UIBatch.Corner(new(r.X, r.Y), new(r.X + rad, r.Y + rad));
+        UIBatch.Corner(new(r.X + r.Width, r.Y), new(r.X + r.Width - rad, r.Y + rad));
+        UIBatch.Corner(new(r.X + r.Width, r.Y + r.Height), new(r.X + r.Width - rad, r.Y + r.Height - rad));
+        UIBatch.Corner(new(r.X, r.Y + r.Height), new(r.X + rad, r.Y + r.Height - rad));
+    }
+
     /// <summary>
     /// The rounded rectangle as its two rounded bands and the pieces of the straight band between them that no opaque
     /// panel drawn later covers; false (nothing drawn) when none covers any of it.
@@ -76,10 +82,7 @@ internal static class ShapePainter
         if (rounded)
         {
             UIBatch.Begin(0, 6 + pieces.Length, color);
-            UIBatch.Corner(new(r.X, r.Y), new(r.X + rad, r.Y + rad));
-            UIBatch.Corner(new(r.X + r.Width, r.Y), new(r.X + r.Width - rad, r.Y + rad));
-            UIBatch.Corner(new(r.X + r.Width, r.Y + r.Height), new(r.X + r.Width - rad, r.Y + r.Height - rad));
-            UIBatch.Corner(new(r.X, r.Y + r.Height), new(r.X + rad, r.Y + r.Height - rad));
+            DiscCorners(r, rad);
             UIBatch.FlatFromHere();
             UIBatch.Rect(r.X + rad, r.Y, r.Width - (2f * rad), rad);
             UIBatch.Rect(r.X + rad, r.Y + r.Height - rad, r.Width - (2f * rad), rad);

@@ -31,13 +31,6 @@ internal sealed class UIOcclusion
             occluders.Add((index, core));
     }
 
-    /// <summary>Adds every opaque core to <paramref name="into"/>.</summary>
-    public void CopyCores(List<Rectangle> into)
-    {
-        foreach (var (_, core) in occluders)
-            into.Add(core);
-    }
-
     /// <summary>Whether the area lies wholly inside the opaque core of one item drawn after item <paramref name="index"/>.</summary>
     public bool Hidden(int index, Rectangle area)
     {

@@ -43,16 +43,6 @@ internal sealed class UIPass : IDesktopPass
             UISystem.Current.Measurer = measurer;
     }
 
-    public void CoverWorld(List<Rectangle> covered)
-    {
-        if (images == null || texts == null)
-            return;
-        if (measurer != null)
-            UISystem.Current.Measurer = measurer;
-        FindOpaque(UISystem.Current.DrawList(), new Rect(0f, 0f, Screen.Width, Screen.Height));
-        occlusion.CopyCores(covered);
-    }
-
     public void DrawOverlay()
     {
         if (images == null || texts == null)
