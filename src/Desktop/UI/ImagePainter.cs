@@ -71,7 +71,8 @@ internal sealed class ImagePainter(TextureCache textures)
             radius = MathF.Max(0f, radius - outline);
         }
         core = UIOcclusion.Core(screen, radius);
-        return core.Wide.Width > 0f && core.Wide.Height > 0f;
+        // A pill has no full-width band, only the tall one.
+        return (core.Wide.Width > 0f && core.Wide.Height > 0f) || (core.Tall.Width > 0f && core.Tall.Height > 0f);
     }
 
     private static void DrawPanel(Image image, RectTransform rt, Rect rect, Raylib_cs.Color color, float alpha, UIOcclusion occlusion, int index)
