@@ -94,6 +94,11 @@ internal sealed class DesktopHost
         foreach (var pass in passes)
             Guard(pass, static p => p.Open());
         textures.UploadAhead();
+        // A blank first frame that has the driver build what a first draw builds, before the first scene's frame.
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        renderer.Prime();
+        Raylib.EndDrawing();
         SceneManager.LoadScene(startScene);
         frameStarted = 0;
     }
