@@ -21,10 +21,13 @@ internal static class MinigameScreen
         return (root, ui, inPlay, field);
     }
 
-    /// <summary>The pause button, both layers handed to the screen, the advertisement overlays and the popup layer; shows the canvas.</summary>
-    public static void End(UiKit kit, GameObject root, S_UIMiniGameManager ui, Transform inPlay, Transform status)
+    /// <summary>
+    /// The pause button (pausing the round and opening the setting popup, unless <paramref name="pause"/> says
+    /// otherwise), both layers handed to the screen, the advertisement overlays and the popup layer; shows the canvas.
+    /// </summary>
+    public static void End(UiKit kit, GameObject root, S_UIMiniGameManager ui, Transform inPlay, Transform status, Action? pause = null)
     {
-        WhackScreen.PauseButton(kit, inPlay).OnClick.AddListener(ui.Func_BtnPause);
+        WhackScreen.PauseButton(kit, inPlay).OnClick.AddListener(pause ?? ui.Func_BtnPause);
         ui.m_DynamicCanvas = inPlay;
         ui.m_StaticCanvas = status;
         ui.m_LoadingAdsManager = AdWaitingOverlays.Build(kit, root.Transform);

@@ -10,33 +10,17 @@ internal static class BirdPlayer
 
     public static S_CharacterTrilloBird Build(ChaseShapes shapes, S_MiniGameAudioManager audio, Vector3 position)
     {
-        ChaseLayers.Define();
-        var go = new GameObject("PlayerTrilloBird") { Layer = WhackPlayer.Layer, Tag = "Respawn" };
-        go.SetActive(false);
+        var (go, controller) = FirstPersonRig.Body("PlayerTrilloBird", WhackPlayer.Layer, "Respawn", 0.4f);
         go.Transform.Position = position;
-        var controller = go.AddComponent<CharacterController>();
-        controller.Height = 1.8f;
-        controller.Radius = 0.4f;
-        controller.Center = new Vector3(0f, 0.9f, 0f);
         var player = go.AddComponent<S_CharacterTrilloBird>();
         player.controller = controller;
         player.moveSpeed = MoveSpeed;
         player.m_AudioManager = audio;
         player.m_IgnoreLayerMark = new LayerMask((1 << WhackPlayer.Layer) | Physics.IgnoreRaycastLayer);
         player.m_StopUpdate = true;
-        var view = new GameObject("View") { Layer = WhackPlayer.Layer, Tag = Camera.MainCameraTag };
-        view.Transform.SetParent(go.Transform, false);
-        view.Transform.LocalPosition = new Vector3(0f, EyeHeight, 0f);
-        var camera = view.AddComponent<Camera>();
-        camera.FieldOfView = 70f;
-        camera.NearClipPlane = 0.05f;
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        camera.ClearColor = BirdPalette.Sky;
-        player.m_CameraTrans = view.Transform;
-        var vfx = new GameObject("WinVfx");
-        vfx.Transform.SetParent(view.Transform, false);
-        vfx.Transform.LocalPosition = new Vector3(0f, 0.2f, 3f);
-        player.m_PosVFXWin = vfx.Transform;
+        var view = FirstPersonRig.View(go, EyeHeight, 0f, 70f, BirdPalette.Sky);
+        player.m_CameraTrans = view;
+        player.m_PosVFXWin = WhackPlayer.Point("WinVfx", view, new Vector3(0f, 0.2f, 3f));
         player.m_DroneController = Drone(shapes, position + new Vector3(1.2f, 3.2f, 3f));
         go.SetActive(true);
         return player;

@@ -12,32 +12,16 @@ internal static class ClassroomPlayer
 
     public static StudentController Build()
     {
-        ChaseLayers.Define();
-        var go = new GameObject("Student") { Layer = Layer, Tag = "Player" };
-        go.SetActive(false);
+        var (go, controller) = FirstPersonRig.Body("Student", Layer, "Player", 0.35f);
         go.Transform.Position = Start;
-        var controller = go.AddComponent<CharacterController>();
-        controller.Height = 1.8f;
-        controller.Radius = 0.35f;
-        controller.Center = new Vector3(0f, 0.9f, 0f);
         var player = go.AddComponent<S_PlayerColorController>();
         player.controller = controller;
         player.moveSpeed = 2f;
         player.m_IgnoreLayerMark = new LayerMask((1 << Layer) | Physics.IgnoreRaycastLayer);
-
-        var view = new GameObject("View") { Layer = Layer, Tag = Camera.MainCameraTag };
-        view.Transform.SetParent(go.Transform, false);
-        view.Transform.LocalPosition = new Vector3(0f, EyeHeight, 0f);
-        view.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
-        var camera = view.AddComponent<Camera>();
-        camera.FieldOfView = 65f;
-        camera.NearClipPlane = 0.05f;
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        camera.ClearColor = ClassroomPalette.Sky;
-        player.m_CameraTrans = view.Transform;
+        player.m_CameraTrans = FirstPersonRig.View(go, EyeHeight, 180f, 65f, ClassroomPalette.Sky);
 
         var student = go.AddComponent<StudentController>();
-        student.transCamera = view.Transform;
+        student.transCamera = player.m_CameraTrans;
         student.playerColorController = player;
         go.SetActive(true);
         return student;

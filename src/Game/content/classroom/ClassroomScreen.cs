@@ -24,13 +24,13 @@ internal static class ClassroomScreen
         var field = kit.Backdrop("LookField", hud, Color.Clear).GameObject.AddComponent<S_TouchFieldController>();
         field.horizontalAxisName = "Mouse X";
         field.verticalAxisName = "Mouse Y";
-        var choose = Corner(kit, hud, "Choose", "CHOOSE", ThemePalette.Primary, new Vector2(1f, 0f), new Vector2(-80f - (ChooseSize / 2f), 80f + (ChooseSize / 2f)), ChooseSize);
+        var choose = ModeHud.Corner(kit, hud, "Choose", "CHOOSE", ThemePalette.Primary, new Vector2(1f, 0f), new Vector2(-80f - (ChooseSize / 2f), 80f + (ChooseSize / 2f)), ChooseSize);
         choose.OnClick.AddListener(student.ClickChoseAnswer);
-        var pause = Corner(kit, hud, "Pause", "", ThemePalette.Secondary, new Vector2(0f, 1f), new Vector2(40f + 65f, -40f - 65f), 130f);
+        var pause = ModeHud.Corner(kit, hud, "Pause", "", ThemePalette.Secondary, new Vector2(0f, 1f), new Vector2(40f + 65f, -40f - 65f), 130f);
         foreach (var x in new[] { -18f, 18f })
             kit.Image("Bar", pause.Transform, Color.White, new Vector2(x, 0f), new Vector2(22f, 64f)).RaycastTarget = false;
         pause.OnClick.AddListener(gui.ShowPopUPSetting);
-        var cheat = Corner(kit, hud, "Cheat", "", ThemePalette.Warning, new Vector2(1f, 1f), new Vector2(-40f - 65f, -40f - 65f), 130f);
+        var cheat = ModeHud.Corner(kit, hud, "Cheat", "", ThemePalette.Warning, new Vector2(1f, 1f), new Vector2(-40f - 65f, -40f - 65f), 130f);
         var cheatLabel = kit.Caption("Letter", cheat.Transform, "A", ThemeSizes.LabelSize, Vector2.Zero, new Vector2(120f, 120f));
         cheat.GameObject.SetActive(false);
         gui.staticUi = hud.GameObject;
@@ -42,17 +42,6 @@ internal static class ClassroomScreen
         gui.m_PopUpCanvas = kit.Full("Popups", root.Transform);
         root.SetActive(true);
         return new Parts(gui, banner, tutorial, choose, start, cheat, cheatLabel);
-    }
-
-    /// <summary>A round button anchored at a corner of the screen.</summary>
-    private static Button Corner(UiKit kit, Transform parent, string name, string label, Color colour, Vector2 anchor, Vector2 position, float size)
-    {
-        var button = kit.Button(name, parent, label, colour, Vector2.Zero, new Vector2(size, size));
-        var rect = (RectTransform)button.Transform;
-        rect.AnchorMin = rect.AnchorMax = anchor;
-        rect.AnchoredPosition = position;
-        button.GetComponent<Image>()!.CornerRadius = size / 2f;
-        return button;
     }
 
     /// <summary>The banner hides itself; its holder stays on, so the delayed hide can run.</summary>

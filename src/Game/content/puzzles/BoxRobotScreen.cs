@@ -16,20 +16,16 @@ internal static class BoxRobotScreen
         var (root, ui, dynamicLayer, field) = MinigameScreen.Begin<S_UIKubboManager>(kit, "BoxRobotCanvas", audio);
         ui.m_TouchFieldController = field;
         WhackScreen.ShootButton(kit, dynamicLayer).OnClick.AddListener(player.Func_HandShoot);
-        WhackScreen.PauseButton(kit, dynamicLayer).OnClick.AddListener(ui.Func_OpenSetting);
-        ui.m_DynamicCanvas = dynamicLayer;
 
         var staticLayer = kit.Full("Status", root.Transform);
         ui.m_StaticTutorialShow = WhackScreen.Caption(kit, staticLayer);
         ui.m_TxtWave = kit.Caption("Wave", staticLayer, "", ThemeSizes.TitleSize, new Vector2(0f, 200f), new Vector2(800f, 140f));
         ui.m_TxtWave.GameObject.SetActive(false);
-        ui.m_StaticCanvas = staticLayer;
 
         ui.m_TutorialUI = RuleLayer(kit, root.Transform);
         ui.m_TutorialUI.m_Hands = player;
-        ui.m_LoadingAdsManager = AdWaitingOverlays.Build(kit, root.Transform);
-        ui.m_PopUpCanvas = kit.Full("Popups", root.Transform);
-        root.SetActive(true);
+        // Its pause button opens the setting without pausing the round.
+        MinigameScreen.End(kit, root, ui, dynamicLayer, staticLayer, ui.Func_OpenSetting);
         return ui;
     }
 

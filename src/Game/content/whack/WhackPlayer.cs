@@ -27,13 +27,7 @@ internal static class WhackPlayer
     public static T Build<T>(ChaseShapes shapes, S_MiniGameAudioManager audio, string name, Color sky)
         where T : S_PlayerHandController, new()
     {
-        ChaseLayers.Define();
-        var go = new GameObject(name) { Layer = Layer, Tag = "Respawn" };
-        go.SetActive(false);
-        var controller = go.AddComponent<CharacterController>();
-        controller.Height = 1.8f;
-        controller.Radius = 0.4f;
-        controller.Center = new Vector3(0f, 0.9f, 0f);
+        var (go, controller) = FirstPersonRig.Body(name, Layer, "Respawn", 0.4f);
         var player = go.AddComponent<T>();
         player.controller = controller;
         player.m_AudioManager = audio;
@@ -41,25 +35,17 @@ internal static class WhackPlayer
         player.m_IgnoreLayerMark = new LayerMask((1 << Layer) | Physics.IgnoreRaycastLayer);
         player.m_StopUpdate = true;
 
-        var view = new GameObject("View") { Layer = Layer, Tag = Camera.MainCameraTag };
-        view.Transform.SetParent(go.Transform, false);
-        view.Transform.LocalPosition = new Vector3(0f, EyeHeight, 0f);
-        view.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
-        var camera = view.AddComponent<Camera>();
-        camera.FieldOfView = 70f;
-        camera.NearClipPlane = 0.05f;
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        camera.ClearColor = sky;
-        player.m_CameraTrans = view.Transform;
-        player.m_PosVFXWin = Point("WinVfx", view.Transform, new Vector3(0f, 0.2f, 3f));
-        player.m_EnemyJumpScalePos = Point("JumpScare", view.Transform, new Vector3(0f, -0.4f, 1.2f));
-        player.m_RightHand = Hand(shapes, player, view.Transform, 0.3f);
-        player.m_LeftHand = Hand(shapes, player, view.Transform, -0.3f);
+        var view = FirstPersonRig.View(go, EyeHeight, 180f, 70f, sky);
+        player.m_CameraTrans = view;
+        player.m_PosVFXWin = Point("WinVfx", view, new Vector3(0f, 0.2f, 3f));
+        player.m_EnemyJumpScalePos = Point("JumpScare", view, new Vector3(0f, -0.4f, 1.2f));
+        player.m_RightHand = Hand(shapes, player, view, 0.3f);
+        player.m_LeftHand = Hand(shapes, player, view, -0.3f);
         go.SetActive(true);
         return player;
     }
 
-    private static Transform Point(string name, Transform parent, Vector3 local)
+    internal static Transform Point(string name, Transform parent, Vector3 local)
     {
         var go = new GameObject(name);
         go.Transform.SetParent(parent, false);

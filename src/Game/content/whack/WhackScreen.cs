@@ -12,28 +12,13 @@ internal static class WhackScreen
     public static S_UIDCManager Build(S_PlayerDapChuot player, S_MiniGameAudioManager audio, Camera camera)
     {
         var kit = new UiKit(template: false);
-        var root = kit.Object("WhackCanvas", null);
-        root.SetActive(false);
-        root.AddComponent<Canvas>();
-        root.AddComponent<CanvasGroup>();
-        var ui = root.AddComponent<S_UIDCManager>();
-        ui.m_AudioManager = audio;
-
-        var dynamicLayer = kit.Full("InPlay", root.Transform);
-        var field = kit.Backdrop("LookField", dynamicLayer, Color.Clear).GameObject.AddComponent<S_TouchFieldController>();
-        field.horizontalAxisName = "Mouse X";
-        field.verticalAxisName = "Mouse Y";
-        Crosshair(kit, dynamicLayer);
+        var (root, ui, dynamicLayer, _) = MinigameScreen.Begin<S_UIDCManager>(kit, "WhackCanvas", audio);
         var shoot = ShootButton(kit, dynamicLayer);
         shoot.OnClick.AddListener(player.Func_HandShoot);
-        var pause = PauseButton(kit, dynamicLayer);
-        pause.OnClick.AddListener(ui.Func_BtnPause);
-        ui.m_DynamicCanvas = dynamicLayer;
 
         var staticLayer = kit.Full("Status", root.Transform);
         ui.m_TextCountDown = CountDown(kit, staticLayer);
         ui.m_StaticTutorialShow = Caption(kit, staticLayer);
-        ui.m_StaticCanvas = staticLayer;
 
         var tutorial = root.AddComponent<S_UIMiniDCTutorial>();
         tutorial.m_UIDCController = ui;
@@ -44,9 +29,7 @@ internal static class WhackScreen
         ui.m_TutorialUI = tutorial.m_UITutorial;
 
         Markers(kit, root.Transform, camera);
-        ui.m_LoadingAdsManager = AdWaitingOverlays.Build(kit, root.Transform);
-        ui.m_PopUpCanvas = kit.Full("Popups", root.Transform);
-        root.SetActive(true);
+        MinigameScreen.End(kit, root, ui, dynamicLayer, staticLayer);
         return ui;
     }
 

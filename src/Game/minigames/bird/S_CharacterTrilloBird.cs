@@ -90,16 +90,7 @@ public sealed class S_CharacterTrilloBird : Behaviour
         Func_EnableUpdate();
     }
 
-    public void Func_SpawnVfxWin()
-    {
-        var effects = EffectManager.Instance;
-        if (effects != null && m_PosVFXWin != null)
-            effects.SpawnEffecWin(m_PosVFXWin.Position);
-        if (m_AudioManager == null)
-            return;
-        m_AudioManager.Func_PlaySound(SFXType._31_WinMiniGames);
-        m_AudioManager.Func_PlaySound(SFXType._53_FireWork);
-    }
+    public void Func_SpawnVfxWin() => S_PlayerHandController.ShowWin(m_PosVFXWin, m_AudioManager);
 
     /// <summary>The pitch keeps to [0, 90] and [300, 360]; the body turns with the look.</summary>
     private void Look()

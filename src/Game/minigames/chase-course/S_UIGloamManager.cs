@@ -5,7 +5,7 @@ namespace MonsterChase.Game;
 /// advertisement, the win popup half a second after the win, the gem offer, the mission caption and the two phases
 /// of the grape tutorial.
 /// </summary>
-public sealed class S_UIGloamManager : S_UIMiniGameManager
+public sealed class S_UIGloamManager : S_UIMiniGameManager, IGrapeTutorialScreen
 {
     public const float WinPopupDelay = 0.5f;
 

@@ -7,39 +7,23 @@ namespace MonsterChase.Game;
 /// grapes, hanging from a swinging one or being pulled up by another. It plays the opening turn to the worm, and a
 /// death that falls while it hangs on a grape waits until it lets go.
 /// </summary>
-public sealed partial class S_PlayerWormController : S_PlayerHandController
+public sealed partial class S_PlayerWormController : S_GrapeHandPlayer
 {
     public const float IntroWait = 3f;
     public const float IntroTurn = 1f;
     public const float MoveToSwingTime = 0.5f;
-    public const float ResetVelocityDelay = 0.5f;
 
     public S_GameWormManager? m_GameWormManager;
     public S_WormGrapeController? m_GrapeController;
-    public bool m_IsHolding;
     public Transform? m_TestGame;
-    public Transform? m_GrapeTrans;
-    public bool m_IsGrapde;
     public bool m_CanMove = true;
-    public bool m_StartLookAtEnemy = true;
-
-    [NonSerialized]
-    public Tweener? m_LookAtSequence;
-
-    public float m_Force = 200f;
 
     [NonSerialized]
     public Tweener? m_PullUpSequence;
 
-    public bool m_MardDead;
-
     /// <summary>Walking input moved the body this frame (the lights punish it).</summary>
     [NonSerialized]
     public bool m_IsWalking;
-
-    public event MoveToSwingPosHandler? Event_MoveToSwingPos;
-
-    public event ActiveHandHandler? Event_ActiveHand;
 
     /// <summary>
     /// Held still by the game (the intro, a kill, a revival, a scripted look) rather than by a grape: the hand keys
@@ -47,19 +31,12 @@ public sealed partial class S_PlayerWormController : S_PlayerHandController
     /// </summary>
     public bool IsFrozen => m_StopUpdate && (m_GrapeController == null || (m_GameWormManager != null && !m_GameWormManager.IsInPlay));
 
+    protected override S_SwingAnchor? HeldGrape => m_GrapeController;
+
     protected override void Update()
     {
         m_IsWalking = false;
-        if (Input.GetKeyDown(KeyCode.F))
-        {
-            Func_ActiveHand();
-            return;
-        }
-        if (m_IsGrapde && m_GrapeTrans != null)
-            Transform.Position = m_GrapeTrans.Position;
-        else if (m_MardDead)
-            Func_MarkedDead();
-        if (Input.GetKeyUp(KeyCode.F) || m_StopUpdate)
+        if (!StepHeld(true))
             return;
         Look();
         Walk();
@@ -67,33 +44,18 @@ public sealed partial class S_PlayerWormController : S_PlayerHandController
     }
 
     /// <summary>The hand button: lets go while hanging or pulled up, else shoots the hand to catch a grape.</summary>
-    public void Func_ActiveHand()
+    public override void Func_ActiveHand()
     {
         if (!m_CanShootHand || IsFrozen)
             return;
         if (m_StopUpdate)
-        {
             Func_Pull();
-        }
         else
-        {
-            Func_HandShoot();
-            m_IsHolding = true;
-            m_IsGrapde = false;
-        }
-        Event_ActiveHand?.Invoke();
+            Func_Push();
+        RaiseActiveHand();
     }
 
-    public void Func_Push()
-    {
-        Func_HandShoot();
-        m_IsHolding = true;
-        m_IsGrapde = false;
-    }
-
-    public void Func_PushHandSwing() => Func_HandShoot();
-
-    public void Func_PullHandSwing()
+    public override void Func_PullHandSwing()
     {
         var tutorial = m_GameWormManager != null && m_GameWormManager.m_UIWormController != null ? m_GameWormManager.m_UIWormController.m_GrapeTutorialUI : null;
         if (tutorial != null)
@@ -161,21 +123,13 @@ public sealed partial class S_PlayerWormController : S_PlayerHandController
 
     private Transform? Worm => m_GameWormManager != null && m_GameWormManager.m_EnemyWormController != null ? m_GameWormManager.m_EnemyWormController.Transform : null;
 
-    public void Func_SwingLookAt(Vector3 target)
-    {
-        KillLook();
-        m_LookAtSequence = Transform.TweenRotateQuaternion(Quaternion.LookRotation(Transform.Position - target, Vector3.Up), 1f);
-    }
+    public void Func_SwingLookAt(Vector3 target) => TurnToward(target, 1f);
 
-    public void Func_MarkedDead()
+    public override void Func_MarkedDead()
     {
         m_MardDead = false;
         if (m_GameWormManager != null)
             m_GameWormManager.Func_KillPlayer();
-    }
-
-    public void Func_StopSwing()
-    {
     }
 
     /// <summary>Puts the player at a point with a local rotation, held still (the revival gives the control back later).</summary>
@@ -191,14 +145,9 @@ public sealed partial class S_PlayerWormController : S_PlayerHandController
         playerVelocity = Vector3.Zero;
     }
 
-    private void KillLook()
-    {
-        if (m_LookAtSequence != null)
-            m_LookAtSequence.Kill();
-        m_LookAtSequence = null;
-    }
+    protected override void ForgetGrape() => m_GrapeController = null;
 
-    private void KillPullUp()
+    protected override void KillMove()
     {
         if (m_PullUpSequence != null)
             m_PullUpSequence.Kill();

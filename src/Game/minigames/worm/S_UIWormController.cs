@@ -5,7 +5,7 @@ namespace MonsterChase.Game;
 /// round, the round decides), the win popup after a saved win, the stop-moving alert, the light-lose overlay, the
 /// gem offer and the grape tutorial's panels.
 /// </summary>
-public sealed class S_UIWormController : S_UIMiniGameManager
+public sealed class S_UIWormController : S_UIMiniGameManager, IGrapeTutorialScreen
 {
     public const float WinPopupDelay = 0.5f;
 

@@ -96,13 +96,18 @@ public partial class S_PlayerHandController : Behaviour
         Func_EnableUpdate();
     }
 
-    public void Func_ShowWinVFX()
+    public void Func_ShowWinVFX() => ShowWin(m_PosVFXWin, m_AudioManager);
+
+    /// <summary>The win fireworks at a point in front of the view, with their sounds.</summary>
+    internal static void ShowWin(Transform? at, S_MiniGameAudioManager? audio)
     {
         var effects = EffectManager.Instance;
-        if (effects != null && m_PosVFXWin != null)
-            effects.SpawnEffecWin(m_PosVFXWin.Position);
-        PlaySound(SFXType._31_WinMiniGames);
-        PlaySound(SFXType._53_FireWork);
+        if (effects != null && at != null)
+            effects.SpawnEffecWin(at.Position);
+        if (audio == null)
+            return;
+        audio.Func_PlaySound(SFXType._31_WinMiniGames);
+        audio.Func_PlaySound(SFXType._53_FireWork);
     }
 
     internal void PlaySound(SFXType key)
