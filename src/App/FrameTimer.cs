@@ -17,6 +17,7 @@ internal sealed class FrameTimer
     private readonly List<double> milliseconds = [];
     private readonly List<double> overlay = [];
     private readonly List<long> allocated = [];
+    private readonly List<TimeSpan> processor = [];
     private readonly List<(string Scene, double Milliseconds)> entries = [];
     private readonly int[] collectionsAtStart = new int[3];
     private string? scene;
@@ -40,6 +41,8 @@ internal sealed class FrameTimer
     {
         var ms = frameMilliseconds ?? Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         allocated.Add(GC.GetAllocatedBytesForCurrentThread() - allocatedAtBegin);
+        // The whole process's time: the window's software renderer rasterises on threads of its own.
+        processor.Add(Environment.CpuUsage.TotalTime);
         milliseconds.Add(ms);
         if (overlayMilliseconds is { } o)
             overlay.Add(o);
@@ -70,6 +73,12 @@ internal sealed class FrameTimer
         foreach (var (name, ms) in entries)
             text.Append(CultureInfo.InvariantCulture, $" {name} {ms:F1} ms");
         text.AppendLine();
+        var half = processor.Count / 2;
+        if (processor.Count - half > 1)
+        {
+            var cpu = (processor[^1] - processor[half]).TotalMilliseconds / (processor.Count - 1 - half);
+            text.Append(CultureInfo.InvariantCulture, $"cpu: {cpu:F2} ms per steady frame (the process, all threads)").AppendLine();
+        }
         var steady = allocated.Skip(allocated.Count / 2).ToArray();
         var collections = Enumerable.Range(0, 3).Select(g => GC.CollectionCount(g) - collectionsAtStart[g]).ToArray();
         text.Append(CultureInfo.InvariantCulture,

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace MonsterChase.Desktop;
@@ -25,7 +26,8 @@ internal sealed unsafe class VertexStream : IDisposable
 
     public int Count { get; private set; }
 
-    public IReadOnlyList<Run> Runs => runs;
+    // A span, not a read-only list: a foreach over the interface boxes its enumerator on every frame.
+    public ReadOnlySpan<Run> Runs => CollectionsMarshal.AsSpan(runs);
 
     public void Clear()
     {

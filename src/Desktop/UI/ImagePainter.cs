@@ -13,7 +13,8 @@ internal sealed class ImagePainter(TextureCache textures)
     private readonly List<(NumericsVector2, NumericsVector2)> vertices = [];
     private readonly List<float> angles = [];
 
-    public void Draw(Image image, float alpha)
+    /// <summary>Draws item <paramref name="index"/> of the frame, leaving out what the opaque cores drawn after it cover.</summary>
+    public void Draw(Image image, float alpha, UIOcclusion occlusion, int index)
     {
         var rt = image.RectTransform;
         var color = UIColors.ToRaylib(image.DrawColor(image.Color, alpha));
@@ -33,9 +34,11 @@ internal sealed class ImagePainter(TextureCache textures)
         var turned = MathF.Abs(UIScreen.Angle(rt)) > 0.01f;
         if (sprite == null && !turned)
         {
-            DrawPanel(image, rt, rect, color, alpha);
+            DrawPanel(image, rt, rect, color, alpha, occlusion, index);
             return;
         }
+        if (!turned && occlusion.Hidden(index, UIScreen.ToRaylib(rt, rect)))
+            return;
         var texture = sprite == null ? 0u : textures.Id(sprite.Texture);
         Span<(NumericsVector2, NumericsVector2)> corners =
         [
@@ -47,18 +50,48 @@ internal sealed class ImagePainter(TextureCache textures)
         ShapePainter.Quad(texture, color, corners);
     }
 
-    private static void DrawPanel(Image image, RectTransform rt, Rect rect, Raylib_cs.Color color, float alpha)
+    /// <summary>
+    /// The part of the screen an image paints fully opaque, for what is drawn before it: a plain panel (no sprite, not
+    /// turned, not filled) whose fill is opaque, with its outline when that is opaque too.
+    /// </summary>
+    public static bool OpaqueCore(Image image, float alpha, out (Raylib_cs.Rectangle Wide, Raylib_cs.Rectangle Tall) core)
+    {
+        core = default;
+        var rt = image.RectTransform;
+        if (image.Sprite != null || image.Type != ImageType.Simple || MathF.Abs(UIScreen.Angle(rt)) > 0.01f
+            || UIColors.ToRaylib(image.DrawColor(image.Color, alpha)).A != 255)
+            return false;
+        var screen = UIScreen.ToRaylib(rt, image.DrawRect());
+        var scale = MathF.Abs(rt.LossyScale.X);
+        var radius = image.CornerRadius * scale;
+        var outline = image.OutlineWidth * scale;
+        if (outline > 0f && UIColors.ToRaylib(image.DrawColor(image.OutlineColor, alpha)).A != 255)
+        {
+            screen = new Raylib_cs.Rectangle(screen.X + outline, screen.Y + outline, screen.Width - (2f * outline), screen.Height - (2f * outline));
+            radius = MathF.Max(0f, radius - outline);
+        }
+        core = UIOcclusion.Core(screen, radius);
+        // A pill has no full-width band, only the tall one.
+        return (core.Wide.Width > 0f && core.Wide.Height > 0f) || (core.Tall.Width > 0f && core.Tall.Height > 0f);
+    }
+
+    private static void DrawPanel(Image image, RectTransform rt, Rect rect, Raylib_cs.Color color, float alpha, UIOcclusion occlusion, int index)
     {
         var screen = UIScreen.ToRaylib(rt, rect);
         var scale = MathF.Abs(rt.LossyScale.X);
         var radius = image.CornerRadius * scale;
-        if (image.ShadowColor.A > 0f)
+        var offset = new NumericsVector2(image.ShadowOffset.X, -image.ShadowOffset.Y) * scale;
+        var shadowed = image.ShadowColor.A > 0f;
+        var reach = shadowed ? MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Y)) + (image.ShadowSoftness * scale / 2f) : 0f;
+        if (occlusion.Hidden(index, new Raylib_cs.Rectangle(screen.X - reach, screen.Y - reach, screen.Width + (2f * reach), screen.Height + (2f * reach))))
+            return;
+        if (shadowed)
         {
-            var offset = new NumericsVector2(image.ShadowOffset.X, -image.ShadowOffset.Y) * scale;
-            ShapePainter.Shadow(screen, radius, offset, image.ShadowSoftness * scale, UIColors.ToRaylib(image.DrawColor(image.ShadowColor, alpha)), color.A == 255);
+            // The panel itself is drawn after its shadow, so its own opaque core hides shadow too.
+            ShapePainter.Shadow(screen, radius, offset, image.ShadowSoftness * scale, UIColors.ToRaylib(image.DrawColor(image.ShadowColor, alpha)), color.A == 255, new Hider(occlusion, index - 1));
         }
         var outline = UIColors.ToRaylib(image.DrawColor(image.OutlineColor, alpha));
-        ShapePainter.Panel(screen, radius, color, image.OutlineWidth * scale, outline);
+        ShapePainter.Panel(screen, radius, color, image.OutlineWidth * scale, outline, new Hider(occlusion, index));
     }
 
     /// <summary>The part of the rectangle a horizontal or vertical fill shows, and its texture coordinates.</summary>

@@ -17,11 +17,13 @@ internal static class ShapePainter
     // Unit steps round the four corners, for each count of segments a corner may take.
     private static readonly NumericsVector2[][] ArcTables = BuildArcs();
 
-    public static void RoundedRect(Rectangle r, float radius, Color color)
+    public static void RoundedRect(Rectangle r, float radius, Color color, Hider hide = default)
     {
         if (color.A == 0 || r.Width <= 0f || r.Height <= 0f)
             return;
         var rad = MathF.Min(radius, MathF.Min(r.Width, r.Height) / 2f);
+        if (hide.Occlusion != null && UIBatch.HasDisc && RoundedRectAround(r, rad, color, hide))
+            return;
         if (rad <= 0.5f)
         {
             UIBatch.BeginFlat(1, color);
@@ -33,10 +35,7 @@ internal static class ShapePainter
         {
             // Four textured corners (smooth at any size) and three flat strips: 14 triangles a panel.
             UIBatch.Begin(0, 7, color);
-            UIBatch.Corner(new(r.X, r.Y), new(r.X + rad, r.Y + rad));
-            UIBatch.Corner(new(r.X + r.Width, r.Y), new(r.X + r.Width - rad, r.Y + rad));
-            UIBatch.Corner(new(r.X + r.Width, r.Y + r.Height), new(r.X + r.Width - rad, r.Y + r.Height - rad));
-            UIBatch.Corner(new(r.X, r.Y + r.Height), new(r.X + rad, r.Y + r.Height - rad));
+            DiscCorners(r, rad);
             UIBatch.FlatFromHere();
         }
         else
@@ -60,17 +59,55 @@ internal static class ShapePainter
         UIBatch.End();
     }
 
+    /// <summary>The four rounded corners from the atlas's disc, in a run begun on the atlas.</summary>
+    private static void DiscCorners(Rectangle r, float rad)
+    {
+        UIBatch.Corner(new(r.X, r.Y), new(r.X + rad, r.Y + rad));
+        UIBatch.Corner(new(r.X + r.Width, r.Y), new(r.X + r.Width - rad, r.Y + rad));
+        UIBatch.Corner(new(r.X + r.Width, r.Y + r.Height), new(r.X + r.Width - rad, r.Y + r.Height - rad));
+        UIBatch.Corner(new(r.X, r.Y + r.Height), new(r.X + rad, r.Y + r.Height - rad));
+    }
+
+    /// <summary>
+    /// The rounded rectangle as its two rounded bands and the pieces of the straight band between them that no opaque
+    /// panel drawn later covers; false (nothing drawn) when none covers any of it.
+    /// </summary>
+    private static bool RoundedRectAround(Rectangle r, float rad, Color color, Hider hide)
+    {
+        var rounded = rad > 0.5f;
+        var middle = rounded ? new Rectangle(r.X, r.Y + rad, r.Width, r.Height - (2f * rad)) : r;
+        var pieces = hide.Pieces(middle);
+        if (pieces.Length == 1 && pieces[0].X == middle.X && pieces[0].Y == middle.Y && pieces[0].Width == middle.Width && pieces[0].Height == middle.Height)
+            return false;
+        if (rounded)
+        {
+            UIBatch.Begin(0, 6 + pieces.Length, color);
+            DiscCorners(r, rad);
+            UIBatch.FlatFromHere();
+            UIBatch.Rect(r.X + rad, r.Y, r.Width - (2f * rad), rad);
+            UIBatch.Rect(r.X + rad, r.Y + r.Height - rad, r.Width - (2f * rad), rad);
+        }
+        else
+        {
+            UIBatch.BeginFlat(pieces.Length, color);
+        }
+        foreach (var p in pieces)
+            UIBatch.Rect(p.X, p.Y, p.Width, p.Height);
+        UIBatch.End();
+        return true;
+    }
+
     /// <summary>
     /// A fill inside an outline. A small opaque panel goes over a whole panel in the outline's colour: for it, two
     /// panels of 14 triangles cost the software renderer less than a ring's many. A large one keeps the ring round
     /// the inset fill, so no pixel is drawn twice (there the pixels cost more than the triangles), and so does a
     /// see-through fill, so the outline colour never shows through it.
     /// </summary>
-    public static void Panel(Rectangle r, float radius, Color fill, float outline, Color outlineColor)
+    public static void Panel(Rectangle r, float radius, Color fill, float outline, Color outlineColor, Hider hide = default)
     {
         if (outline <= 0f || outlineColor.A == 0)
         {
-            RoundedRect(r, radius, fill);
+            RoundedRect(r, radius, fill, hide);
             return;
         }
         var inner = Grow(r, -outline);
@@ -81,15 +118,15 @@ internal static class ShapePainter
             RoundedRect(inner, innerRadius, fill);
             return;
         }
-        RoundedRect(inner, innerRadius, fill);
-        Ring(inner, innerRadius, outline, outlineColor);
+        RoundedRect(inner, innerRadius, fill, hide);
+        Ring(inner, innerRadius, outline, outlineColor, hide);
     }
 
     /// <summary>
     /// A soft shadow: rings of falling alpha round its edge. Under an opaque panel only a band inside the edge can
     /// show, so the middle is left out then.
     /// </summary>
-    public static void Shadow(Rectangle r, float radius, NumericsVector2 offset, float softness, Color color, bool coveredByOpaque)
+    public static void Shadow(Rectangle r, float radius, NumericsVector2 offset, float softness, Color color, bool coveredByOpaque, Hider hide = default)
     {
         if (color.A == 0)
             return;
@@ -99,20 +136,20 @@ internal static class ShapePainter
         for (var i = 0; i < ShadowLayers; i++)
         {
             var alpha = (byte)Math.Clamp(color.A * (1f - ((i + 0.5f) / ShadowLayers)), 0f, 255f);
-            Ring(Grow(core, i * band), coreRadius + (i * band), band, new Color(color.R, color.G, color.B, alpha));
+            Ring(Grow(core, i * band), coreRadius + (i * band), band, new Color(color.R, color.G, color.B, alpha), hide);
         }
         if (!coveredByOpaque)
         {
-            RoundedRect(core, coreRadius, color);
+            RoundedRect(core, coreRadius, color, hide);
             return;
         }
         var visible = MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Y)) + (softness / 2f);
         var inset = MathF.Min(visible, MathF.Min(core.Width, core.Height) / 2f);
-        Ring(Grow(core, -inset), MathF.Max(0f, coreRadius - inset), inset, color);
+        Ring(Grow(core, -inset), MathF.Max(0f, coreRadius - inset), inset, color, hide);
     }
 
-    /// <summary>A ring of a thickness drawn outward from the rectangle's edge.</summary>
-    public static void Ring(Rectangle r, float radius, float thickness, Color color)
+    /// <summary>A ring of a thickness drawn outward from the rectangle's edge; what <paramref name="hide"/> covers is left out.</summary>
+    public static void Ring(Rectangle r, float radius, float thickness, Color color, Hider hide = default)
     {
         if (color.A == 0 || thickness <= 0f || r.Width <= 0f || r.Height <= 0f)
             return;
@@ -120,20 +157,18 @@ internal static class ShapePainter
         var t = thickness;
         if (rad == 0f)
         {
-            UIBatch.BeginFlat(4, color);
-            UIBatch.Rect(r.X - t, r.Y - t, r.Width + (2f * t), t);
-            UIBatch.Rect(r.X - t, r.Y + r.Height, r.Width + (2f * t), t);
-            UIBatch.Rect(r.X - t, r.Y, t, r.Height);
-            UIBatch.Rect(r.X + r.Width, r.Y, t, r.Height);
-            UIBatch.End();
+            Strip(new Rectangle(r.X - t, r.Y - t, r.Width + (2f * t), t), color, hide);
+            Strip(new Rectangle(r.X - t, r.Y + r.Height, r.Width + (2f * t), t), color, hide);
+            Strip(new Rectangle(r.X - t, r.Y, t, r.Height), color, hide);
+            Strip(new Rectangle(r.X + r.Width, r.Y, t, r.Height), color, hide);
             return;
         }
+        Strip(new Rectangle(r.X + rad, r.Y - t, r.Width - (2f * rad), t), color, hide);
+        Strip(new Rectangle(r.X + rad, r.Y + r.Height, r.Width - (2f * rad), t), color, hide);
+        Strip(new Rectangle(r.X - t, r.Y + rad, t, r.Height - (2f * rad)), color, hide);
+        Strip(new Rectangle(r.X + r.Width, r.Y + rad, t, r.Height - (2f * rad)), color, hide);
         var segments = Segments(rad + t);
-        UIBatch.BeginFlat(4 + (4 * segments), color);
-        UIBatch.Rect(r.X + rad, r.Y - t, r.Width - (2f * rad), t);
-        UIBatch.Rect(r.X + rad, r.Y + r.Height, r.Width - (2f * rad), t);
-        UIBatch.Rect(r.X - t, r.Y + rad, t, r.Height - (2f * rad));
-        UIBatch.Rect(r.X + r.Width, r.Y + rad, t, r.Height - (2f * rad));
+        UIBatch.BeginFlat(4 * segments, color);
         for (var corner = 0; corner < 4; corner++)
         {
             var centre = CornerCentre(r, rad, corner);
@@ -141,9 +176,28 @@ internal static class ShapePainter
             {
                 var a = Arc(corner, i, segments);
                 var b = Arc(corner, i + 1, segments);
-                UIBatch.Flat(centre + (a * rad), centre + (b * rad), centre + (b * (rad + t)), centre + (a * (rad + t)));
+                var p0 = centre + (a * rad);
+                var p1 = centre + (b * rad);
+                var p2 = centre + (b * (rad + t));
+                var p3 = centre + (a * (rad + t));
+                if (!hide.Covers(p0, p1, p2, p3))
+                    UIBatch.Flat(p0, p1, p2, p3);
             }
         }
+        UIBatch.End();
+    }
+
+    /// <summary>A flat rectangle, less what <paramref name="hide"/> covers.</summary>
+    private static void Strip(Rectangle r, Color color, Hider hide)
+    {
+        if (r.Width <= 0f || r.Height <= 0f)
+            return;
+        var pieces = hide.Pieces(r);
+        if (pieces.IsEmpty)
+            return;
+        UIBatch.BeginFlat(pieces.Length, color);
+        foreach (var p in pieces)
+            UIBatch.Rect(p.X, p.Y, p.Width, p.Height);
         UIBatch.End();
     }
 

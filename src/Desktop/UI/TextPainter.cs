@@ -65,7 +65,9 @@ internal sealed unsafe class TextPainter(UIFonts fonts)
         var atlas = fonts.Atlas;
         var font = atlas.Faces[face];
         var scale = size / font.BaseSize;
-        var pad = font.GlyphPadding;
+        // Past one texel of the atlas's blank padding even filtering reads nothing but blank: the quads stop there,
+        // which spares the software renderer pixels it would blend to no change.
+        var pad = MathF.Min(font.GlyphPadding, 1f);
         var tw = (float)font.Texture.Width;
         var th = (float)font.Texture.Height;
         UIBatch.Begin(font.Texture.Id, text.Length, color);

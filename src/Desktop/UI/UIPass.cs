@@ -15,6 +15,7 @@ internal sealed class UIPass : IDesktopPass
     private RaylibTextMeasurer? measurer;
     private ImagePainter? images;
     private TextPainter? texts;
+    private readonly UIOcclusion occlusion = new();
     private Raylib_cs.Texture2D previousShapes;
     private Rectangle previousShapesRect;
 
@@ -52,6 +53,7 @@ internal sealed class UIPass : IDesktopPass
         Rect? scissor = null;
         var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
         var list = ui.DrawList();
+        FindOpaque(list, screen);
         for (var i = 0; i < list.Count; i++)
         {
             var item = list[i];
@@ -69,7 +71,7 @@ internal sealed class UIPass : IDesktopPass
                 }
             }
             if (item.Graphic is MonsterChase.Engine.Image image)
-                images.Draw(image, item.Alpha);
+                images.Draw(image, item.Alpha, occlusion, i);
             else if (item.Graphic is Text text)
                 texts.Draw(text, item.Alpha);
         }
@@ -88,6 +90,24 @@ internal sealed class UIPass : IDesktopPass
         images = null;
         texts = null;
     }
+
+    /// <summary>The opaque cores of the frame's panels, clipped to their masks and the screen.</summary>
+    private void FindOpaque(IReadOnlyList<UIDrawItem> list, Rect screen)
+    {
+        occlusion.Clear();
+        var bounds = new Rectangle(0f, 0f, screen.Width, screen.Height);
+        for (var i = 0; i < list.Count; i++)
+        {
+            var item = list[i];
+            if (item.Graphic is not MonsterChase.Engine.Image image || !ImagePainter.OpaqueCore(image, item.Alpha, out var core))
+                continue;
+            var visible = item.Clip is { } clip ? UIOcclusion.Intersect(bounds, ClipRect(clip)) : bounds;
+            occlusion.Add(i, UIOcclusion.Intersect(core.Wide, visible));
+            occlusion.Add(i, UIOcclusion.Intersect(core.Tall, visible));
+        }
+    }
+
+    private static Rectangle ClipRect(Rect clip) => new(clip.XMin, Screen.Height - clip.YMax, clip.Width, clip.Height);
 
     /// <summary>Skips what lies outside the screen or its mask (rows scrolled away), outlines and shadows included.</summary>
     private static bool Visible(UIDrawItem item, Rect screen)
