@@ -51,6 +51,9 @@ internal sealed class NavBakeJob
 
     public bool IsDone => work == null || work.IsCompleted;
 
+    /// <summary>The first frame that began after the bake was asked for.</summary>
+    public int FirstFrameAfter { get; } = World.Current.Clock.NextFrame;
+
     /// <summary>Waits for the worker if it has not finished, then hands the result to the surface.</summary>
     public void Complete()
     {
