@@ -9,6 +9,7 @@ internal static class FrameAllocations
     /// <summary>Runs <paramref name="frame"/> <paramref name="frames"/> times and fails naming how many frames allocated and the worst.</summary>
     public static void AssertNone(Action frame, int frames = 600)
     {
+        WaitForBackgroundWork();
         var worst = 0L;
         var allocatingFrames = 0;
         for (var i = 0; i < frames; i++)
@@ -22,4 +23,11 @@ internal static class FrameAllocations
         }
         Assert.True(allocatingFrames == 0, $"{allocatingFrames} of {frames} steady frames allocated, up to {worst} B");
     }
+
+    /// <summary>
+    /// Lets the engine's workers finish (copier compiles and bakes, also those left by earlier tests): while another
+    /// thread allocates, the game thread's count can rise in a frame that allocated nothing.
+    /// </summary>
+    public static void WaitForBackgroundWork() =>
+        Assert.True(BackgroundWork.WaitUntilIdle(TimeSpan.FromSeconds(30)), "the engine's background work did not finish within 30 s");
 }

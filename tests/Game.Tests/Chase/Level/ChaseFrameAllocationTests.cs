@@ -54,6 +54,7 @@ public sealed class ChaseFrameAllocationTests : ChaseLevelTest
             return h.ToHashCode();
         }
 
+        FrameAllocations.WaitForBackgroundWork();
         var (quiet, total, worst) = (0, 0L, 0L);
         var allocatingQuiet = new List<int>();
         for (var i = 0; i < Frames; i++)
