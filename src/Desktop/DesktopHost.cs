@@ -93,6 +93,12 @@ internal sealed class DesktopHost
         labels = new LabelPainter();
         foreach (var pass in passes)
             Guard(pass, static p => p.Open());
+        textures.UploadAhead();
+        // A blank first frame that has the driver build what a first draw builds, before the first scene's frame.
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        renderer.Prime();
+        Raylib.EndDrawing();
         SceneManager.LoadScene(startScene);
         frameStarted = 0;
     }
@@ -100,7 +106,7 @@ internal sealed class DesktopHost
     /// <summary>Runs one frame; false once the window was closed or the game asked to quit.</summary>
     public bool Step()
     {
-        if (world == null || renderer == null || labels == null)
+        if (world == null || textures == null || renderer == null || labels == null)
             throw new InvalidOperationException("open the window first");
         if (closeAsked || Raylib.WindowShouldClose())
             return false;
@@ -129,6 +135,8 @@ internal sealed class DesktopHost
 
         var work = Stopwatch.GetElapsedTime(now).TotalSeconds;
         LastFrameMilliseconds = work * 1000.0;
+        // In the time the frame has left: what was made meanwhile for the frames to come.
+        textures.UploadAhead();
         WaitPolling(now, frameTime);
         return !quitRequested;
     }

@@ -9,6 +9,7 @@ internal static class FrameAllocations
     /// <summary>Runs <paramref name="frame"/> <paramref name="frames"/> times and fails naming how many frames allocated and the worst.</summary>
     public static void AssertNone(Action frame, int frames = 600)
     {
+        WaitForBackgroundWork();
         var worst = 0L;
         var allocatingFrames = 0;
         for (var i = 0; i < frames; i++)
@@ -29,6 +30,7 @@ internal static class FrameAllocations
     /// </summary>
     public static void AssertNoneWhileQuiet(Action frame, Func<long> signature, int frames, int minQuiet, string quietMeans)
     {
+        WaitForBackgroundWork();
         var (quiet, total, worst) = (0, 0L, 0L);
         var allocating = new List<int>();
         for (var i = 0; i < frames; i++)
@@ -51,4 +53,11 @@ internal static class FrameAllocations
         Assert.True(allocating.Count == 0,
             $"{allocating.Count} of {quiet} frames {quietMeans} allocated {total} B, up to {worst} B in one (frames {string.Join(", ", allocating)})");
     }
+
+    /// <summary>
+    /// Lets the engine's workers finish (copier compiles and bakes, also those left by earlier tests): while another
+    /// thread allocates, the game thread's count can rise in a frame that allocated nothing.
+    /// </summary>
+    public static void WaitForBackgroundWork() =>
+        Assert.True(BackgroundWork.WaitUntilIdle(TimeSpan.FromSeconds(30)), "the engine's background work did not finish within 30 s");
 }

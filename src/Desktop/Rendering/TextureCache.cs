@@ -1,3 +1,4 @@
+using MonsterChase.Engine;
 using Raylib_cs;
 using EngineTexture = MonsterChase.Engine.Texture2D;
 
@@ -44,6 +45,16 @@ internal sealed unsafe class TextureCache : IDisposable
     }
 
     public uint Id(EngineTexture? texture) => Get(texture).Id;
+
+    /// <summary>Uploads the textures asked for ahead of the frames that draw them (those destroyed meanwhile are skipped).</summary>
+    public void UploadAhead()
+    {
+        while (TextureUploads.TryTake(out var texture))
+        {
+            if (texture != null)
+                Get(texture);
+        }
+    }
 
     /// <summary>Once a second or so: frees the GPU copies of destroyed textures.</summary>
     public void Sweep()

@@ -56,7 +56,8 @@ internal sealed unsafe class VertexStream : IDisposable
             return;
         if (Count > gpuCapacity)
         {
-            Recreate(Math.Max(Count, gpuCapacity * 2));
+            // At least the CPU copy's room, so the first small upload (the renderer's priming) sizes it for a frame.
+            Recreate(Math.Max(Math.Max(Count, vertices.Length), gpuCapacity * 2));
             return;
         }
         fixed (WorldVertex* data = vertices)

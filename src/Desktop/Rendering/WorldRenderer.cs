@@ -57,6 +57,18 @@ internal sealed unsafe class WorldRenderer : IDisposable
         return new Raylib_cs.Color((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
     }
 
+    /// <summary>
+    /// Draws a triangle that covers no pixel in both of the world's draw states before the first frame, so the GL
+    /// driver builds what it builds on a first draw (its shader variants, the vertex buffer) ahead of it.
+    /// </summary>
+    public void Prime()
+    {
+        stream.Clear();
+        stream.Append(3, TextureCache.White, false).Clear();
+        stream.Append(3, TextureCache.White, true).Clear();
+        Submit(RenderWorld.Current, new Projection(Vector3.Zero, Quaternion.Identity, 60f, 0.3f, 100f, false, 5f, 1f, 1f));
+    }
+
     private void DrawCamera(RenderWorld world, EngineCamera camera)
     {
         var projection = camera.Projection;
@@ -77,6 +89,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
         if (stream.Count == 0)
             return;
+        Submit(world, projection);
+    }
+
+    private void Submit(RenderWorld world, Projection projection)
+    {
         stream.Upload();
         VerticesDrawn += stream.Count;
 

@@ -17,6 +17,9 @@ internal static class FieldCopier
 {
     private static readonly ConcurrentDictionary<Type, CopierSlot> Slots = new();
 
+    // Compiles queued on workers and not yet finished.
+    private static int queuedCompiles;
+
     /// <summary>Which copier serves a copy; tests pin each path, the game keeps the default.</summary>
     internal static CopierChoice Choice { get; set; } = CopierChoice.PlanUntilCompiled;
 
@@ -28,6 +31,16 @@ internal static class FieldCopier
     {
         foreach (var type in types)
             Slot(type).CompileNow();
+    }
+
+    /// <summary>Whether a worker still has a compile of this process's copiers to do.</summary>
+    internal static bool CompilesQueued => Volatile.Read(ref queuedCompiles) > 0;
+
+    /// <summary>Builds here every compiled copier still queued for a worker; the workers then find them done.</summary>
+    internal static void CompileQueued()
+    {
+        foreach (var slot in Slots.Values)
+            slot.CompileIfQueued();
     }
 
     internal static bool IsCompiled(Type type) => Slots.TryGetValue(type, out var slot) && slot.Compiled != null;
@@ -107,8 +120,29 @@ internal static class FieldCopier
                 return;
             }
             if (choice == CopierChoice.PlanUntilCompiled && Interlocked.Exchange(ref compileQueued, 1) == 0)
-                ThreadPool.UnsafeQueueUserWorkItem(static slot => slot.CompileNow(), this, preferLocal: false);
+            {
+                Interlocked.Increment(ref queuedCompiles);
+                ThreadPool.UnsafeQueueUserWorkItem(static slot => slot.CompileOnWorker(), this, preferLocal: false);
+            }
             Plan().Copy(source, destination, context);
+        }
+
+        public void CompileIfQueued()
+        {
+            if (Volatile.Read(ref compileQueued) == 1)
+                CompileNow();
+        }
+
+        private void CompileOnWorker()
+        {
+            try
+            {
+                CompileNow();
+            }
+            finally
+            {
+                Interlocked.Decrement(ref queuedCompiles);
+            }
         }
 
         public void CompileNow()

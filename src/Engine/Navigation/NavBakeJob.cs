@@ -15,12 +15,28 @@ internal sealed class NavBakeJob
     private readonly NavMeshData? done;
     private readonly Exception? failed;
 
+    // Background bakes still running, of any world (one that was left keeps its worker busy until the bake ends).
+    private static int running;
+
+    internal static bool BakesRunning => Volatile.Read(ref running) > 0;
+
     public NavBakeJob(NavMeshSurface surface, List<NavBuildSource> sources, NavMeshBuildSettings settings, bool background)
     {
         this.surface = surface;
         if (background)
         {
-            work = Task.Run(() => NavMeshBuilder.Build(sources, settings));
+            Interlocked.Increment(ref running);
+            work = Task.Run(() =>
+            {
+                try
+                {
+                    return NavMeshBuilder.Build(sources, settings);
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref running);
+                }
+            });
             return;
         }
         try
@@ -34,6 +50,9 @@ internal sealed class NavBakeJob
     }
 
     public bool IsDone => work == null || work.IsCompleted;
+
+    /// <summary>The first frame that began after the bake was asked for.</summary>
+    public int FirstFrameAfter { get; } = World.Current.Clock.NextFrame;
 
     /// <summary>Waits for the worker if it has not finished, then hands the result to the surface.</summary>
     public void Complete()

@@ -36,7 +36,7 @@ public sealed partial class NavMeshAgent
     private bool EnsurePlaced()
     {
         var service = NavMesh.Service;
-        if (meshVersion != service.Version)
+        if (meshVersion != service.SettledVersion)
         {
             meshVersion = service.Version;
             placed = false;
@@ -80,7 +80,14 @@ public sealed partial class NavMeshAgent
 
     internal void Simulate(float dt)
     {
-        if (!EnsurePlaced())
+        var placedNow = EnsurePlaced();
+        if (deferredRequest)
+        {
+            deferredRequest = false;
+            if (!placedNow)
+                LogOffSurface();
+        }
+        if (!placedNow)
         {
             velocity = Vector3.Zero;
             desiredVelocity = Vector3.Zero;

@@ -27,6 +27,10 @@ public sealed partial class NavMeshAgent
     [NonSerialized]
     private bool pending;
 
+    // A destination taken while the surface was still baking, not yet checked against it.
+    [NonSerialized]
+    private bool deferredRequest;
+
     [NonSerialized]
     private bool hasPath;
 
@@ -62,9 +66,19 @@ public sealed partial class NavMeshAgent
     /// </summary>
     public bool SetDestination(Vector3 target)
     {
+        if (IsActiveAndEnabled && NavMesh.Service.BakeRunningSinceThisFrame)
+        {
+            // The level's bake is still running: the request is placed and planned at the agent's first step on
+            // the new surface instead of holding up this frame.
+            requested = target;
+            hasDestination = true;
+            pending = true;
+            deferredRequest = true;
+            return true;
+        }
         if (!IsActiveAndEnabled || !EnsurePlaced())
         {
-            Debug.LogError($"{Name}: SetDestination needs an active agent placed on a navigation surface");
+            LogOffSurface();
             return false;
         }
         if (!NavMesh.Service.PlaceTarget(target, out _, out _))
@@ -76,6 +90,8 @@ public sealed partial class NavMeshAgent
         pending = true;
         return true;
     }
+
+    private void LogOffSurface() => Debug.LogError($"{Name}: SetDestination needs an active agent placed on a navigation surface");
 
     /// <summary>Where the agent is heading: its destination on the surface (as requested until planned).</summary>
     public Vector3 Destination
@@ -165,6 +181,7 @@ public sealed partial class NavMeshAgent
     /// <summary>Forgets the destination and the path; the agent brakes to a halt.</summary>
     public void ResetPath()
     {
+        deferredRequest = false;
         corners.Clear();
         hasPath = false;
         hasDestination = false;
@@ -178,7 +195,8 @@ public sealed partial class NavMeshAgent
         NavMesh.Service.Register(this);
         placed = false;
         meshVersion = -1;
-        EnsurePlaced();
+        if (!NavMesh.Service.BakeRunningSinceThisFrame)
+            EnsurePlaced();
     }
 
     protected override void OnDisable()

@@ -28,8 +28,25 @@ internal sealed class NavMeshService : IWorldService
         }
     }
 
+    /// <summary>
+    /// A background bake asked for in this frame is still running. Agents are placed on it, and the destinations they
+    /// were given are planned, from the next frame on instead of holding up this one (a level's first frame asks for
+    /// its bake); a question that needs an answer now (a sample, a path, whether an agent is on the surface) still waits.
+    /// </summary>
+    public bool BakeRunningSinceThisFrame => pending is { IsDone: false } job && Time.FrameCount < job.FirstFrameAfter;
+
     /// <summary>Grows with every bake or removal, so agents know to re-plan.</summary>
     public int Version { get; private set; }
+
+    /// <summary>The version once a bake still running has landed (waited for).</summary>
+    public int SettledVersion
+    {
+        get
+        {
+            FinishBake();
+            return Version;
+        }
+    }
 
     public NavMeshSurface? Owner
     {
@@ -97,7 +114,7 @@ internal sealed class NavMeshService : IWorldService
         // A background bake that finished is put in use without waiting.
         if (pending != null && pending.IsDone)
             FinishBake();
-        if (agents.Count == 0)
+        if (agents.Count == 0 || BakeRunningSinceThisFrame)
             return;
         var dt = Time.DeltaTime;
         // A snapshot, reused, as agents may come and go inside their steps.

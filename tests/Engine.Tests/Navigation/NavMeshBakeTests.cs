@@ -105,6 +105,61 @@ public sealed class NavMeshBakeTests : EngineTest
     }
 
     [Fact]
+    public void Agents_that_come_while_their_level_bakes_are_placed_and_planned_at_the_next_step_without_holding_up_this_one()
+    {
+        // Large enough that the worker is still busy when the agents come.
+        NavLevel.Floor(200f, 200f);
+        var early = NavLevel.Agent(new Vector3(-5f, 0f, 0f), "Early");
+        using var log = new LogCapture();
+        var level = new GameObject("Level").AddComponent<BakingLevel>();
+        level.Early = early;
+        Host.Step();
+        Assert.True(level.RunningAfterRequests, "something waited for the bake in the frame that asked for it");
+        Assert.True(level.Taken);
+        var (runner, lost) = (level.Runner!, level.Lost!);
+        Assert.True(runner.PathPending);
+
+        Host.Step();
+        Assert.True(level.GetComponent<NavMeshSurface>()!.HasData);
+        foreach (var agent in new[] { runner, early })
+        {
+            Assert.True(agent.HasPath, $"{agent.Name} has no path");
+            Assert.Equal(NavMeshPathStatus.PathComplete, agent.PathStatus);
+        }
+        Assert.False(lost.HasPath);
+        Assert.Single(log.Errors, e => e.StartsWith("Lost: SetDestination needs an active agent placed", StringComparison.Ordinal));
+
+        Host.Step(400);
+        Assert.True(NavLevel.Flat(runner.Transform.Position, BakingLevel.RunnerGoal) < 0.1f);
+        Assert.True(NavLevel.Flat(early.Transform.Position, BakingLevel.EarlyGoal) < 0.1f);
+        Assert.Single(log.Errors);
+    }
+
+    /// <summary>A level that asks for its bake in its first frame and sends agents off in the same frame.</summary>
+    private sealed class BakingLevel : Behaviour
+    {
+        public static readonly Vector3 RunnerGoal = new(6f, 0f, 0f);
+        public static readonly Vector3 EarlyGoal = new(-5f, 0f, 6f);
+
+        public NavMeshAgent? Early;
+        public NavMeshAgent? Runner;
+        public NavMeshAgent? Lost;
+        public bool Taken;
+        public bool RunningAfterRequests;
+
+        protected override void Start()
+        {
+            GameObject.AddComponent<NavMeshSurface>().BuildNavMeshInBackground();
+            if (!NavMesh.Service.BakeRunningSinceThisFrame)
+                return;
+            Runner = NavLevel.Agent(Vector3.Zero, "Runner");
+            Lost = NavLevel.Agent(new Vector3(0f, 40f, 0f), "Lost");
+            Taken = Runner.SetDestination(RunnerGoal) && Early!.SetDestination(EarlyGoal) && Lost.SetDestination(new Vector3(3f, 0f, 3f));
+            RunningAfterRequests = NavMesh.Service.BakeRunningSinceThisFrame;
+        }
+    }
+
+    [Fact]
     public void Bad_settings_and_oversized_levels_are_reported_and_keep_the_old_surface()
     {
         var errors = new List<string>();

@@ -44,6 +44,8 @@ internal static class IconAtlas
         }
         texture.SetPixels(pixels);
         texture.Apply();
+        // Every screen draws icons: the window puts the atlas on the GPU before the first of them.
+        TextureUploads.UploadAhead(texture);
         return cells;
     }
 }
