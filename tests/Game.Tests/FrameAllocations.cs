@@ -25,6 +25,36 @@ internal static class FrameAllocations
     }
 
     /// <summary>
+    /// As <see cref="AssertNone"/>, leaving out the frames in which <paramref name="signature"/> changed (an event
+    /// that may allocate); more than <paramref name="minQuiet"/> frames must be left, named by <paramref name="quietMeans"/>.
+    /// </summary>
+    public static void AssertNoneWhileQuiet(Action frame, Func<long> signature, int frames, int minQuiet, string quietMeans)
+    {
+        WaitForBackgroundWork();
+        var (quiet, total, worst) = (0, 0L, 0L);
+        var allocating = new List<int>();
+        for (var i = 0; i < frames; i++)
+        {
+            var before = signature();
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            frame();
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            if (signature() != before)
+                continue;
+            quiet++;
+            if (bytes > 0)
+            {
+                allocating.Add(i);
+                total += bytes;
+                worst = Math.Max(worst, bytes);
+            }
+        }
+        Assert.True(quiet > minQuiet, $"only {quiet} of {frames} frames passed {quietMeans}");
+        Assert.True(allocating.Count == 0,
+            $"{allocating.Count} of {quiet} frames {quietMeans} allocated {total} B, up to {worst} B in one (frames {string.Join(", ", allocating)})");
+    }
+
+    /// <summary>
     /// Lets the engine's workers finish (copier compiles and bakes, also those left by earlier tests): while another
     /// thread allocates, the game thread's count can rise in a frame that allocated nothing.
     /// </summary>

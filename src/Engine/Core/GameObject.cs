@@ -218,6 +218,15 @@ public sealed class GameObject : EngineObject
         return [.. list];
     }
 
+    /// <summary>As the array form, into <paramref name="results"/> (cleared first), so a caller can reuse one list.</summary>
+    public void GetComponentsInChildren<T>(bool includeInactive, List<T> results)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        results.Clear();
+        CollectInChildren(results, includeInactive);
+    }
+
     private void CollectInChildren<T>(List<T> list, bool includeInactive)
         where T : class
     {

@@ -144,8 +144,12 @@ public sealed class Rigidbody : Behaviour, IBodySettings
     protected sealed override void OnEnable()
     {
         Simulation.AddBody(Body);
-        foreach (var collider in GetComponentsInChildren<Collider>())
+        // A pooled object is switched on again and again: the colliders are listed into a reused list.
+        var colliders = ListSnapshot<Collider>.Rent();
+        GameObject.GetComponentsInChildren(false, colliders);
+        foreach (var collider in colliders)
             collider.SettingsChangedByBody();
+        ListSnapshot<Collider>.Give(colliders);
     }
 
     protected sealed override void OnDisable() => Simulation.RemoveBody(Body);

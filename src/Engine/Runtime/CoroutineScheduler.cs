@@ -51,35 +51,27 @@ internal sealed class CoroutineScheduler(Clock clock)
 
     public void Stop(Behaviour owner, IEnumerator? routine)
     {
-        if (routine == null || owner.Routines == null)
-            return;
-        foreach (var c in owner.Routines.ToArray())
-        {
-            if (ReferenceEquals(c.Routine, routine))
-                Finish(c, false);
-        }
+        if (routine != null)
+            StopWhere(owner, routine, static (c, r) => ReferenceEquals(c.Routine, r));
     }
 
-    public void Stop(Behaviour owner, string methodName)
-    {
-        if (owner.Routines == null)
-            return;
-        foreach (var c in owner.Routines.ToArray())
-        {
-            if (c.MethodName == methodName)
-                Finish(c, false);
-        }
-    }
+    public void Stop(Behaviour owner, string methodName) => StopWhere(owner, methodName, static (c, name) => c.MethodName == name);
 
-    public void StopAll(Behaviour owner)
+    // Over a copy: a routine's parent may resume when it ends and start or stop others.
+    private void StopWhere<T>(Behaviour owner, T key, Func<Coroutine, T, bool> matches)
     {
         if (owner.Routines == null || owner.Routines.Count == 0)
             return;
         var routines = ListSnapshot<Coroutine>.Take(owner.Routines);
         foreach (var c in routines)
-            Finish(c, false);
+        {
+            if (matches(c, key))
+                Finish(c, false);
+        }
         ListSnapshot<Coroutine>.Give(routines);
     }
+
+    public void StopAll(Behaviour owner) => StopWhere(owner, false, static (_, _) => true);
 
     /// <summary>After the per-frame hooks: routines waiting for a frame, a time or a condition.</summary>
     public void ResumeFrameWaits()

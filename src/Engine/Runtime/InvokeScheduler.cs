@@ -1,7 +1,7 @@
 namespace MonsterChase.Engine;
 
 /// <summary>
-/// Delayed calls by method name, in scaled game time. The name is resolved to a delegate once, at the call.
+/// Delayed calls by method name, in scaled game time. The name is resolved to a caller once per type and name.
 /// They keep running while the behaviour is disabled or its object inactive, are not stopped with the routines,
 /// and are dropped from the moment the behaviour (or its object) is destroyed. A pass runs only what was due when
 /// it began.
@@ -11,12 +11,15 @@ internal sealed class InvokeScheduler(Clock clock)
     private readonly List<Entry> entries = [];
     private readonly List<Entry> due = [];
 
+    // Entries dropped at the end of a pass, reused by later calls: no caller ever holds an entry.
+    private readonly Stack<Entry> free = [];
+
     public void Schedule(Behaviour owner, string methodName, float delay, float repeatRate, bool repeating)
     {
         if (owner.IsBeingDestroyed)
             return;
-        var action = MessageBinder.BindParameterless(owner, methodName);
-        if (action == null)
+        var caller = MessageBinder.ParameterlessCaller(owner.GetType(), methodName);
+        if (caller == null)
         {
             Debug.LogError($"Trying to Invoke method: {owner.GetType().Name}.{methodName} couldn't be called.");
             return;
@@ -26,7 +29,9 @@ internal sealed class InvokeScheduler(Clock clock)
             Debug.LogError($"Invoke repeat rate of {owner.GetType().Name}.{methodName} has to be larger than 0.00001");
             return;
         }
-        entries.Add(new Entry(owner, methodName, action, clock.GameTime + Math.Max(0f, delay), repeating ? repeatRate : 0f));
+        var entry = free.Count > 0 ? free.Pop() : new Entry();
+        entry.Set(owner, methodName, caller, clock.GameTime + Math.Max(0f, delay), repeating ? repeatRate : 0f);
+        entries.Add(entry);
     }
 
     public void Cancel(Behaviour owner, string? methodName)
@@ -60,7 +65,7 @@ internal sealed class InvokeScheduler(Clock clock)
         foreach (var e in due)
         {
             // A destroy called earlier in the frame (a fixed step, a start, a trigger) already ends its calls.
-            if (e.Cancelled || e.Owner.IsBeingDestroyed)
+            if (e.Cancelled || e.Owner!.IsBeingDestroyed)
             {
                 e.Cancelled = true;
                 continue;
@@ -71,7 +76,7 @@ internal sealed class InvokeScheduler(Clock clock)
                 e.Cancelled = true;
             try
             {
-                e.Action();
+                e.Caller!(e.Owner);
             }
             catch (Exception ex)
             {
@@ -79,16 +84,43 @@ internal sealed class InvokeScheduler(Clock clock)
             }
         }
         due.Clear();
-        entries.RemoveAll(static e => e.Cancelled);
+        DropCancelled();
     }
 
-    private sealed class Entry(Behaviour owner, string name, Action action, double time, float repeat)
+    private void DropCancelled()
     {
-        public Behaviour Owner { get; } = owner;
-        public string Name { get; } = name;
-        public Action Action { get; } = action;
-        public double Time { get; set; } = time;
-        public float Repeat { get; } = repeat;
+        var write = 0;
+        for (var read = 0; read < entries.Count; read++)
+        {
+            var e = entries[read];
+            if (e.Cancelled)
+            {
+                e.Clear();
+                free.Push(e);
+            }
+            else
+            {
+                entries[write++] = e;
+            }
+        }
+        entries.RemoveRange(write, entries.Count - write);
+    }
+
+    private sealed class Entry
+    {
+        public Behaviour? Owner { get; private set; }
+        public string Name { get; private set; } = "";
+        public Action<object>? Caller { get; private set; }
+        public double Time { get; set; }
+        public float Repeat { get; private set; }
         public bool Cancelled { get; set; }
+
+        public void Set(Behaviour owner, string name, Action<object> caller, double time, float repeat)
+        {
+            (Owner, Name, Caller, Time, Repeat, Cancelled) = (owner, name, caller, time, repeat, false);
+        }
+
+        // A dropped entry keeps nothing alive.
+        public void Clear() => (Owner, Name, Caller) = (null, "", null);
     }
 }

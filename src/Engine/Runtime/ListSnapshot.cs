@@ -16,6 +16,9 @@ internal static class ListSnapshot<T>
         return copy;
     }
 
+    /// <summary>An empty list from the free list, for a walk that fills its own; give it back after.</summary>
+    public static List<T> Rent() => Free.Count > 0 ? Free.Pop() : [];
+
     public static void Give(List<T> copy)
     {
         copy.Clear();

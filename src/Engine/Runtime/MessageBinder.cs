@@ -18,14 +18,12 @@ internal static class MessageBinder
     // The choice for a call without a value depends only on the type and the name: made once.
     private static readonly ConcurrentDictionary<(Type, string), (MethodInfo? Method, bool PassValue)> WithoutValue = new();
 
-    /// <summary>A call of the named parameterless method on the target (its result ignored), or null when it has none.</summary>
-    public static Action? BindParameterless(object target, string methodName)
-    {
-        if (string.IsNullOrEmpty(methodName))
-            return null;
-        var caller = Parameterless.GetOrAdd((target.GetType(), methodName), static key => BindCaller(key.Item1, key.Item2));
-        return caller == null ? null : () => caller(target);
-    }
+    /// <summary>
+    /// A caller of the type's named parameterless method (its result ignored), or null when it has none. One per
+    /// type and name, shared by every target, so a delayed call makes no delegate of its own.
+    /// </summary>
+    public static Action<object>? ParameterlessCaller(Type type, string methodName) =>
+        string.IsNullOrEmpty(methodName) ? null : Parameterless.GetOrAdd((type, methodName), static key => BindCaller(key.Item1, key.Item2));
 
     /// <summary>
     /// A caller of the type's named parameterless method, bound as a delegate to the method itself: nothing is

@@ -15,6 +15,12 @@ public static class Time
     /// <summary>Scaled seconds since the start (the fixed time inside fixed steps).</summary>
     public static float GameTime => (float)(Clock.InFixedStep ? Clock.FixedTime : Clock.GameTime);
 
+    /// <summary>
+    /// The frame's scaled seconds since the start, in full precision, also inside fixed steps: what timed waits count
+    /// from, so a timer kept in game code ends in the same frame as a wait would.
+    /// </summary>
+    public static double FrameGameTime => Clock.GameTime;
+
     public static float UnscaledTime => (float)Clock.UnscaledTime;
 
     public static float RealtimeSinceStartup => (float)Clock.RealtimeSinceStartup;

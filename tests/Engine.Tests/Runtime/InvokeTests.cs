@@ -63,6 +63,44 @@ public sealed class InvokeTests : EngineTest
         Assert.Equal(1, t.Calls);
     }
 
+    private sealed class Juggler : Behaviour
+    {
+        public readonly List<string> Calls = [];
+        public Juggler? Other;
+
+        // Cancels the other's call that is due in the same pass, and at once books a new one of its own.
+        private void First()
+        {
+            Calls.Add("first@" + Time.FrameCount);
+            Other!.CancelInvoke();
+            Invoke(nameof(Later), 0.5f);
+        }
+
+        private void Second() => Calls.Add("second@" + Time.FrameCount);
+
+        private void Later() => Calls.Add("later@" + Time.FrameCount);
+    }
+
+    [Fact]
+    public void A_call_booked_in_the_pass_that_cancelled_another_keeps_its_own_time_and_target()
+    {
+        var a = new GameObject("A").AddComponent<Juggler>();
+        var b = new GameObject("B").AddComponent<Juggler>();
+        a.Other = b;
+        a.Invoke("First", 0.1f);
+        b.Invoke("Second", 0.1f);
+        Host.StepSeconds(0.2f);
+        var frame = int.Parse(a.Calls.Single()["first@".Length..]);
+        Assert.Empty(b.Calls);
+        Assert.True(a.IsInvoking("Later"));
+
+        Host.StepSeconds(1f);
+        Assert.Equal(2, a.Calls.Count);
+        Assert.InRange(int.Parse(a.Calls[1]["later@".Length..]) - frame, 29, 31);
+        Assert.Empty(b.Calls);
+        Assert.False(a.IsInvoking() || b.IsInvoking());
+    }
+
     [Fact]
     public void Invoke_of_an_unknown_method_is_a_logged_error()
     {

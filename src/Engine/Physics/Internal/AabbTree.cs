@@ -25,6 +25,10 @@ internal sealed class AabbTree
     private const float LargeExtent = 40f;
 
     private readonly List<int> large = [];
+
+    // Work buffers of a rebuild, kept: a tree of moving pooled objects is rebuilt every few seconds.
+    private int[] rebuildIds = [];
+    private float[] rebuildKeys = [];
     private Node[] nodes = new Node[64];
     private int root = Null;
     private int free = Null;
@@ -247,18 +251,25 @@ internal sealed class AabbTree
         CreatedSinceRebuild = 0;
         if (root == Null)
             return;
-        var leaves = new List<int>(LeafCount);
+        var leaves = 0;
         for (var i = 0; i < count; i++)
         {
             if (nodes[i].Height < 0 || nodes[i].Large)
                 continue;
             if (nodes[i].IsLeaf)
-                leaves.Add(i);
+            {
+                if (leaves == rebuildIds.Length)
+                    Array.Resize(ref rebuildIds, Math.Max(16, leaves * 2));
+                rebuildIds[leaves++] = i;
+            }
             else
+            {
                 Release(i);
+            }
         }
-        var ids = leaves.ToArray();
-        root = Build(ids, 0, ids.Length);
+        if (rebuildKeys.Length < leaves)
+            rebuildKeys = new float[rebuildIds.Length];
+        root = Build(rebuildIds, 0, leaves);
         nodes[root].Parent = Null;
     }
 
@@ -276,10 +287,11 @@ internal sealed class AabbTree
         }
         var extent = max - min;
         var axis = extent.X >= extent.Y && extent.X >= extent.Z ? 0 : extent.Y >= extent.Z ? 1 : 2;
-        var keys = new float[length];
+        // The keys only order this range before the halves are built, so every level shares one buffer.
+        var keys = rebuildKeys.AsSpan(0, length);
         for (var i = 0; i < length; i++)
             keys[i] = nodes[ids[start + i]].Min[axis] + nodes[ids[start + i]].Max[axis];
-        keys.AsSpan().Sort(ids.AsSpan(start, length));
+        keys.Sort(ids.AsSpan(start, length));
         var half = length / 2;
         var left = Build(ids, start, half);
         var right = Build(ids, start + half, length - half);

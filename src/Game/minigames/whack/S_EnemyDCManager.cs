@@ -73,9 +73,32 @@ public sealed partial class S_EnemyDCManager : Behaviour
         m_SpawnCoroutine = StartCoroutine(SpawnRoutine());
     }
 
+    // One routine for the round, going round while spawning is on: a routine started per spawn would make garbage.
+    // Each pass steps the sequence only after the next pass has spawned, as a routine restarted by its predecessor did.
     private IEnumerator SpawnRoutine()
     {
         spawnWait ??= new PausableWait(() => IsPaused);
+        var pending = SequenceStep.None;
+        while (true)
+        {
+            var waits = SpawnPass(out var step);
+            Apply(pending);
+            if (!waits)
+                yield break;
+            yield return spawnWait.Restart(m_DelaySpawnEnemy);
+            if (!m_IsCanSpawn)
+            {
+                Apply(step);
+                yield break;
+            }
+            pending = step;
+        }
+    }
+
+    /// <summary>Spawns at the next spawn point if spawning is on; true when the delay follows, with the sequence step due after it.</summary>
+    private bool SpawnPass(out SequenceStep after)
+    {
+        after = SequenceStep.None;
         if (m_IsShowUpSequence)
         {
             if (m_SequenceIndex >= m_SewerController.Count)
@@ -86,39 +109,46 @@ public sealed partial class S_EnemyDCManager : Behaviour
                 if (!m_IsCanSpawn)
                 {
                     m_SequenceIndex = 0;
-                    yield break;
+                    return false;
                 }
-                yield return spawnWait.Restart(m_DelaySpawnEnemy);
-                if (m_IsCanSpawn)
-                    RestartSpawn();
-                m_SequenceIndex = 0;
-                yield break;
+                after = SequenceStep.Rewind;
+                return true;
             }
             if (!m_IsCanSpawn)
             {
                 m_SequenceIndex++;
-                yield break;
+                return false;
             }
             var index = freeIndices[0];
             m_ListCurrenPawnPoint.Add(index);
             Func_SpawnEnemy(index);
-            yield return spawnWait.Restart(m_DelaySpawnEnemy);
-            if (m_IsCanSpawn)
-                RestartSpawn();
-            m_SequenceIndex++;
-            yield break;
+            after = SequenceStep.Advance;
+            return true;
         }
         var pick = Func_FuncGetRandomPos();
         if (!m_IsCanSpawn)
-            yield break;
+            return false;
         if (pick >= 0)
         {
             m_ListCurrenPawnPoint.Add(pick);
             Func_SpawnEnemy(pick);
         }
-        yield return spawnWait.Restart(m_DelaySpawnEnemy);
-        if (m_IsCanSpawn)
-            RestartSpawn();
+        return true;
+    }
+
+    private void Apply(SequenceStep step)
+    {
+        if (step == SequenceStep.Rewind)
+            m_SequenceIndex = 0;
+        else if (step == SequenceStep.Advance)
+            m_SequenceIndex++;
+    }
+
+    private enum SequenceStep
+    {
+        None,
+        Advance,
+        Rewind,
     }
 
     /// <summary>The free spawn points from <paramref name="from"/> to the end, into <see cref="freeIndices"/>.</summary>

@@ -182,6 +182,7 @@ public sealed partial class S_GameDCManager : S_MiniGameManager
         if (m_PlayerDC != null)
             m_PlayerDC.Func_EnableUpdate();
         m_TimeLeft = duration;
+        NumberTexts.KeepClock(duration);
         m_StopUpdate = false;
         ShowCountDown();
     }
@@ -283,6 +284,12 @@ public sealed partial class S_GameDCManager : S_MiniGameManager
         if (whole == shownSeconds || m_UIDCManager == null)
             return;
         shownSeconds = whole;
+        // Within the hour the kept clock texts are the same "mm:ss", and make no new string each second.
+        if (whole is >= 0 and < 3600)
+        {
+            m_UIDCManager.Func_SetTextCountDown(NumberTexts.Clock(whole));
+            return;
+        }
         var minutes = (int)MathF.Floor(m_TimeLeft / 60f);
         var seconds = (int)MathF.Floor(m_TimeLeft % 60f);
         m_UIDCManager.Func_SetTextCountDown(string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds));

@@ -54,29 +54,7 @@ public sealed class ChaseFrameAllocationTests : ChaseLevelTest
             return h.ToHashCode();
         }
 
-        FrameAllocations.WaitForBackgroundWork();
-        var (quiet, total, worst) = (0, 0L, 0L);
-        var allocatingQuiet = new List<int>();
-        for (var i = 0; i < Frames; i++)
-        {
-            var before = Signature();
-            var bytes = GC.GetAllocatedBytesForCurrentThread();
-            Host.Step();
-            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            if (Signature() != before)
-                continue;
-            quiet++;
-            if (bytes > 0)
-            {
-                allocatingQuiet.Add(i);
-                total += bytes;
-                worst = Math.Max(worst, bytes);
-            }
-        }
-
-        Assert.True(quiet > Frames / 2, $"only {quiet} of {Frames} frames passed without an opponent event");
-        Assert.True(allocatingQuiet.Count == 0,
-            $"{allocatingQuiet.Count} of {quiet} frames without an opponent event allocated {total} B, up to {worst} B in one (frames {string.Join(", ", allocatingQuiet)})");
+        FrameAllocations.AssertNoneWhileQuiet(() => Host.Step(), Signature, Frames, Frames / 2, "without an opponent event");
         Assert.Equal(GamePlayState.Playing, Manager.stateGamePlay);
     }
 }

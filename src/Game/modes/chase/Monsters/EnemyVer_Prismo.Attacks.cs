@@ -10,6 +10,12 @@ public sealed partial class EnemyVer_Prismo
     public const float BlueSleepDelay = 1.5f;
     public const float BlueRestDelay = 2f;
 
+    // Waits hold no state of their own, so every attack shares them.
+    private static readonly WaitForSeconds PlayerAttackPause = new(PlayerAttackWait);
+    private static readonly WaitForSeconds RivalAttackPause = new(RivalAttackWait);
+    private static readonly WaitForSeconds BlueSleepPause = new(BlueSleepDelay);
+    private static readonly WaitForSeconds BlueRestPause = new(BlueRestDelay);
+
     protected override void OnTriggerStay(Collider other)
     {
         ArgumentNullException.ThrowIfNull(other);
@@ -92,15 +98,15 @@ public sealed partial class EnemyVer_Prismo
         canAttack = false;
         SetAttackAnim();
         ShowSleep(false);
-        yield return new WaitForSeconds(PlayerAttackWait);
+        yield return PlayerAttackPause;
         if (MainGamePlayManager.instance != null)
             MainGamePlayManager.instance.PlayerDieVer_3();
-        yield return new WaitForSeconds(PlayerAttackWait);
+        yield return PlayerAttackPause;
         canAttack = true;
         if (typeEnenmy == EnemyType.blue)
         {
             SetIdleBlueAnim();
-            yield return new WaitForSeconds(BlueSleepDelay);
+            yield return BlueSleepPause;
             Sleep();
         }
         else
@@ -122,9 +128,9 @@ public sealed partial class EnemyVer_Prismo
         SetIdleAnim();
         statePrismo = PrismoEnemyState.attack;
         SetAttackAnim();
-        yield return new WaitForSeconds(RivalAttackWait);
+        yield return RivalAttackPause;
         KillRival(rival, victim);
-        yield return new WaitForSeconds(PlayerAttackWait);
+        yield return PlayerAttackPause;
         if (typeEnenmy != EnemyType.blue)
         {
             SetWalkEnemy();
@@ -149,14 +155,14 @@ public sealed partial class EnemyVer_Prismo
     {
         canAttack = false;
         SetAttackAnim();
-        yield return new WaitForSeconds(PlayerAttackWait);
+        yield return PlayerAttackPause;
         canAttack = true;
         KillRival(victim.GetComponent<AIPrismoController>(), victim);
         ShowSleep(false);
         if (TargetFollow == null || TargetFollow.GameObject != victim)
             yield break;
         SetIdleBlueAnim();
-        yield return new WaitForSeconds(BlueRestDelay);
+        yield return BlueRestPause;
         SetExitAnim();
         SetIdleAnim();
         PlaySound(soundMonster, 0);

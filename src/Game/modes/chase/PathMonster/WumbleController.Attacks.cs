@@ -12,6 +12,13 @@ public sealed partial class WumbleController
     public const float IntroWalk = 3.5f;
     public const float RestartWait = 2f;
 
+    // Waits hold no state of their own, so every attack shares them.
+    private static readonly WaitForSeconds OrangeWindUpPause = new(OrangeWindUp);
+    private static readonly WaitForSeconds PurpleWindUpPause = new(PurpleWindUp);
+    private static readonly WaitForSeconds WindUpPause = new(WindUp);
+    private static readonly WaitForSeconds StepPause = new(0.2f);
+    private static readonly WaitForSeconds RecoverPause = new(1f);
+
     // The intro kind attacks through its area sensor only.
     protected override void OnTriggerStay(Collider other)
     {
@@ -53,12 +60,12 @@ public sealed partial class WumbleController
         attackReady = false;
         SetAttackAnim();
         stateWumble = WumbleState.Stop;
-        yield return new WaitForSeconds(typeEnenmy switch
+        yield return typeEnenmy switch
         {
-            EnemyType.Orange => OrangeWindUp,
-            EnemyType.Purple => PurpleWindUp,
-            _ => WindUp,
-        });
+            EnemyType.Orange => OrangeWindUpPause,
+            EnemyType.Purple => PurpleWindUpPause,
+            _ => WindUpPause,
+        };
         if (victim == 1)
         {
             var ai = runner != null ? runner.GetComponent<AIController>() : null;
@@ -69,15 +76,15 @@ public sealed partial class WumbleController
         {
             EffectManager.Instance.SpawnEffectKillAI(player.Transform.Position);
         }
-        yield return new WaitForSeconds(0.2f);
+        yield return StepPause;
         stateWumble = WumbleState.Run;
         targetPlayer = null;
         SetExitAnim();
-        yield return new WaitForSeconds(0.2f);
+        yield return StepPause;
         targetPlayer = null;
         stateWumble = WumbleState.Run;
         SetWalkAnim();
-        yield return new WaitForSeconds(1f);
+        yield return RecoverPause;
         attackReady = true;
     }
 
@@ -124,7 +131,7 @@ public sealed partial class WumbleController
     private IEnumerator CatchRoutine()
     {
         SetKillAnim();
-        yield return new WaitForSeconds(1f);
+        yield return RecoverPause;
         if (UIManager.instance != null)
             UIManager.instance.ShowLosePopUp();
     }

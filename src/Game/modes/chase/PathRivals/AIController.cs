@@ -151,7 +151,7 @@ public sealed partial class AIController : RivalRunner
 
     private IEnumerator HideRoutine()
     {
-        yield return new WaitForSeconds(HideTime);
+        yield return HidePause;
         isHideBox = false;
         currentSpeed = Speed;
         stateAI = RunnerState.run;

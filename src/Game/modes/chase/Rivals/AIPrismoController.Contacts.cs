@@ -86,7 +86,7 @@ public sealed partial class AIPrismoController
 
     private IEnumerator HideRoutine()
     {
-        yield return new WaitForSeconds(HideTime);
+        yield return HidePause;
         if (stateAi != PrismoRunnerState.victory)
             Funt_NoneHideBox();
     }

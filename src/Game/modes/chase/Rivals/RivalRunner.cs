@@ -9,6 +9,9 @@ public abstract class RivalRunner : Behaviour
 {
     public const float HideTime = 5f;
 
+    /// <summary>The hide's wait, shared: a wait holds no state of its own.</summary>
+    private protected static readonly WaitForSeconds HidePause = new(HideTime);
+
     [NonSerialized]
     public int id;
 

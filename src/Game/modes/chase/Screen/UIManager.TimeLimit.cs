@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace MonsterChase.Game;
 
 /// <summary>The level's time limit and its rewarded bonus time.</summary>
@@ -15,7 +13,7 @@ public sealed partial class UIManager
         hasTimeLimit = seconds > 0f;
         // The bonus time is added to a clock at zero, so its seconds are readied too.
         if (hasTimeLimit)
-            KeepClockTexts(MathF.Max(seconds, timePlayBonus));
+            NumberTexts.KeepClock(MathF.Max(seconds, timePlayBonus));
         if (txtTimePlay != null)
             txtTimePlay.GameObject.SetActive(hasTimeLimit);
         Func_SetTextTimePlay();
@@ -50,30 +48,7 @@ public sealed partial class UIManager
     }
 
     /// <summary>The clock's text, kept per whole second: the count-down writes no new string while a level runs.</summary>
-    internal static string FormatTime(float seconds)
-    {
-        var s = (int)seconds;
-        if (s < 0 || s >= ClockTextsKept)
-            return ClockText(s);
-        if (clockTexts.Length <= s)
-            Array.Resize(ref clockTexts, Math.Min(ClockTextsKept, Math.Max(s + 1, clockTexts.Length * 2)));
-        return clockTexts[s] ??= ClockText(s);
-    }
-
-    /// <summary>Readies the texts of every second up to <paramref name="seconds"/>, before the clock runs.</summary>
-    private static void KeepClockTexts(float seconds)
-    {
-        for (var s = Math.Min((int)seconds, ClockTextsKept - 1); s >= 0; s--)
-            FormatTime(s);
-    }
-
-    private const int ClockTextsKept = 60 * 60;
-
-    private static string?[] clockTexts = [];
-
-    private static string ClockText(int s) => TwoDigits(s / 60 % 60) + ":" + TwoDigits(s % 60);
-
-    private static string TwoDigits(int n) => (n <= 9 ? "0" : "") + n.ToString(CultureInfo.InvariantCulture);
+    internal static string FormatTime(float seconds) => NumberTexts.Clock(seconds);
 
     /// <summary>The bonus button: a rewarded advertisement for more time.</summary>
     public void BtnGetBonusTimePlay()

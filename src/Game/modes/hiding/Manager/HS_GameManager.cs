@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 
 namespace MonsterChase.Game.Hiding;
 
@@ -103,7 +102,7 @@ public sealed class HS_GameManager : Behaviour
         timeLeft -= 1f;
         if (textTimePlay != null)
         {
-            textTimePlay.Value = timeLeft.ToString(CultureInfo.InvariantCulture) + "s";
+            textTimePlay.Value = NumberTexts.Seconds(timeLeft);
             textTimePlay.Color = timeLeft > RedBelow ? new Color(0f, 1f, 0f, 1f) : new Color(1f, 0f, 0f, 1f);
         }
         if (timeLeft > 0f)
@@ -127,6 +126,7 @@ public sealed class HS_GameManager : Behaviour
         }
         SetPanel(textToHide, false);
         SetPanel(textTimePlay, true);
+        NumberTexts.KeepSeconds((int)timeLeft);
         CancelInvoke(nameof(TickTimer));
         Invoke(nameof(TickTimer), 1f);
     }

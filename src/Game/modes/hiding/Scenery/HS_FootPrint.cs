@@ -11,7 +11,11 @@ public sealed class HS_FootPrint : Behaviour
     public Color color;
     public float num;
 
+    // One routine per print, kept running while it is out: a trail reuses its prints several times a second, and
+    // starting a routine each time would make garbage.
     [NonSerialized] private Coroutine? fade;
+    [NonSerialized] private float elapsed;
+    [NonSerialized] private int laidFrame;
 
     public void Init(bool left)
     {
@@ -21,25 +25,34 @@ public sealed class HS_FootPrint : Behaviour
         var filter = GetComponent<MeshFilter>();
         if (filter != null)
             filter.SharedMesh = left ? fpLeft : fpRight;
-        if (fade != null)
-            StopCoroutine(fade);
-        fade = StartCoroutine(FadeFootPrintRoutine());
+        if (fade == null || fade.IsFinished)
+            fade = StartCoroutine(FadeFootPrintRoutine());
+        else
+            Lay();
     }
 
-    // A hundredth of opacity every fiftieth of a second, counted against the time passed, at any frame rate.
-    private System.Collections.IEnumerator FadeFootPrintRoutine()
+    private void Lay()
     {
         num = 1f;
-        var elapsed = 0f;
+        elapsed = 0f;
+        laidFrame = Time.FrameCount;
         SetAlpha();
-        while (num > 0f)
+    }
+
+    // A hundredth of opacity every fiftieth of a second, counted against the time passed, at any frame rate. A print
+    // starts to fade in the frame after it was laid.
+    private System.Collections.IEnumerator FadeFootPrintRoutine()
+    {
+        Lay();
+        while (true)
         {
             yield return null;
+            if (num <= 0f || Time.FrameCount == laidFrame)
+                continue;
             elapsed += Time.DeltaTime;
             num = MathF.Max(0f, 1f - (MathF.Floor(elapsed / 0.02f) * 0.01f));
             SetAlpha();
         }
-        fade = null;
     }
 
     private void SetAlpha()

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 
 namespace MonsterChase.Game.Shooting;
 
@@ -24,6 +23,9 @@ public sealed class MH_GameManger : Behaviour
     public int timePlay = 100;
     public GameStatus currentStatus = GameStatus.playing;
 
+    [NonSerialized] private readonly List<PendingRecycle> pendingRecycles = [];
+    [NonSerialized] private Coroutine? recycler;
+
     protected override void Awake() => Instance = this;
 
     protected override void OnDestroy()
@@ -39,6 +41,7 @@ public sealed class MH_GameManger : Behaviour
         LoadModeData();
         if (spawnManager != null)
             spawnManager.Init();
+        NumberTexts.Keep(timePlay);
         ShowTime();
         Invoke(nameof(TickTimer), 1f);
     }
@@ -89,7 +92,20 @@ public sealed class MH_GameManger : Behaviour
 
     public void LoadScene(string name) => SceneManager.LoadScene(name);
 
-    public void OffOb(GameObject target, float seconds) => StartCoroutine(DelayRecycleRoutine(target, seconds));
+    /// <summary>Puts a spawned effect back in its pool once <paramref name="seconds"/> of game time have passed.</summary>
+    public void OffOb(GameObject target, float seconds)
+    {
+        // One routine for every waiting effect, rather than a routine per hit. It stops with the object's routines,
+        // and what waited then is dropped, as routines of their own would have been.
+        if (recycler == null || recycler.IsFinished)
+        {
+            pendingRecycles.Clear();
+            recycler = StartCoroutine(RecycleRoutine());
+            if (recycler == null)
+                return;
+        }
+        pendingRecycles.Add(new PendingRecycle(target, Time.FrameGameTime + seconds, Time.FrameCount));
+    }
 
     private void Win()
     {
@@ -103,13 +119,33 @@ public sealed class MH_GameManger : Behaviour
     private void ShowTime()
     {
         if (gui != null && gui.textTimePlay != null)
-            gui.textTimePlay.Value = timePlay.ToString(CultureInfo.InvariantCulture);
+            gui.textTimePlay.Value = NumberTexts.Of(timePlay);
     }
 
-    private static IEnumerator DelayRecycleRoutine(GameObject target, float seconds)
+    // Each wait ends on the first frame at or after its end, and never in the frame it began in, as a timed wait of
+    // its own would.
+    private IEnumerator RecycleRoutine()
     {
-        yield return new WaitForSeconds(seconds);
-        if (target != null)
-            ObPooling.Recycle(target);
+        while (true)
+        {
+            yield return null;
+            var frame = Time.FrameCount;
+            var now = Time.FrameGameTime;
+            var kept = 0;
+            for (var i = 0; i < pendingRecycles.Count; i++)
+            {
+                var wait = pendingRecycles[i];
+                if (wait.Frame < frame && now >= wait.Due - 1E-9)
+                {
+                    if (wait.Target != null)
+                        ObPooling.Recycle(wait.Target);
+                    continue;
+                }
+                pendingRecycles[kept++] = wait;
+            }
+            pendingRecycles.RemoveRange(kept, pendingRecycles.Count - kept);
+        }
     }
+
+    private readonly record struct PendingRecycle(GameObject Target, double Due, int Frame);
 }

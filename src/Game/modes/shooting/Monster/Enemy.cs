@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace MonsterChase.Game.Shooting;
 
 /// <summary>
@@ -51,6 +49,7 @@ public sealed class Enemy : Behaviour
         actionStatus = ActionStatus.cling;
         ShowLook();
         countdown = Mathf.CeilToInt(delayAttack);
+        NumberTexts.Keep(countdown);
         ShowCountdown();
         Invoke(nameof(CountdownTick), 1f);
     }
@@ -158,6 +157,6 @@ public sealed class Enemy : Behaviour
     private void ShowCountdown()
     {
         if (text != null)
-            text.Text = countdown.ToString(CultureInfo.InvariantCulture);
+            text.Text = NumberTexts.Of(countdown);
     }
 }
