@@ -7,22 +7,8 @@ namespace MonsterChase.Game.Tests;
 internal static class FrameAllocations
 {
     /// <summary>Runs <paramref name="frame"/> <paramref name="frames"/> times and fails naming how many frames allocated and the worst.</summary>
-    public static void AssertNone(Action frame, int frames = 600)
-    {
-        WaitForBackgroundWork();
-        var worst = 0L;
-        var allocatingFrames = 0;
-        for (var i = 0; i < frames; i++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            frame();
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            worst = Math.Max(worst, bytes);
-            if (bytes > 0)
-                allocatingFrames++;
-        }
-        Assert.True(allocatingFrames == 0, $"{allocatingFrames} of {frames} steady frames allocated, up to {worst} B");
-    }
+    public static void AssertNone(Action frame, int frames = 600) =>
+        AssertNoneWhileQuiet(frame, static () => 0L, frames, frames - 1, "in the steady state");
 
     /// <summary>
     /// As <see cref="AssertNone"/>, leaving out the frames in which <paramref name="signature"/> changed (an event

@@ -8,7 +8,8 @@ namespace MonsterChase.Game;
 /// </summary>
 public static class NumberTexts
 {
-    private const int Kept = 3600;
+    /// <summary>How many numbers, from 0, have their texts kept (the seconds of an hour).</summary>
+    public const int Kept = 3600;
 
     private static readonly string?[] Plain = new string?[Kept];
     private static readonly string?[] InSeconds = new string?[Kept];

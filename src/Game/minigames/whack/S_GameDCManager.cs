@@ -285,7 +285,7 @@ public sealed partial class S_GameDCManager : S_MiniGameManager
             return;
         shownSeconds = whole;
         // Within the hour the kept clock texts are the same "mm:ss", and make no new string each second.
-        if (whole is >= 0 and < 3600)
+        if (whole is >= 0 and < NumberTexts.Kept)
         {
             m_UIDCManager.Func_SetTextCountDown(NumberTexts.Clock(whole));
             return;
